@@ -1,0 +1,45 @@
+// `bench --headless`: the median time and the bytes allocated per frame of the benchmark world,
+// measured after a warm-up so that first-frame work (Start, list growth, JIT) is left out.
+using System.Diagnostics;
+using System.Globalization;
+using Gloamwick.Engine;
+using Gloamwick.Game.Scenes;
+
+namespace Gloamwick.Desktop;
+
+internal static class FrameBench
+{
+    private const int WarmUpFrames = 600;
+    private const int MeasuredFrames = 3000;
+
+    public static Result Measure(World world)
+    {
+        FrameBenchScene.Populate(world);
+        world.Frame(0);
+        for (var i = 0; i < WarmUpFrames; i++)
+        {
+            world.Frame(HeadlessRun.FrameSeconds);
+        }
+
+        var samples = new long[MeasuredFrames];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            world.Frame(HeadlessRun.FrameSeconds);
+            samples[i] = Stopwatch.GetTimestamp() - start;
+        }
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Array.Sort(samples);
+        var medianMicroseconds = samples[MeasuredFrames / 2] * 1_000_000.0 / Stopwatch.Frequency;
+        return new Result(medianMicroseconds, allocated / (double)MeasuredFrames, FrameBenchScene.Objects, FrameBenchScene.Timers);
+    }
+
+    internal readonly record struct Result(double FrameMicroseconds, double BytesPerFrame, int Objects, int Timers)
+    {
+        public string ToLine() => string.Create(
+            CultureInfo.InvariantCulture,
+            $"frame_us={FrameMicroseconds:F1} bytes_per_frame={BytesPerFrame:0.##} objects={Objects} timers={Timers}");
+    }
+}

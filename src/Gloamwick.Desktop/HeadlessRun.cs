@@ -1,0 +1,37 @@
+// The game without a window: fixed 1/60 s frames for a given number of seconds of real time, as
+// tests, automation and benchmarks run it. The first frame starts the clock at zero.
+using System.Globalization;
+using Gloamwick.Engine;
+using Gloamwick.Engine.Scenes;
+
+namespace Gloamwick.Desktop;
+
+internal static class HeadlessRun
+{
+    public const double FrameSeconds = 1.0 / 60.0;
+
+    public static int Run(World world, string firstScene, double seconds, TextWriter? sceneTrace)
+    {
+        if (sceneTrace is not null)
+        {
+            world.Scenes.SceneLoaded += scene => TraceScene(world, scene, sceneTrace);
+        }
+
+        if (!world.Scenes.LoadImmediately(firstScene))
+        {
+            return 2;
+        }
+
+        world.Frame(0);
+        while (world.Clock.RealtimeSinceStartup + 1e-9 < seconds && !world.Application.QuitRequested)
+        {
+            world.Frame(FrameSeconds);
+        }
+
+        world.Quit();
+        return 0;
+    }
+
+    private static void TraceScene(World world, Scene scene, TextWriter trace) =>
+        trace.WriteLine(string.Create(CultureInfo.InvariantCulture, $"t={world.Clock.Time:F2} scene {scene.name}"));
+}

@@ -1,0 +1,32 @@
+// What a delayed action yields to wait. `yield return null` waits one frame.
+namespace Gloamwick.Engine.Coroutines;
+
+public static class Wait
+{
+    /// <summary>Waits that many seconds of game time: a frozen clock holds it, a slowed clock stretches it.</summary>
+    public static WaitSeconds Seconds(double seconds) => new(seconds);
+
+    /// <summary>Waits that many real seconds, whatever the time scale.</summary>
+    public static WaitRealtime Realtime(double seconds) => new(seconds);
+
+    /// <summary>Waits one frame, like yielding null.</summary>
+    public static object? NextFrame => null;
+
+    /// <summary>Checks the condition once per frame and goes on when it holds.</summary>
+    public static WaitUntil Until(Func<bool> condition) => new(condition);
+}
+
+public sealed class WaitSeconds(double seconds)
+{
+    public double Seconds { get; } = seconds;
+}
+
+public sealed class WaitRealtime(double seconds)
+{
+    public double Seconds { get; } = seconds;
+}
+
+public sealed class WaitUntil(Func<bool> condition)
+{
+    public Func<bool> Condition { get; } = condition;
+}

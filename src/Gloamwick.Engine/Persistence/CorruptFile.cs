@@ -1,0 +1,33 @@
+// A file we cannot read is moved aside, never deleted: it may be a player's only copy of a long
+// game, and it is what we need to find the bug that wrote it.
+using System.Globalization;
+
+namespace Gloamwick.Engine.Persistence;
+
+internal static class CorruptFile
+{
+    /// <summary>Renames the file to <c>&lt;name&gt;.corrupt-&lt;UTC time&gt;</c>, adding -1, -2, ... when
+    /// that name is taken; returns the new path. Throws when the rename fails.</summary>
+    public static string MoveAside(string path, DateTimeOffset now)
+    {
+        var stem = path + ".corrupt-" + now.UtcDateTime.ToString("yyyyMMdd'T'HHmmss'Z'", CultureInfo.InvariantCulture);
+        for (var counter = 0; ; counter++)
+        {
+            var aside = counter == 0 ? stem : stem + "-" + counter.ToString(CultureInfo.InvariantCulture);
+            if (File.Exists(aside))
+            {
+                continue;
+            }
+
+            try
+            {
+                File.Move(path, aside, overwrite: false);
+                return aside;
+            }
+            catch (IOException) when (File.Exists(aside))
+            {
+                // Another loader took the name between the check and the move; try the next.
+            }
+        }
+    }
+}

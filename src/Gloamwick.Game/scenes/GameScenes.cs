@@ -1,0 +1,26 @@
+// The game's scene list in build order. The boot scene comes first; build index 1, which the demo
+// level button opens, is the menu.
+using Gloamwick.Engine.Scenes;
+
+namespace Gloamwick.Game.Scenes;
+
+public static class GameScenes
+{
+    public static SceneCatalogue Catalogue() => new(
+    [
+        new SceneDefinition(SceneNames.Boot, BootScene.Build),
+        new SceneDefinition(SceneNames.Menu, MenuScene.Build),
+        Placeholder(SceneNames.Story),
+        Placeholder(SceneNames.Trainer),
+        Placeholder(SceneNames.LevelA),
+        Placeholder(SceneNames.LevelB),
+        Placeholder(SceneNames.LevelC),
+        Placeholder(SceneNames.Final),
+        Placeholder(SceneNames.LevelOne),
+        Placeholder(SceneNames.LevelTwo),
+        Placeholder(SceneNames.LevelThree),
+        Placeholder(SceneNames.LevelFour),
+    ]);
+
+    private static SceneDefinition Placeholder(string name) => new(name, PlaceholderScene.Named(name));
+}

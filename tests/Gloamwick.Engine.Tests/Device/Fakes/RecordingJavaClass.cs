@@ -1,0 +1,10 @@
+using Gloamwick.Engine.Platform;
+
+namespace Gloamwick.Engine.Tests.Device.Fakes;
+
+internal sealed class RecordingJavaClass : JavaClass
+{
+    public List<(string Method, object?[] Args)> Calls { get; } = [];
+
+    public override void CallStatic(string method, params object?[] args) => Calls.Add((method, args));
+}
