@@ -1,7 +1,7 @@
 using System.ComponentModel;
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Platform;
-using Gloamwick.Engine.Tests.Device.Fakes;
+using Gloamwick.TestSupport.Fakes;
 
 namespace Gloamwick.Engine.Tests.Device;
 

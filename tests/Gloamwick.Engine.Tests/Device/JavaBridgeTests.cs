@@ -1,4 +1,4 @@
-using Gloamwick.Engine.Tests.Device.Fakes;
+using Gloamwick.TestSupport.Fakes;
 
 namespace Gloamwick.Engine.Tests.Device;
 

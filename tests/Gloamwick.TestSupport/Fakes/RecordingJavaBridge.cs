@@ -1,9 +1,9 @@
 using Gloamwick.Engine.Platform;
 
-namespace Gloamwick.Engine.Tests.Device.Fakes;
+namespace Gloamwick.TestSupport.Fakes;
 
 /// <summary>A Java bridge with the classes a test registers; every activity handle it gives out is kept to check release.</summary>
-internal sealed class RecordingJavaBridge : IJavaBridge
+public sealed class RecordingJavaBridge : IJavaBridge
 {
     public Dictionary<string, RecordingJavaClass> Classes { get; } = [];
 

@@ -1,9 +1,9 @@
 using Gloamwick.Engine.Platform;
 
-namespace Gloamwick.Engine.Tests.Device.Fakes;
+namespace Gloamwick.TestSupport.Fakes;
 
 /// <summary>Records each start; throws <see cref="FailWith"/> after recording, like a missing opener.</summary>
-internal sealed class RecordingProcessLauncher : IProcessLauncher
+public sealed class RecordingProcessLauncher : IProcessLauncher
 {
     public List<(string FileName, string[] Arguments)> Starts { get; } = [];
 

@@ -1,8 +1,8 @@
 using Gloamwick.Engine.Platform;
 
-namespace Gloamwick.Engine.Tests.Device.Fakes;
+namespace Gloamwick.TestSupport.Fakes;
 
-internal sealed class RecordingJavaObject : JavaObject
+public sealed class RecordingJavaObject : JavaObject
 {
     public int ReleaseCount { get; private set; }
 

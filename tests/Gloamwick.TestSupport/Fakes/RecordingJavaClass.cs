@@ -1,8 +1,8 @@
 using Gloamwick.Engine.Platform;
 
-namespace Gloamwick.Engine.Tests.Device.Fakes;
+namespace Gloamwick.TestSupport.Fakes;
 
-internal sealed class RecordingJavaClass : JavaClass
+public sealed class RecordingJavaClass : JavaClass
 {
     public List<(string Method, object?[] Args)> Calls { get; } = [];
 

@@ -1,0 +1,23 @@
+// A fresh folder under the system's temp folder, removed again when the test is done.
+namespace Gloamwick.TestSupport;
+
+public sealed class TempFolder : IDisposable
+{
+    public TempFolder() => Path = Directory.CreateTempSubdirectory("gloamwick-test-").FullName;
+
+    public string Path { get; }
+
+    public string File(string name) => System.IO.Path.Combine(Path, name);
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(Path, true);
+        }
+        catch (IOException)
+        {
+            // A file still open by a killed child process; the temp folder is cleaned by the system.
+        }
+    }
+}
