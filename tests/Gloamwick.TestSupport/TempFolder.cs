@@ -9,6 +9,10 @@ public sealed class TempFolder : IDisposable
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
 
+    /// <summary>The names of the files in the folder, sorted.</summary>
+    public string[] FileNames() =>
+        [.. Directory.GetFiles(Path).Select(System.IO.Path.GetFileName).OfType<string>().Order(StringComparer.Ordinal)];
+
     public void Dispose()
     {
         try

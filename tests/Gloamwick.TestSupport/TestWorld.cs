@@ -1,6 +1,8 @@
 // A world in a temp data folder with an in-memory log, stepped frame by frame at 60 frames a second.
 using Gloamwick.Engine;
+using Gloamwick.Engine.Device;
 using Gloamwick.Engine.Diagnostics;
+using Gloamwick.Engine.Platform;
 using Gloamwick.Engine.Scenes;
 
 namespace Gloamwick.TestSupport;
@@ -11,7 +13,7 @@ public sealed class TestWorld : IDisposable
 
     private readonly TempFolder? _ownFolder;
 
-    public TestWorld(SceneCatalogue? scenes = null, string? dataFolder = null)
+    public TestWorld(SceneCatalogue? scenes = null, string? dataFolder = null, IJavaBridge? javaBridge = null, IToastDisplay? toasts = null)
     {
         if (dataFolder is null)
         {
@@ -20,7 +22,14 @@ public sealed class TestWorld : IDisposable
         }
 
         Log = DebugLog.InMemory();
-        World = new World(new WorldOptions { DataFolder = dataFolder, Scenes = scenes ?? SceneCatalogue.Empty, Log = Log });
+        World = new World(new WorldOptions
+        {
+            DataFolder = dataFolder,
+            Scenes = scenes ?? SceneCatalogue.Empty,
+            Log = Log,
+            JavaBridge = javaBridge,
+            Toasts = toasts,
+        });
     }
 
     public World World { get; }

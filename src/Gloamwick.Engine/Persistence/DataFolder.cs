@@ -14,10 +14,10 @@ public static class DataFolder
         string? dataDirOption,
         Func<string, string?> getEnvironmentVariable,
         DataPlatform platform,
-        Func<Environment.SpecialFolder, string> getSpecialFolder)
+        Func<Environment.SpecialFolder, string> getFolderPath)
     {
         ArgumentNullException.ThrowIfNull(getEnvironmentVariable);
-        ArgumentNullException.ThrowIfNull(getSpecialFolder);
+        ArgumentNullException.ThrowIfNull(getFolderPath);
         if (!string.IsNullOrWhiteSpace(dataDirOption))
         {
             return Path.GetFullPath(dataDirOption);
@@ -31,28 +31,28 @@ public static class DataFolder
 
         return platform switch
         {
-            DataPlatform.Windows => Path.Combine(getSpecialFolder(Environment.SpecialFolder.ApplicationData), "Gloamwick"),
-            DataPlatform.MacOS => Path.Combine(Home(getEnvironmentVariable, getSpecialFolder), "Library", "Application Support", "Gloamwick"),
-            _ => LinuxFolder(getEnvironmentVariable, getSpecialFolder),
+            DataPlatform.Windows => Path.Combine(getFolderPath(Environment.SpecialFolder.ApplicationData), "Gloamwick"),
+            DataPlatform.MacOS => Path.Combine(Home(getEnvironmentVariable, getFolderPath), "Library", "Application Support", "Gloamwick"),
+            _ => LinuxFolder(getEnvironmentVariable, getFolderPath),
         };
     }
 
     /// <summary>Creates the folder (and its parents) if missing; throws when the disk refuses.</summary>
     public static void Ensure(string path) => Directory.CreateDirectory(path);
 
-    private static string LinuxFolder(Func<string, string?> getEnvironmentVariable, Func<Environment.SpecialFolder, string> getSpecialFolder)
+    private static string LinuxFolder(Func<string, string?> getEnvironmentVariable, Func<Environment.SpecialFolder, string> getFolderPath)
     {
         // The XDG rules say a relative XDG_DATA_HOME is invalid and must be ignored.
         var xdgDataHome = getEnvironmentVariable("XDG_DATA_HOME");
         return xdgDataHome is not null && xdgDataHome.StartsWith('/')
             ? Path.Combine(xdgDataHome, "gloamwick")
-            : Path.Combine(Home(getEnvironmentVariable, getSpecialFolder), ".local", "share", "gloamwick");
+            : Path.Combine(Home(getEnvironmentVariable, getFolderPath), ".local", "share", "gloamwick");
     }
 
-    private static string Home(Func<string, string?> getEnvironmentVariable, Func<Environment.SpecialFolder, string> getSpecialFolder)
+    private static string Home(Func<string, string?> getEnvironmentVariable, Func<Environment.SpecialFolder, string> getFolderPath)
     {
         var home = getEnvironmentVariable("HOME");
-        return string.IsNullOrEmpty(home) ? getSpecialFolder(Environment.SpecialFolder.UserProfile) : home;
+        return string.IsNullOrEmpty(home) ? getFolderPath(Environment.SpecialFolder.UserProfile) : home;
     }
 
     private static DataPlatform CurrentPlatform() =>

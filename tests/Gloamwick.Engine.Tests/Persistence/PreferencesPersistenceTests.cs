@@ -1,0 +1,122 @@
+using Gloamwick.Engine.Diagnostics;
+using Gloamwick.Engine.Persistence;
+
+namespace Gloamwick.Engine.Tests.Persistence;
+
+public sealed class PreferencesPersistenceTests
+{
+    [Fact]
+    public void Values_keys_and_wipes_survive_a_reload_from_disk()
+    {
+        using var temp = new TempFolder();
+        var log = DebugLog.InMemory();
+        var preferences = Preferences.Load(temp.Path, log);
+        preferences.SetInt("firstPlay", 1);
+        preferences.SetInt("firstplay", 2);
+        preferences.SetFloat("sensitivity", 0.35f);
+        preferences.SetString("lastRoom", "Cellar \"north\" \u00e9\u2603\n");
+        preferences.SetString("deleted", "soon");
+        preferences.DeleteKey("deleted");
+        preferences.Flush();
+        Assert.False(preferences.IsDirty);
+
+        var reloaded = Preferences.Load(temp.Path, log);
+        Assert.Equal(1, reloaded.GetInt("firstPlay"));
+        Assert.Equal(2, reloaded.GetInt("firstplay"));
+        Assert.Equal(0.35f, reloaded.GetFloat("sensitivity"));
+        Assert.Equal("Cellar \"north\" \u00e9\u2603\n", reloaded.GetString("lastRoom"));
+        Assert.False(reloaded.HasKey("deleted"));
+        Assert.Equal(-1f, reloaded.GetFloat("firstPlay", -1f));
+
+        reloaded.DeleteAll();
+        reloaded.Flush();
+        Assert.False(Preferences.Load(temp.Path, log).HasKey("firstPlay"));
+        Assert.Empty(LogWarnings.Of(log));
+    }
+
+    public static TheoryData<float> StrangeFloats =>
+    [
+        float.NaN, float.PositiveInfinity, float.NegativeInfinity, float.MaxValue, float.MinValue,
+        float.Epsilon, -0f, 0.1f, 1f / 3f, 16777217f,
+    ];
+
+    [Theory]
+    [MemberData(nameof(StrangeFloats))]
+    public void Every_float_is_written_and_reads_back_bit_for_bit(float value)
+    {
+        using var temp = new TempFolder();
+        var preferences = Preferences.Load(temp.Path, DebugLog.InMemory());
+        preferences.SetFloat("value", value);
+        preferences.Flush();
+        Assert.False(preferences.IsDirty);
+
+        var reloaded = Preferences.Load(temp.Path, DebugLog.InMemory()).GetFloat("value", 12345f);
+
+        Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(reloaded));
+    }
+
+    [Fact]
+    public void A_failing_flush_logs_once_keeps_the_changes_and_retries_until_it_succeeds()
+    {
+        using var temp = new TempFolder();
+        var folder = Path.Combine(temp.Path, "gone");
+        var log = DebugLog.InMemory();
+        var preferences = Preferences.Load(folder, log);
+        preferences.SetInt("volume", 3);
+
+        preferences.Flush();
+        preferences.Flush();
+        Assert.True(preferences.IsDirty);
+        var warning = Assert.Single(LogWarnings.Of(log));
+        Assert.Contains(Path.Combine(folder, "preferences.json"), warning, StringComparison.Ordinal);
+
+        Directory.CreateDirectory(folder);
+        preferences.Flush();
+        Assert.False(preferences.IsDirty);
+        Assert.Equal(3, Preferences.Load(folder, log).GetInt("volume"));
+
+        // After a success, a new failure is news again.
+        Directory.Delete(folder, recursive: true);
+        preferences.SetInt("volume", 4);
+        preferences.Flush();
+        Assert.Equal(2, LogWarnings.Of(log).Length);
+    }
+
+    [Fact]
+    public void Flushing_with_nothing_changed_allocates_nothing()
+    {
+        using var temp = new TempFolder();
+        var preferences = Preferences.Load(temp.Path, DebugLog.InMemory());
+        preferences.SetInt("volume", 3);
+        preferences.Flush();
+        preferences.Flush();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 1000; frame++)
+        {
+            preferences.Flush();
+        }
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+
+    [Fact]
+    public void A_stale_temporary_is_ignored_on_load_and_replaced_by_the_next_flush()
+    {
+        using var temp = new TempFolder();
+        var log = DebugLog.InMemory();
+        var preferences = Preferences.Load(temp.Path, log);
+        preferences.SetInt("volume", 3);
+        preferences.Flush();
+        File.WriteAllText(temp.File("preferences.json.tmp"), "{\"version\":1,\"data\":{\"ints\":{\"volume\":9");
+
+        var reloaded = Preferences.Load(temp.Path, log);
+        Assert.Equal(3, reloaded.GetInt("volume"));
+        Assert.Empty(LogWarnings.Of(log));
+
+        reloaded.SetInt("volume", 4);
+        reloaded.Flush();
+        Assert.Equal(4, Preferences.Load(temp.Path, log).GetInt("volume"));
+        Assert.DoesNotContain("preferences.json.tmp", temp.FileNames());
+    }
+}
