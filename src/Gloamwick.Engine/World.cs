@@ -6,6 +6,7 @@ using Gloamwick.Engine.Coroutines;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Device;
 using Gloamwick.Engine.Diagnostics;
+using Gloamwick.Engine.Input;
 using Gloamwick.Engine.Persistence;
 using Gloamwick.Engine.Platform;
 using Gloamwick.Engine.Scenes;
@@ -75,6 +76,9 @@ public sealed class World : IDisposable
     public IToastDisplay Toasts { get; }
 
     public IJavaBridge? JavaBridge { get; }
+
+    /// <summary>The player's devices this frame, written by the host between frames.</summary>
+    public InputState Input { get; } = new();
 
     internal Lifecycle Lifecycle { get; }
 
@@ -218,6 +222,7 @@ public sealed class World : IDisposable
         Lifecycle.ProcessDestroyQueue();
         Scenes.EndOfFrame();
         Preferences.Flush();
+        Input.ClearEdges();
     }
 
     private GameObject? FirstActive(Func<GameObject, bool> match) =>
