@@ -1,5 +1,5 @@
 // `bench --headless`: the median time and the bytes allocated per frame of the benchmark world,
-// measured after a warm-up so that first-frame work (Start, list growth, JIT) is left out.
+// measured after a warm-up so that first-frame work (Start, list growth, JIT tiers) is left out.
 using System.Diagnostics;
 using System.Globalization;
 using Gloamwick.Engine;
@@ -9,14 +9,16 @@ namespace Gloamwick.Desktop;
 
 internal static class FrameBench
 {
-    private const int WarmUpFrames = 600;
+    // Long enough for the runtime to recompile the frame loop with full optimisation.
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
     private const int MeasuredFrames = 3000;
 
     public static Result Measure(World world)
     {
         FrameBenchScene.Populate(world);
         world.Frame(0);
-        for (var i = 0; i < WarmUpFrames; i++)
+        var warmUpStart = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(warmUpStart) < WarmUp)
         {
             world.Frame(HeadlessRun.FrameSeconds);
         }
