@@ -1,6 +1,6 @@
 // Base of everything attached to a GameObject. Holds the owner and the lookups a component needs;
 // behaviours (with callbacks) derive from Behaviour.
-using System.Globalization;
+using Gloamwick.Engine.Time;
 
 namespace Gloamwick.Engine.Core;
 
@@ -44,17 +44,13 @@ public abstract class Component
 
     protected void Destroy(Component target) => World.Destroy(target);
 
-    protected void Destroy(GameObject target, float seconds) => World.Destroy(target, AsWritten(seconds));
+    protected void Destroy(GameObject target, float seconds) => World.Destroy(target, Clock.AsWritten(seconds));
 
     protected GameObject Instantiate(GameObject original, Transform? parent = null) => World.Instantiate(original, parent);
 
     protected void DontDestroyOnLoad(GameObject target) => World.DontDestroyOnLoad(target);
 
     internal void Attach(GameObject owner) => _gameObject = owner;
-
-    /// <summary>A designer's float delay as the number they wrote: 0.1f is 0.1 s, not 0.100000001 s a frame late.</summary>
-    internal static double AsWritten(float seconds) =>
-        double.Parse(seconds.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
     /// <summary>A field-for-field copy for Instantiate, with the engine's own bookkeeping reset.</summary>
     internal Component CloneDetached()
