@@ -210,6 +210,46 @@ public sealed class BehaviourLifecycleTests : IDisposable
         Assert.Equal(0, probe.updates);
     }
 
+    [Theory]
+    [InlineData(true, new[] { "Awake", "OnEnable" })]
+    [InlineData(false, new[] { "Awake" })]
+    public void Switching_a_behaviour_while_its_object_is_off_only_decides_what_happens_when_the_object_comes_on(bool enabledAtTheEnd, string[] heard)
+    {
+        var crate = World.CreateObject("Crate");
+        crate.SetActive(false);
+        var probe = crate.AddComponent<Probe>();
+
+        probe.enabled = false;
+        probe.enabled = true;
+        probe.enabled = enabledAtTheEnd;
+
+        Assert.Empty(Journal.Of("Crate"));
+
+        crate.SetActive(true);
+
+        Assert.Equal(heard, Journal.Of("Crate"));
+    }
+
+    [Fact]
+    public void Taking_an_object_out_from_under_a_switched_off_parent_wakes_it()
+    {
+        var chest = World.CreateObject("Chest");
+        chest.SetActive(false);
+        var amulet = World.CreateObject("Amulet");
+        amulet.transform.SetParent(chest.transform);
+        amulet.AddComponent<Probe>();
+
+        Assert.Empty(Journal.Of("Amulet"));
+
+        amulet.transform.SetParent(null);
+
+        Assert.Equal(["Awake", "OnEnable"], Journal.Of("Amulet"));
+
+        amulet.transform.SetParent(chest.transform);
+
+        Assert.Equal(["Awake", "OnEnable", "OnDisable"], Journal.Of("Amulet"));
+    }
+
     [Fact]
     public void Only_behaviours_that_declare_a_per_frame_callback_are_visited_each_frame()
     {
