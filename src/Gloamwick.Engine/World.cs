@@ -163,6 +163,13 @@ public sealed class World : IDisposable
             return;
         }
 
+        if (!root.scene.isLoaded)
+        {
+            // Made by a scene builder: it wakes with its scene, then moves when the scene is swapped in.
+            root.scene.KeptAcrossLoads.Add(root);
+            return;
+        }
+
         root.scene.RemoveRoot(root);
         root.MoveToScene(Scenes.PersistentScene);
         Scenes.PersistentScene.AddRoot(root);

@@ -1,5 +1,7 @@
 // Base of everything attached to a GameObject. Holds the owner and the lookups a component needs;
 // behaviours (with callbacks) derive from Behaviour.
+using Gloamwick.Engine.Time;
+
 namespace Gloamwick.Engine.Core;
 
 public abstract class Component
@@ -42,7 +44,7 @@ public abstract class Component
 
     protected void Destroy(Component target) => World.Destroy(target);
 
-    protected void Destroy(GameObject target, float seconds) => World.Destroy(target, seconds);
+    protected void Destroy(GameObject target, float seconds) => World.Destroy(target, Clock.AsWritten(seconds));
 
     protected GameObject Instantiate(GameObject original, Transform? parent = null) => World.Instantiate(original, parent);
 

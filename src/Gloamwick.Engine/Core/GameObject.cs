@@ -16,6 +16,7 @@ public sealed class GameObject
     {
         World = world;
         this.name = name;
+        CreationNumber = world.Lifecycle.NextCreationNumber();
         scene = world.Scenes.SceneForNewObjects;
         transform = new Transform();
         transform.Attach(this);
@@ -41,6 +42,9 @@ public sealed class GameObject
     public bool activeInHierarchy => ActiveInHierarchyCache;
 
     internal bool ActiveInHierarchyCache { get; set; }
+
+    /// <summary>Order of making within the world; a scene wakes its objects in this order.</summary>
+    internal long CreationNumber { get; }
 
     internal bool IsDestroyRequested { get; set; }
 

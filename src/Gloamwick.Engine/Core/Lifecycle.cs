@@ -16,10 +16,13 @@ internal sealed class Lifecycle
     private readonly List<GameObject> _destroyQueue = [];
     private readonly List<Component> _componentDestroyQueue = [];
     private readonly List<(GameObject Target, double Due)> _timedDestroys = [];
+    private long _objectsMade;
 
     public Lifecycle(World world) => _world = world;
 
     public int UpdatingBehaviours => _update.Count;
+
+    public long NextCreationNumber() => ++_objectsMade;
 
     public void ComponentAdded(Component component)
     {
@@ -57,12 +60,19 @@ internal sealed class Lifecycle
     /// <summary>Wakes every active object of a scene that has just been swapped in, in creation order.</summary>
     public void ActivateScene(Scene scene)
     {
-        var roots = scene.Roots.ToArray();
-        foreach (var root in roots)
+        // A child made after a later root wakes after that root, as it was made: not tree by tree.
+        var everyone = new List<GameObject>();
+        foreach (var root in scene.Roots)
         {
-            if (!root.IsDestroyed)
+            CollectObjects(root, everyone);
+        }
+
+        everyone.Sort(static (a, b) => a.CreationNumber.CompareTo(b.CreationNumber));
+        foreach (var gameObject in everyone)
+        {
+            if (!gameObject.IsDestroyed && gameObject.activeInHierarchy)
             {
-                WakeTree(root);
+                WakeComponents(gameObject);
             }
         }
     }
@@ -354,18 +364,12 @@ internal sealed class Lifecycle
         }
     }
 
-    private void WakeTree(GameObject gameObject)
+    private static void CollectObjects(GameObject gameObject, List<GameObject> into)
     {
-        if (!gameObject.activeInHierarchy)
+        into.Add(gameObject);
+        foreach (var child in gameObject.transform.Children)
         {
-            return;
-        }
-
-        WakeComponents(gameObject);
-        var children = gameObject.transform.Children.ToArray();
-        foreach (var child in children)
-        {
-            WakeTree(child.gameObject);
+            CollectObjects(child.gameObject, into);
         }
     }
 

@@ -116,7 +116,8 @@ internal static class ObjectCloner
         {
             foreach (var field in current.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (HoldsReferences(field.FieldType) && !field.IsInitOnly)
+                // Readonly fields too: a readonly list would otherwise be shared with the original.
+                if (HoldsReferences(field.FieldType))
                 {
                     fields.Add(field);
                 }

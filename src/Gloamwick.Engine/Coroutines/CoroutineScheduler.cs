@@ -83,7 +83,7 @@ public sealed class CoroutineScheduler
         for (var i = 0; i < length; i++)
         {
             var coroutine = _running[i];
-            if (coroutine.IsFinished || !IsReady(coroutine, clock))
+            if (coroutine.IsFinished || !IsReadyGuarded(coroutine, clock))
             {
                 continue;
             }
@@ -104,6 +104,21 @@ public sealed class CoroutineScheduler
         {
             _running.RemoveAll(static c => c.IsFinished);
             _finished = 0;
+        }
+    }
+
+    /// <summary>A wait condition that throws is logged and ends its action, like a throw inside the action.</summary>
+    private bool IsReadyGuarded(Coroutine coroutine, Clock clock)
+    {
+        try
+        {
+            return IsReady(coroutine, clock);
+        }
+        catch (Exception e)
+        {
+            _world.Lifecycle.Report(coroutine.Owner, coroutine.MethodName, e);
+            Finish(coroutine);
+            return false;
         }
     }
 

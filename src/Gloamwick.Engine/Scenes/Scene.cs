@@ -29,6 +29,9 @@ public sealed class Scene
     /// <summary>Savers present when the scene was built, in order; a destroyed one is saved as destroyed.</summary>
     internal List<SaveableObject> Savers { get; } = [];
 
+    /// <summary>Objects its builder marked to survive loads; they join the persistent scene once this one is in.</summary>
+    internal List<GameObject> KeptAcrossLoads { get; } = [];
+
     internal void AddRoot(GameObject root)
     {
         if (!_roots.Contains(root))

@@ -188,6 +188,15 @@ public sealed class SceneManager
         ActiveScene = scene;
         scene.isLoaded = true;
         _world.Lifecycle.ActivateScene(scene);
+        foreach (var kept in scene.KeptAcrossLoads)
+        {
+            if (!kept.IsDestroyed)
+            {
+                _world.DontDestroyOnLoad(kept);
+            }
+        }
+
+        scene.KeptAcrossLoads.Clear();
         if (record is not null)
         {
             _world.Saves.ApplyCustomStates(scene, record);

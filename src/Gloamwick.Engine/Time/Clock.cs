@@ -2,6 +2,8 @@
 // The host hands each frame's real duration to Advance; nothing here reads a system clock, so tests
 // drive it frame by frame. Times are kept in double seconds so that hours of 1/60 s frames still
 // add up to whole seconds where a designer expects them to (a 3 s wait ends on frame 180).
+using System.Globalization;
+
 namespace Gloamwick.Engine.Time;
 
 public sealed class Clock
@@ -70,6 +72,10 @@ public sealed class Clock
         Time += PreciseDeltaTime;
         return _planner.Plan(PreciseDeltaTime);
     }
+
+    /// <summary>A designer's float duration as the number they wrote: 0.1f is 0.1 s, not 0.100000001 s a frame late.</summary>
+    internal static double AsWritten(float seconds) =>
+        double.Parse(seconds.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
 
     internal void BeginFixedStep() => InFixedStep = true;
 
