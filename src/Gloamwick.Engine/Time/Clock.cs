@@ -2,7 +2,6 @@
 // The host hands each frame's real duration to Advance; nothing here reads a system clock, so tests
 // drive it frame by frame. Times are kept in double seconds so that hours of 1/60 s frames still
 // add up to whole seconds where a designer expects them to (a 3 s wait ends on frame 180).
-using System.Globalization;
 
 namespace Gloamwick.Engine.Time;
 
@@ -75,7 +74,8 @@ public sealed class Clock
 
     /// <summary>A designer's float duration as the number they wrote: 0.1f is 0.1 s, not 0.100000001 s a frame late.</summary>
     internal static double AsWritten(float seconds) =>
-        double.Parse(seconds.ToString(CultureInfo.InvariantCulture), CultureInfo.InvariantCulture);
+        // Through decimal, which keeps a float's seven significant digits and drops its binary tail.
+        float.IsFinite(seconds) && Math.Abs(seconds) < 1e15f ? (double)(decimal)seconds : seconds;
 
     internal void BeginFixedStep() => InFixedStep = true;
 
