@@ -103,101 +103,13 @@ internal sealed class Lifecycle
         _pendingStarts.Clear();
     }
 
-    public void RunUpdate()
-    {
-        var length = _update.PassLength;
-        for (var i = 0; i < length; i++)
-        {
-            var behaviour = _update[i];
-            if (behaviour is null || !behaviour.Started)
-            {
-                continue;
-            }
+    public void RunUpdate() => RunPass<UpdateCall>(_update);
 
-            try
-            {
-                behaviour.Update();
-            }
-            catch (Exception e)
-            {
-                Report(behaviour, nameof(Behaviour.Update), e);
-            }
-        }
+    public void RunFixedUpdate() => RunPass<FixedUpdateCall>(_fixedUpdate);
 
-        _update.Compact();
-    }
+    public void RunLateUpdate() => RunPass<LateUpdateCall>(_lateUpdate);
 
-    public void RunFixedUpdate()
-    {
-        var length = _fixedUpdate.PassLength;
-        for (var i = 0; i < length; i++)
-        {
-            var behaviour = _fixedUpdate[i];
-            if (behaviour is null || !behaviour.Started)
-            {
-                continue;
-            }
-
-            try
-            {
-                behaviour.FixedUpdate();
-            }
-            catch (Exception e)
-            {
-                Report(behaviour, nameof(Behaviour.FixedUpdate), e);
-            }
-        }
-
-        _fixedUpdate.Compact();
-    }
-
-    public void RunLateUpdate()
-    {
-        var length = _lateUpdate.PassLength;
-        for (var i = 0; i < length; i++)
-        {
-            var behaviour = _lateUpdate[i];
-            if (behaviour is null || !behaviour.Started)
-            {
-                continue;
-            }
-
-            try
-            {
-                behaviour.LateUpdate();
-            }
-            catch (Exception e)
-            {
-                Report(behaviour, nameof(Behaviour.LateUpdate), e);
-            }
-        }
-
-        _lateUpdate.Compact();
-    }
-
-    public void RunGui()
-    {
-        var length = _gui.PassLength;
-        for (var i = 0; i < length; i++)
-        {
-            var behaviour = _gui[i];
-            if (behaviour is null || !behaviour.Started)
-            {
-                continue;
-            }
-
-            try
-            {
-                behaviour.OnGUI();
-            }
-            catch (Exception e)
-            {
-                Report(behaviour, nameof(Behaviour.OnGUI), e);
-            }
-        }
-
-        _gui.Compact();
-    }
+    public void RunGui() => RunPass<GuiCall>(_gui);
 
     /// <summary>Calls a callback on every live, enabled behaviour (application pause and the like).</summary>
     public void Broadcast(Action<Behaviour> callback, string callbackName)
@@ -297,6 +209,31 @@ internal sealed class Lifecycle
         DestroyTree(target);
         target.transform.DetachFromParentSilently();
         target.scene.RemoveRoot(target);
+    }
+
+    /// <summary>One pass of a per-frame callback; the call is resolved at compile time, so no delegate.</summary>
+    private void RunPass<TCall>(PhaseList list) where TCall : IPhaseCall
+    {
+        var length = list.PassLength;
+        for (var i = 0; i < length; i++)
+        {
+            var behaviour = list[i];
+            if (behaviour is null || !behaviour.Started)
+            {
+                continue;
+            }
+
+            try
+            {
+                TCall.Invoke(behaviour);
+            }
+            catch (Exception e)
+            {
+                Report(behaviour, TCall.Name, e);
+            }
+        }
+
+        list.Compact();
     }
 
     public void Report(Behaviour behaviour, string callback, Exception e)
@@ -561,5 +498,40 @@ internal sealed class Lifecycle
                 RequestDestroy(target);
             }
         }
+    }
+
+    private interface IPhaseCall
+    {
+        static abstract string Name { get; }
+
+        static abstract void Invoke(Behaviour behaviour);
+    }
+
+    private readonly struct UpdateCall : IPhaseCall
+    {
+        public static string Name => nameof(Behaviour.Update);
+
+        public static void Invoke(Behaviour behaviour) => behaviour.Update();
+    }
+
+    private readonly struct FixedUpdateCall : IPhaseCall
+    {
+        public static string Name => nameof(Behaviour.FixedUpdate);
+
+        public static void Invoke(Behaviour behaviour) => behaviour.FixedUpdate();
+    }
+
+    private readonly struct LateUpdateCall : IPhaseCall
+    {
+        public static string Name => nameof(Behaviour.LateUpdate);
+
+        public static void Invoke(Behaviour behaviour) => behaviour.LateUpdate();
+    }
+
+    private readonly struct GuiCall : IPhaseCall
+    {
+        public static string Name => nameof(Behaviour.OnGUI);
+
+        public static void Invoke(Behaviour behaviour) => behaviour.OnGUI();
     }
 }
