@@ -1,5 +1,6 @@
 // Instantiate: a deep copy of an object and everything below it. Fields of the copied components that
 // point into the original hierarchy are pointed at the copies; references outside it stay shared.
+// Arrays and lists are the copy's own, as a designer's copied lists are; other objects are shared.
 // The copy is woken only once it is complete, so Awake sees remapped fields.
 using System.Collections;
 using System.Collections.Concurrent;
@@ -30,6 +31,10 @@ internal static class ObjectCloner
         }
         else
         {
+            // A copy of a child made without a parent stands where the original stands in the world.
+            copy.transform.localPosition = original.transform.position;
+            copy.transform.localRotation = original.transform.rotation;
+            copy.transform.localScale = original.transform.lossyScale;
             world.Lifecycle.RefreshActivation(copy);
         }
 
@@ -117,7 +122,7 @@ internal static class ObjectCloner
             foreach (var field in current.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
                 // Readonly fields too: a readonly list would otherwise be shared with the original.
-                if (HoldsReferences(field.FieldType))
+                if (IsCopied(field.FieldType))
                 {
                     fields.Add(field);
                 }
@@ -127,18 +132,9 @@ internal static class ObjectCloner
         return [.. fields];
     });
 
-    private static bool HoldsReferences(Type type)
-    {
-        if (typeof(GameObject).IsAssignableFrom(type) || typeof(Component).IsAssignableFrom(type))
-        {
-            return true;
-        }
-
-        if (type.IsArray)
-        {
-            return HoldsReferences(type.GetElementType()!);
-        }
-
-        return type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>) && HoldsReferences(type.GetGenericArguments()[0]);
-    }
+    private static bool IsCopied(Type type) =>
+        typeof(GameObject).IsAssignableFrom(type)
+        || typeof(Component).IsAssignableFrom(type)
+        || type.IsArray
+        || (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>));
 }

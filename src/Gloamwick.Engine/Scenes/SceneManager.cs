@@ -171,6 +171,8 @@ public sealed class SceneManager
             _building = null;
         }
 
+        // What the builder destroyed goes now, before anything in the scene wakes.
+        _world.Lifecycle.ProcessDestroyQueue();
         _world.Saves.CollectSavers(scene);
         if (record is not null)
         {

@@ -201,6 +201,44 @@ public sealed class InstantiateTests : IDisposable
     private static List<GameObject> Children(GameObject gameObject) =>
         [.. Enumerable.Range(0, gameObject.transform.childCount).Select(i => gameObject.transform.GetChild(i).gameObject)];
 
+    [Fact]
+    public void A_copy_of_a_child_made_without_a_parent_stands_where_the_original_stands()
+    {
+        var (door, _, hinge, _, _) = BuildDoor();
+        door.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        door.transform.localScale = new Vector3(2, 2, 2);
+
+        var copy = World.Instantiate(hinge);
+
+        Assert.Null(copy.transform.parent);
+        Assert.True(Vector3.Distance(hinge.transform.position, copy.transform.position) < 1e-5f);
+        Assert.True(Quaternion.Dot(hinge.transform.rotation, copy.transform.rotation) > 0.99999f);
+        Assert.Equal(hinge.transform.lossyScale, copy.transform.localScale);
+    }
+
+    [Fact]
+    public void The_copy_gets_its_own_arrays_and_lists_of_plain_values()
+    {
+        var holder = World.CreateObject("Holder");
+        var sequence = holder.AddComponent<Sequence>();
+        sequence.delays = [1, 2];
+        sequence.steps.Add(5);
+
+        var copy = World.Instantiate(holder).GetComponent<Sequence>()!;
+        copy.delays[0] = 9;
+        copy.steps.Add(6);
+
+        Assert.Equal([1f, 2f], sequence.delays);
+        Assert.Equal([5], sequence.steps);
+        Assert.Equal([9f, 2f], copy.delays);
+    }
+
+    private sealed class Sequence : Behaviour
+    {
+        public float[] delays = [];
+        public List<int> steps = [];
+    }
+
     private sealed class DoorRig : Behaviour
     {
         public readonly List<GameObject> fixedParts = [];

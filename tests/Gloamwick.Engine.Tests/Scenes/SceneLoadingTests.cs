@@ -229,6 +229,28 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
+    public void An_object_a_builder_destroys_never_wakes()
+    {
+        var catalogue = new SceneCatalogue(
+        [
+            new SceneDefinition("Gate", world =>
+            {
+                var scaffold = world.CreateObject("Scaffold");
+                scaffold.AddComponent<Probe>();
+                world.Destroy(scaffold);
+                world.CreateObject("Gatekeeper").AddComponent<Probe>();
+            }),
+        ]);
+        using var test = new TestWorld(catalogue);
+        var journal = test.World.Shared<Journal>();
+        test.World.Scenes.LoadImmediately("Gate");
+        test.FirstFrame();
+
+        Assert.Empty(journal.LifecycleOf("Scaffold"));
+        Assert.Equal(["Gatekeeper"], test.World.Scenes.ActiveScene.GetRootGameObjects().Select(o => o.name));
+    }
+
+    [Fact]
     public void A_background_load_reports_progress_and_waits_for_activation()
     {
         var operation = World.Scenes.LoadAsync("Crypt")!;
