@@ -7,6 +7,8 @@
 //   full tilt turns as fast as the mouse moving 900 pixels a second; up is positive.
 // - Sticks have a round dead zone of 0.2, rescaled so just past it reads as just above 0.
 // - Triggers count as buttons (GamepadButton.LeftTrigger/RightTrigger) once past halfway.
+// - A key tapped and let go between two snapshots is pressed and released in the same frame.
+// - While the cursor is captured the pointer stays at the centre of the drawing area (the crosshair).
 // - F1 or Esc frees the cursor before the game sees the key; the game may capture it again.
 using System.Numerics;
 
@@ -35,15 +37,16 @@ public static class DeviceInputMapper
         var mouse = device.CursorCaptured ? device.MouseDelta : Vector2.Zero;
         var stickPixels = rightStick * (StickLookPixelsPerSecond * Math.Max(0f, device.Seconds));
         input.SetAxis(InputState.MouseX, (mouse.X + stickPixels.X) * MouseUnitsPerPixel);
-        input.SetAxis(InputState.MouseY, -(mouse.Y + stickPixels.Y) * MouseUnitsPerPixel);
+        input.SetAxis(InputState.MouseY, (0f - mouse.Y - stickPixels.Y) * MouseUnitsPerPixel);
         input.SetAxis(InputState.MouseScrollWheel, device.MouseWheel * WheelUnitsPerNotch);
-
-        input.SetPointer(ToPixels(device.MousePosition, device.WindowSize, device.RenderSize), device.RenderSize);
 
         if (input.GetKeyDown(KeyCode.F1) || input.GetKeyDown(KeyCode.Escape))
         {
             input.cursorLocked = false;
         }
+
+        var pointer = input.cursorLocked ? device.RenderSize / 2 : ToPixels(device.MousePosition, device.WindowSize, device.RenderSize);
+        input.SetPointer(pointer, device.RenderSize);
     }
 
     /// <summary>A stick reading with the round dead zone taken out; the length stays within 1.</summary>
@@ -75,7 +78,13 @@ public static class DeviceInputMapper
         for (var index = 1; index < KeyCount; index++)
         {
             var key = (KeyCode)index;
-            input.SetKey(key, held.Contains(key));
+            var down = held.Contains(key);
+            if (!down && device.Tapped.Contains(key) && !input.GetKey(key))
+            {
+                input.SetKey(key, true);
+            }
+
+            input.SetKey(key, down);
         }
     }
 

@@ -10,6 +10,9 @@ public struct DeviceSnapshot
     /// <summary>Keyboard keys, mouse buttons (Mouse0..2) and gamepad buttons held down.</summary>
     public KeySet Held;
 
+    /// <summary>Keys that went down since the last snapshot, even if already let go (a quick tap).</summary>
+    public KeySet Tapped;
+
     /// <summary>Pointer in window coordinates (those the window system reports), origin top left.</summary>
     public Vector2 MousePosition;
 

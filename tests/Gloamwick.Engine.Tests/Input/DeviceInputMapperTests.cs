@@ -215,6 +215,51 @@ public sealed class DeviceInputMapperTests
         Assert.False(_input.GetKey(KeyCode.E));
     }
 
+    [Fact]
+    public void A_tap_between_two_snapshots_is_pressed_and_released_in_one_frame()
+    {
+        var device = Snapshot();
+        device.Tapped.Add(KeyCode.E);
+
+        DeviceInputMapper.Apply(device, _input);
+
+        Assert.True(_input.GetKeyDown(KeyCode.E));
+        Assert.True(_input.GetKeyUp(KeyCode.E));
+        Assert.False(_input.GetKey(KeyCode.E));
+        Assert.True(_input.GetButtonDown(InputActions.Use));
+    }
+
+    [Fact]
+    public void A_tapped_key_still_held_is_an_ordinary_press_and_a_held_key_is_not_pressed_again()
+    {
+        var device = Snapshot();
+        device.Tapped.Add(KeyCode.Space);
+        device.Held.Add(KeyCode.Space);
+        DeviceInputMapper.Apply(device, _input);
+        Assert.True(_input.GetKeyDown(KeyCode.Space));
+        Assert.False(_input.GetKeyUp(KeyCode.Space));
+        _input.ClearEdges();
+
+        DeviceInputMapper.Apply(device, _input);
+        Assert.False(_input.GetKeyDown(KeyCode.Space));
+        Assert.True(_input.GetKey(KeyCode.Space));
+    }
+
+    [Fact]
+    public void While_the_cursor_is_captured_the_pointer_is_the_centre_of_the_view()
+    {
+        var device = Snapshot();
+        device.MousePosition = new Vector2(10, 700);
+        _input.cursorLocked = true;
+
+        DeviceInputMapper.Apply(device, _input);
+        Assert.Equal(Window / 2, _input.mousePosition);
+
+        device.Held.Add(KeyCode.F1);
+        DeviceInputMapper.Apply(device, _input);
+        Assert.Equal(new Vector2(10, 700), _input.mousePosition);
+    }
+
     [Theory]
     [InlineData(KeyCode.F1, false)]
     [InlineData(KeyCode.Escape, false)]
