@@ -46,31 +46,20 @@ public sealed class InputState
     public bool GetMouseButtonUp(int button) => GetKeyUp(MouseKey(button));
 
     /// <summary>True while any key bound to the action is held.</summary>
-    public bool GetButton(string action)
-    {
-        foreach (var key in Actions.Keys(action))
-        {
-            if (_held[(int)key])
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    public bool GetButton(string action) => Any(_held, Actions.Keys(action));
 
     /// <summary>True in the frame the action starts: one of its keys went down and none was held before.</summary>
     public bool GetButtonDown(string action)
     {
         var keys = Actions.Keys(action);
-        return AnyPressed(keys) && !AnyHeldBefore(keys);
+        return Any(_pressed, keys) && !AnyHeldBefore(keys);
     }
 
     /// <summary>True in the frame the action ends: one of its keys went up and none is held now.</summary>
     public bool GetButtonUp(string action)
     {
         var keys = Actions.Keys(action);
-        return AnyReleased(keys) && !GetButton(action);
+        return Any(_released, keys) && !Any(_held, keys);
     }
 
     /// <summary>A named axis (-1..1 for sticks and keys, pixels-ish for the mouse); 0 when nothing moves it.</summary>
@@ -110,24 +99,11 @@ public sealed class InputState
         screenSize = screen;
     }
 
-    private bool AnyPressed(KeyCode[] keys)
+    private static bool Any(bool[] flags, KeyCode[] keys)
     {
         foreach (var key in keys)
         {
-            if (_pressed[(int)key])
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
-    private bool AnyReleased(KeyCode[] keys)
-    {
-        foreach (var key in keys)
-        {
-            if (_released[(int)key])
+            if (flags[(int)key])
             {
                 return true;
             }
