@@ -80,6 +80,8 @@ public sealed class World : IDisposable
     /// <summary>The player's devices this frame, written by the host between frames.</summary>
     public InputState Input { get; } = new();
 
+    public Audio.WorldAudio Audio => field ??= new(this);
+
     internal Lifecycle Lifecycle { get; }
 
     /// <summary>Per-world state of a game class that the original kept in statics, created on first use.</summary>

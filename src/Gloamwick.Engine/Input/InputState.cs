@@ -1,6 +1,7 @@
-// What the player's devices say this frame: keys held, pressed and released, the pointer, and the
-// named axes. The host (or the automation driver, or a test) writes it between frames; behaviours
-// read it during the frame; the world clears the presses and releases at the frame's end.
+// What the player's devices say this frame: keys held, pressed and released, the pointer, the named
+// axes and the game's actions. The host (or the automation driver, or a test) writes it between
+// frames; behaviours read it during the frame; the world clears the presses and releases at the
+// frame's end. The desktop host fills it through DeviceInputMapper.
 using System.Numerics;
 
 namespace Gloamwick.Engine.Input;
@@ -11,6 +12,7 @@ public sealed class InputState
     public const string Vertical = "Vertical";
     public const string MouseX = "Mouse X";
     public const string MouseY = "Mouse Y";
+    public const string MouseScrollWheel = "Mouse ScrollWheel";
 
     private static readonly int KeyCount = Enum.GetValues<KeyCode>().Length;
 
@@ -28,6 +30,9 @@ public sealed class InputState
     /// <summary>True while the mouse steers the view (cursor hidden and captured).</summary>
     public bool cursorLocked { get; set; }
 
+    /// <summary>The game's actions and their keys; see <see cref="InputActions"/>.</summary>
+    public ActionMap Actions { get; } = InputActions.DefaultMap();
+
     public bool GetKey(KeyCode key) => _held[(int)key];
 
     public bool GetKeyDown(KeyCode key) => _pressed[(int)key];
@@ -39,6 +44,23 @@ public sealed class InputState
     public bool GetMouseButtonDown(int button) => GetKeyDown(MouseKey(button));
 
     public bool GetMouseButtonUp(int button) => GetKeyUp(MouseKey(button));
+
+    /// <summary>True while any key bound to the action is held.</summary>
+    public bool GetButton(string action) => Any(_held, Actions.Keys(action));
+
+    /// <summary>True in the frame the action starts: one of its keys went down and none was held before.</summary>
+    public bool GetButtonDown(string action)
+    {
+        var keys = Actions.Keys(action);
+        return Any(_pressed, keys) && !AnyHeldBefore(keys);
+    }
+
+    /// <summary>True in the frame the action ends: one of its keys went up and none is held now.</summary>
+    public bool GetButtonUp(string action)
+    {
+        var keys = Actions.Keys(action);
+        return Any(_released, keys) && !Any(_held, keys);
+    }
 
     /// <summary>A named axis (-1..1 for sticks and keys, pixels-ish for the mouse); 0 when nothing moves it.</summary>
     public float GetAxis(string axis) => _axes.GetValueOrDefault(axis);
@@ -75,6 +97,35 @@ public sealed class InputState
     {
         mousePosition = position;
         screenSize = screen;
+    }
+
+    private static bool Any(bool[] flags, KeyCode[] keys)
+    {
+        foreach (var key in keys)
+        {
+            if (flags[(int)key])
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    // Held at the end of last frame: held now without having gone down this frame, or let go this
+    // frame after being held (a key pressed and released within one frame was not held before).
+    private bool AnyHeldBefore(KeyCode[] keys)
+    {
+        foreach (var key in keys)
+        {
+            var index = (int)key;
+            if (!_pressed[index] && (_held[index] || _released[index]))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static KeyCode MouseKey(int button) => button switch

@@ -1,4 +1,6 @@
-// The keys the game and its designers bind. The desktop host maps its devices onto these.
+// The keys the game and its designers bind. The desktop host maps its devices onto these: keyboard
+// keys, mouse buttons (Mouse0 left, Mouse1 right, Mouse2 middle) and the first gamepad's buttons
+// (JoystickButton0..15, named in GamepadButton). New keys go at the end so stored values keep meaning.
 namespace Gloamwick.Engine.Input;
 
 public enum KeyCode
@@ -13,4 +15,6 @@ public enum KeyCode
     Mouse0, Mouse1, Mouse2,
     JoystickButton0, JoystickButton1, JoystickButton2, JoystickButton3,
     JoystickButton4, JoystickButton5, JoystickButton6, JoystickButton7,
+    JoystickButton8, JoystickButton9, JoystickButton10, JoystickButton11,
+    JoystickButton12, JoystickButton13, JoystickButton14, JoystickButton15,
 }

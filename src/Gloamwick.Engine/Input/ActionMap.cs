@@ -1,0 +1,24 @@
+// Named actions bound to keys. An action is held while any of its keys is held, pressed in the frame
+// one of its keys goes down while none was held before, released when the last one lets go. Asking
+// for an action nobody bound is a script bug: it throws, and the frame loop logs it with the caller.
+namespace Gloamwick.Engine.Input;
+
+public sealed class ActionMap
+{
+    private readonly Dictionary<string, KeyCode[]> _bindings = new(StringComparer.Ordinal);
+
+    /// <summary>Binds an action to these keys, replacing what it was bound to.</summary>
+    public void Bind(string action, params KeyCode[] keys)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(action);
+        ArgumentNullException.ThrowIfNull(keys);
+        _bindings[action] = (KeyCode[])keys.Clone();
+    }
+
+    public IReadOnlyList<KeyCode> KeysOf(string action) => Keys(action);
+
+    internal KeyCode[] Keys(string action) =>
+        _bindings.TryGetValue(action, out var keys)
+            ? keys
+            : throw new ArgumentException($"no input action is called '{action}'", nameof(action));
+}
