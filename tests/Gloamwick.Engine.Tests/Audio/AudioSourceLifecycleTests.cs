@@ -117,7 +117,7 @@ public sealed class AudioSourceLifecycleTests : IDisposable
         Assert.All(output, sample => Assert.Equal(0.25f, sample));
     }
 
-    private static void SetOn(AudioSource source, Core.GameObject parent, string how, bool on)
+    private static void SetOn(AudioSource source, Engine.Core.GameObject parent, string how, bool on)
     {
         switch (how)
         {
