@@ -1,5 +1,5 @@
 // Writes what the window shows as a PNG. Call before EndDrawing: the picture is read back from the
-// frame being drawn. The path is made absolute first, so it never depends on Raylib's working folder.
+// frame being drawn, once everything batched so far has been drawn. The path is made absolute first, so it never depends on Raylib's working folder.
 using Gloamwick.Engine.Diagnostics;
 using Raylib_cs;
 
@@ -24,6 +24,8 @@ internal static class ScreenCapture
             return false;
         }
 
+        // Raylib batches 2D drawing until EndDrawing: without this the interface would be missing.
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         var written = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);

@@ -41,6 +41,12 @@ internal sealed class WindowHost : IDisposable
 
     public bool Open()
     {
+        if (DisplayProbe.Problem() is { } problem)
+        {
+            _world.Log.Error($"the game window could not be opened: {problem} (use --headless to run without a window)");
+            return false;
+        }
+
         // Raylib's own chatter would mix with the game's standard output; failures are logged by us.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         var pacing = ChoosePacing();
