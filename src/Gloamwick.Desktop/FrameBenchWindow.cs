@@ -1,7 +1,7 @@
 // `bench` in the window: the benchmark scene run as the game runs it (world frame, renderer, screen
-// layers), then the same meshes and labels drawn by a bare Raylib loop that knows nothing of the
-// engine, in the same window, unpaced. Prints frames per second of both, their ratio and the bytes the
-// game's frame allocates.
+// layers), against the same meshes and labels drawn by a bare Raylib loop that knows nothing of the
+// engine, in the same window, unpaced, the two taking turns. Prints frames per second of both, their
+// ratio and the bytes the game's frame allocates.
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
@@ -18,6 +18,9 @@ internal static class FrameBenchWindow
 {
     private const int WarmUpFrames = 60;
 
+    /// <summary>Seconds of one turn of each loop: the loops take turns so that a drift in the machine's speed hits both.</summary>
+    private const double RoundSeconds = 0.5;
+
     /// <summary>Null when the window could not be opened.</summary>
     public static Result? Measure(World world, WindowHost host, double seconds)
     {
@@ -27,19 +30,33 @@ internal static class FrameBenchWindow
             return null;
         }
 
-        var engine = Loop(host.Step, seconds);
         var bare = new BareLoop(host.Renderer);
-        var bareLoop = Loop(bare.Frame, seconds);
-        return new Result(engine.FramesPerSecond, bareLoop.FramesPerSecond, engine.BytesPerFrame);
+        Func<bool> engineFrame = host.Step;
+        Func<bool> bareFrame = bare.Frame;
+        WarmUp(engineFrame);
+        WarmUp(bareFrame);
+        var engine = default(Tally);
+        var bareTally = default(Tally);
+        var rounds = Math.Max(1, (int)Math.Round(seconds / RoundSeconds));
+        for (var round = 0; round < rounds; round++)
+        {
+            engine = engine.Add(Run(engineFrame, seconds / rounds));
+            bareTally = bareTally.Add(Run(bareFrame, seconds / rounds));
+        }
+
+        return new Result(engine.FramesPerSecond, bareTally.FramesPerSecond, engine.BytesPerFrame);
     }
 
-    private static (double FramesPerSecond, double BytesPerFrame) Loop(Func<bool> frame, double seconds)
+    private static void WarmUp(Func<bool> frame)
     {
         for (var i = 0; i < WarmUpFrames; i++)
         {
             frame();
         }
+    }
 
+    private static Tally Run(Func<bool> frame, double seconds)
+    {
         var frames = 0;
         var before = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
@@ -48,9 +65,16 @@ internal static class FrameBenchWindow
             frames++;
         }
 
-        var elapsed = Stopwatch.GetElapsedTime(start).TotalSeconds;
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (frames / elapsed, frames == 0 ? 0 : allocated / (double)frames);
+        return new Tally(frames, Stopwatch.GetElapsedTime(start).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private readonly record struct Tally(int Frames, double Seconds, long Bytes)
+    {
+        public double FramesPerSecond => Seconds > 0 ? Frames / Seconds : 0;
+
+        public double BytesPerFrame => Frames > 0 ? Bytes / (double)Frames : 0;
+
+        public Tally Add(Tally other) => new(Frames + other.Frames, Seconds + other.Seconds, Bytes + other.Bytes);
     }
 
     internal readonly record struct Result(double EngineFps, double BareFps, double BytesPerFrame)

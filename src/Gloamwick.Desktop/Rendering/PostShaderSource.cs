@@ -56,6 +56,7 @@ internal static class PostShaderSource
             float m = dot(middle, lumaWeights);
             float lowest = min(m, min(min(nw, ne), min(sw, se)));
             float highest = max(m, max(max(nw, ne), max(sw, se)));
+            if (highest - lowest < max(0.0312, highest * 0.125)) return middle;
             vec2 direction = vec2(-((nw + ne) - (sw + se)), (nw + sw) - (ne + se));
             float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
             float scale = 1.0 / (min(abs(direction.x), abs(direction.y)) + reduce);

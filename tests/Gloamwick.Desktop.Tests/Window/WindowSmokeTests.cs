@@ -26,7 +26,7 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [WindowFact]
-    public void The_showcase_draws_lit_fogged_geometry()
+    public void The_showcase_draws_shaded_geometry_with_bright_and_dark_areas()
     {
         var shot = _data.File("showcase.png");
         var (exitCode, _, errors) = WindowProcess.Run(WindowProcess.Windowed("--scene", "Showcase", "--screenshot", shot, "--at", "1.5", "--data-dir", _data.Path));
