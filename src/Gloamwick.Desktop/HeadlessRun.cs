@@ -1,8 +1,7 @@
 // The game without a window: fixed 1/60 s frames for a given number of seconds of real time, as
 // tests, automation and benchmarks run it. The first frame starts the clock at zero.
-using System.Globalization;
+using Gloamwick.Desktop.Host;
 using Gloamwick.Engine;
-using Gloamwick.Engine.Scenes;
 
 namespace Gloamwick.Desktop;
 
@@ -14,7 +13,7 @@ internal static class HeadlessRun
     {
         if (sceneTrace is not null)
         {
-            world.Scenes.SceneLoaded += scene => TraceScene(world, scene, sceneTrace);
+            SceneTrace.Attach(world, sceneTrace);
         }
 
         if (!world.Scenes.LoadImmediately(firstScene))
@@ -31,7 +30,4 @@ internal static class HeadlessRun
         world.Quit();
         return 0;
     }
-
-    private static void TraceScene(World world, Scene scene, TextWriter trace) =>
-        trace.WriteLine(string.Create(CultureInfo.InvariantCulture, $"t={world.Clock.Time:F2} scene {scene.name}"));
 }

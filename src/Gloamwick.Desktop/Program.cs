@@ -1,6 +1,8 @@
-// Gloamwick's command line. Without --headless the game opens its window; the window host is still
-// being built, so for now the game runs headless only.
+// Gloamwick's command line. Without --headless the game opens its window (WindowHost); with it, the
+// game runs in fixed 1/60 s frames (HeadlessRun). `bench` measures frames in the window, or the
+// engine alone with --headless. The screen layers and device services of the window are composed here.
 using System.CommandLine;
+using Gloamwick.Desktop.Host;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Persistence;
 using Gloamwick.Game.Scenes;
@@ -16,32 +18,93 @@ internal static class Program
         var traceScenes = new Option<bool>("--trace-scenes") { Description = "Print a line for every scene change: t=<game time> scene <name>." };
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for preferences, the save slot and the log (or set GLOAMWICK_DATA_DIR)." };
         var scene = new Option<string>("--scene") { Description = "Scene to start in instead of the boot scene.", DefaultValueFactory = _ => SceneNames.Boot };
+        var screenshot = new Option<string?>("--screenshot") { Description = "Write a PNG of the window to FILE at --at seconds of game time, then quit." };
+        var at = new Option<double>("--at") { Description = "Game time in seconds of the --screenshot.", DefaultValueFactory = _ => 0 };
+        var noMsaa = new Option<bool>("--no-msaa") { Description = "Do not ask the graphics driver for multisampling (virtual displays)." };
+        var noVsync = new Option<bool>("--no-vsync") { Description = "Never wait for the display's vertical blank." };
 
-        var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene };
+        var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync };
         root.SetAction(parsed =>
         {
-            if (!parsed.GetValue(headless))
+            using var world = MakeWorld(parsed.GetValue(dataDir));
+            var trace = parsed.GetValue(traceScenes) ? Console.Out : null;
+            if (parsed.GetValue(headless))
             {
-                Console.Error.WriteLine("The game window is not built yet; run with --headless.");
-                return 2;
+                return HeadlessRun.Run(world, parsed.GetValue(scene)!, parsed.GetValue(seconds), trace);
             }
 
-            using var world = MakeWorld(parsed.GetValue(dataDir));
-            return HeadlessRun.Run(world, parsed.GetValue(scene)!, parsed.GetValue(seconds), parsed.GetValue(traceScenes) ? Console.Out : null);
+            var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with
+            {
+                ScreenshotPath = parsed.GetValue(screenshot),
+                ScreenshotAt = parsed.GetValue(at),
+            };
+            return RunWindow(world, parsed.GetValue(scene)!, options, trace);
         });
 
         var benchHeadless = new Option<bool>("--headless") { Description = "Measure the engine's frame without a window." };
-        var bench = new Command("bench", "Measure one frame of 2,000 updating objects and 500 pending timers.") { benchHeadless, dataDir };
+        var benchSeconds = new Option<double>("--seconds") { Description = "Window: seconds to measure each loop.", DefaultValueFactory = _ => 3 };
+        var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop; with --headless, 2,000 updating objects and 500 pending timers.")
+        {
+            benchHeadless, benchSeconds, dataDir, noMsaa, noVsync,
+        };
         bench.SetAction(parsed =>
         {
             using var world = MakeWorld(parsed.GetValue(dataDir) ?? Path.Combine(Path.GetTempPath(), "gloamwick-bench"));
-            var result = FrameBench.Measure(world);
-            Console.WriteLine(result.ToLine());
+            if (parsed.GetValue(benchHeadless))
+            {
+                Console.WriteLine(FrameBench.Measure(world).ToLine());
+                return 0;
+            }
+
+            var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with { Paced = false };
+            using var host = new WindowHost(world, options, ScreenLayers(), WindowServices());
+            var result = FrameBenchWindow.Measure(world, host, parsed.GetValue(benchSeconds));
+            if (result is null)
+            {
+                return 3;
+            }
+
+            Console.WriteLine(result.Value.ToLine());
             return 0;
         });
         root.Subcommands.Add(bench);
         return root.Parse(args).Invoke();
     }
+
+    private static int RunWindow(World world, string firstScene, WindowOptions options, TextWriter? trace)
+    {
+        if (trace is not null)
+        {
+            SceneTrace.Attach(world, trace);
+        }
+
+        if (!world.Scenes.LoadImmediately(firstScene))
+        {
+            return 2;
+        }
+
+        using var host = new WindowHost(world, options, ScreenLayers(), WindowServices());
+        if (!host.Open())
+        {
+            return 3;
+        }
+
+        var exitCode = host.Run();
+        world.Quit();
+        return exitCode;
+    }
+
+    private static WindowOptions WindowOptionsFrom(bool noMultisampling, bool noVSync) => new()
+    {
+        Multisampling = !noMultisampling,
+        VSyncAllowed = !noVSync,
+    };
+
+    /// <summary>What the window draws over the 3D view, bottom first; the interface and the toast join here.</summary>
+    private static IScreenLayer[] ScreenLayers() => [];
+
+    /// <summary>The window's device services; input and sound join here.</summary>
+    private static IWindowService[] WindowServices() => [];
 
     private static World MakeWorld(string? dataDirOption) => new(new WorldOptions
     {

@@ -20,6 +20,9 @@ public static class GameScenes
         Placeholder(SceneNames.LevelTwo),
         Placeholder(SceneNames.LevelThree),
         Placeholder(SceneNames.LevelFour),
+
+        // Development only, after the game's scenes so their build indexes stay as they are.
+        new SceneDefinition(ShowcaseScene.Name, ShowcaseScene.Build),
     ]);
 
     private static SceneDefinition Placeholder(string name) => new(name, PlaceholderScene.Named(name));

@@ -1,0 +1,118 @@
+// GLSL 330 of the image effects drawn over the finished 3D view: the composite pass (edge smoothing
+// and the glitch: banded sideways jitter, split colour channels, scan lines, grain) and the plasma
+// overlay. Both run on Raylib's 2D quad, so they share one vertex shader.
+namespace Gloamwick.Desktop.Rendering;
+
+internal static class PostShaderSource
+{
+    public const string Vertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string Composite = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec2 texel;
+        uniform float smoothing;
+        uniform float time;
+        uniform float glitch;
+        uniform float split;
+        uniform float scan;
+        uniform vec2 screenSize;
+        out vec4 finalColor;
+
+        const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
+
+        float hash(float n)
+        {
+            return fract(sin(n) * 43758.5453);
+        }
+
+        vec3 picture(vec2 uv)
+        {
+            vec3 middle = texture(texture0, uv).rgb;
+            if (smoothing <= 0.0) return middle;
+
+            // Fast approximate anti-aliasing: blur along the edge the neighbours' brightness reveals.
+            float nw = dot(texture(texture0, uv + vec2(-1.0, -1.0) * texel).rgb, lumaWeights);
+            float ne = dot(texture(texture0, uv + vec2(1.0, -1.0) * texel).rgb, lumaWeights);
+            float sw = dot(texture(texture0, uv + vec2(-1.0, 1.0) * texel).rgb, lumaWeights);
+            float se = dot(texture(texture0, uv + vec2(1.0, 1.0) * texel).rgb, lumaWeights);
+            float m = dot(middle, lumaWeights);
+            float lowest = min(m, min(min(nw, ne), min(sw, se)));
+            float highest = max(m, max(max(nw, ne), max(sw, se)));
+            if (highest - lowest < max(0.0312, highest * 0.125)) return middle;
+            vec2 direction = vec2(-((nw + ne) - (sw + se)), (nw + sw) - (ne + se));
+            float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
+            float scale = 1.0 / (min(abs(direction.x), abs(direction.y)) + reduce);
+            direction = clamp(direction * scale, -smoothing, smoothing) * texel;
+            vec3 near = 0.5 * (texture(texture0, uv - direction / 6.0).rgb + texture(texture0, uv + direction / 6.0).rgb);
+            vec3 far = near * 0.5 + 0.25 * (texture(texture0, uv - direction * 0.5).rgb + texture(texture0, uv + direction * 0.5).rgb);
+            float farLuma = dot(far, lumaWeights);
+            return (farLuma < lowest || farLuma > highest) ? near : far;
+        }
+
+        void main()
+        {
+            vec2 uv = fragTexCoord;
+            if (glitch <= 0.0)
+            {
+                finalColor = vec4(picture(uv), 1.0);
+                return;
+            }
+
+            // Bands of the picture tear sideways for a few frames at a time.
+            float tick = floor(time * 12.0);
+            float band = floor(uv.y * 28.0);
+            float torn = step(1.0 - 0.35 * glitch, hash(band * 7.13 + tick));
+            float shift = torn * (hash(band * 1.7 + tick * 3.1) - 0.5) * 0.09 * glitch;
+            float jitter = (hash(floor(time * 30.0)) - 0.5) * 0.006 * glitch;
+            uv.x += shift + jitter;
+
+            float apart = split * glitch * (1.0 + torn * 2.0);
+            vec3 color = vec3(picture(uv + vec2(apart, 0.0)).r, picture(uv).g, picture(uv - vec2(apart, 0.0)).b);
+
+            float line = 0.5 + 0.5 * sin(gl_FragCoord.y * 3.14159);
+            color *= 1.0 - scan * glitch * (1.0 - line);
+            float roll = smoothstep(0.0, 0.04, abs(fract(uv.y * 0.7 - time * 0.23) - 0.5));
+            color *= mix(1.0, 0.75 + 0.25 * roll, glitch);
+            color += (hash(gl_FragCoord.x * 0.137 + gl_FragCoord.y * 12.9 + tick) - 0.5) * 0.08 * glitch;
+            finalColor = vec4(color, 1.0);
+        }
+        """;
+
+    public const string Plasma = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform float time;
+        uniform vec3 tint;
+        uniform float strength;
+        uniform vec2 screenSize;
+        out vec4 finalColor;
+
+        void main()
+        {
+            vec2 p = gl_FragCoord.xy / screenSize.y * 3.0;
+            vec2 centre = vec2(sin(time * 0.3) * 2.0 + 2.5, cos(time * 0.4) * 1.2 + 1.5);
+            float v = sin(p.x * 1.3 + time) + sin((p.y + time) * 0.9) + sin((p.x + p.y + time) * 0.6) + sin(length(p - centre) * 2.2 - time);
+            float glow = 0.5 + 0.5 * sin(v * 1.5708);
+            finalColor = vec4(tint * (0.6 + 0.8 * glow), strength * glow);
+        }
+        """;
+}

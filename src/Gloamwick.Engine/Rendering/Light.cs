@@ -1,0 +1,21 @@
+// A lamp of the scene. The flashlight is a spot light on the camera's object, switched by its enabled
+// flag. The renderer draws at most the current quality preset's number of point and spot lights, the
+// nearest to the camera first; spot lights come before point lights.
+using Gloamwick.Engine.Core;
+
+namespace Gloamwick.Engine.Rendering;
+
+public sealed class Light : Behaviour
+{
+    public LightType type = LightType.Point;
+
+    public Color color = Color.White;
+
+    public float intensity = 1f;
+
+    /// <summary>Metres at which a point or spot light has faded to nothing.</summary>
+    public float range = 10f;
+
+    /// <summary>Full angle of a spot light's cone, in degrees.</summary>
+    public float spotAngle = 30f;
+}

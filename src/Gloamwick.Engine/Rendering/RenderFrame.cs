@@ -1,0 +1,194 @@
+// What the renderer draws this frame, gathered from the live scenes (the active scene and the
+// persistent one): the main camera and its image effects, the meshes of enabled renderers and figures
+// on active objects with their world matrices, and the lamps the quality preset allows, nearest to the
+// camera first. Plain data and no graphics calls; the lists are reused, so collecting allocates nothing
+// once they have grown.
+using System.Numerics;
+using Gloamwick.Engine.Core;
+
+namespace Gloamwick.Engine.Rendering;
+
+public sealed class RenderFrame
+{
+    /// <summary>Spot lights the lit shader takes at most (the flashlight and one more).</summary>
+    public const int MaxSpotLights = 2;
+
+    /// <summary>Point lights the lit shader takes at most.</summary>
+    public const int MaxPointLights = 8;
+
+    private readonly List<LightItem> _spotCandidates = [];
+    private readonly List<LightItem> _pointCandidates = [];
+
+    public Camera? Camera { get; private set; }
+
+    /// <summary>The camera's position and rotation in the world, without scale.</summary>
+    public Matrix4x4 CameraWorld { get; private set; } = Matrix4x4.Identity;
+
+    public Vector3 CameraPosition => CameraWorld.Translation;
+
+    /// <summary>The camera's fog, glitch and plasma components, when enabled.</summary>
+    public FogEffect? Fog { get; private set; }
+
+    public GlitchEffect? Glitch { get; private set; }
+
+    public PlasmaEffect? Plasma { get; private set; }
+
+    public QualityPreset Quality { get; private set; }
+
+    /// <summary>Opaque meshes, in scene order.</summary>
+    public List<DrawItem> Solid { get; } = [];
+
+    /// <summary>Meshes with a colour alpha below 1, drawn after the solid ones.</summary>
+    public List<DrawItem> SeeThrough { get; } = [];
+
+    public List<LightItem> SpotLights { get; } = [];
+
+    public List<LightItem> PointLights { get; } = [];
+
+    /// <summary>The first enabled directional light, if any.</summary>
+    public LightItem? Sun { get; private set; }
+
+    public void Collect(World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        Solid.Clear();
+        SeeThrough.Clear();
+        SpotLights.Clear();
+        PointLights.Clear();
+        _spotCandidates.Clear();
+        _pointCandidates.Clear();
+        Sun = null;
+        Quality = QualityPreset.ForLevel(world.Device.QualityLevel);
+
+        Camera = Camera.FindMain(world);
+        CameraWorld = Camera is null ? Matrix4x4.Identity : Matrix4x4.CreateFromQuaternion(Camera.transform.rotation) * Matrix4x4.CreateTranslation(Camera.transform.position);
+        Fog = Enabled(Camera?.GetComponent<FogEffect>());
+        Glitch = Enabled(Camera?.GetComponent<GlitchEffect>());
+        Plasma = Enabled(Camera?.GetComponent<PlasmaEffect>());
+
+        Walk(world.Scenes.ActiveScene.GetRootGameObjects());
+        Walk(world.Scenes.PersistentScene.GetRootGameObjects());
+
+        var spots = Math.Min(MaxSpotLights, Quality.LightCount);
+        KeepNearest(_spotCandidates, SpotLights, spots);
+        KeepNearest(_pointCandidates, PointLights, Math.Min(MaxPointLights, Quality.LightCount - SpotLights.Count));
+    }
+
+    private static T? Enabled<T>(T? effect) where T : Behaviour => effect is not null && effect.enabled ? effect : null;
+
+    private void Walk(IReadOnlyList<GameObject> roots)
+    {
+        for (var i = 0; i < roots.Count; i++)
+        {
+            Walk(roots[i], Matrix4x4.Identity);
+        }
+    }
+
+    private void Walk(GameObject gameObject, Matrix4x4 parentWorld)
+    {
+        if (!gameObject.activeInHierarchy || !gameObject.IsAlive())
+        {
+            return;
+        }
+
+        var transform = gameObject.transform;
+        var world = Placement.Local(transform) * parentWorld;
+        AddMesh(gameObject.GetComponent<MeshRenderer>(), world);
+        var figure = gameObject.GetComponent<CharacterFigure>();
+        if (figure is not null && figure.enabled)
+        {
+            FigureSkeleton.AppendParts(figure, world, Solid);
+        }
+
+        AddLight(gameObject.GetComponent<Light>(), world);
+        for (var i = 0; i < transform.childCount; i++)
+        {
+            Walk(transform.GetChild(i).gameObject, world);
+        }
+    }
+
+    private void AddMesh(MeshRenderer? renderer, Matrix4x4 world)
+    {
+        if (renderer is null || !renderer.enabled)
+        {
+            return;
+        }
+
+        var target = renderer.color.a < 1f ? SeeThrough : Solid;
+        var size = renderer.size;
+        switch (renderer.shape)
+        {
+            case MeshShape.Capsule:
+                // As tall as the box, as round as its narrower side: the ends keep their shape when stretched.
+                var diameter = MathF.Min(size.X, size.Z);
+                var height = MathF.Max(size.Y, diameter);
+                var end = (height - diameter) * 0.5f;
+                var cap = new Vector3(size.X, diameter, size.Z);
+                target.Add(new DrawItem(UnitMesh.Cylinder, Matrix4x4.CreateScale(size.X, height - diameter, size.Z) * world, renderer.color, renderer.emission));
+                target.Add(new DrawItem(UnitMesh.Sphere, Matrix4x4.CreateScale(cap) * Matrix4x4.CreateTranslation(0, end, 0) * world, renderer.color, renderer.emission));
+                target.Add(new DrawItem(UnitMesh.Sphere, Matrix4x4.CreateScale(cap) * Matrix4x4.CreateTranslation(0, -end, 0) * world, renderer.color, renderer.emission));
+                break;
+            default:
+                target.Add(new DrawItem(Unit(renderer.shape), Matrix4x4.CreateScale(size) * world, renderer.color, renderer.emission));
+                break;
+        }
+    }
+
+    private static UnitMesh Unit(MeshShape shape) => shape switch
+    {
+        MeshShape.Plane => UnitMesh.Plane,
+        MeshShape.Sphere => UnitMesh.Sphere,
+        MeshShape.Cylinder => UnitMesh.Cylinder,
+        _ => UnitMesh.Box,
+    };
+
+    private void AddLight(Light? light, Matrix4x4 world)
+    {
+        if (light is null || !light.enabled || light.intensity <= 0)
+        {
+            return;
+        }
+
+        var position = world.Translation;
+        var forward = Vector3.TransformNormal(Vector3.UnitZ, world);
+        forward = forward.LengthSquared() > 1e-12f ? Vector3.Normalize(forward) : Vector3.UnitZ;
+        var color = new Color(light.color.r * light.intensity, light.color.g * light.intensity, light.color.b * light.intensity);
+        var cosine = MathF.Cos(Math.Clamp(light.spotAngle, 1f, 179f) * 0.5f * MathF.PI / 180f);
+        var item = new LightItem(light.type, position, forward, color, MathF.Max(light.range, 0.01f), cosine, Vector3.Distance(position, CameraPosition));
+        switch (light.type)
+        {
+            case LightType.Directional:
+                Sun ??= item;
+                break;
+            case LightType.Spot:
+                _spotCandidates.Add(item);
+                break;
+            default:
+                _pointCandidates.Add(item);
+                break;
+        }
+    }
+
+    /// <summary>Copies the <paramref name="count"/> lamps nearest the camera, nearest first.</summary>
+    private static void KeepNearest(List<LightItem> candidates, List<LightItem> kept, int count)
+    {
+        // Few lamps per scene: an insertion sort beats a comparer and allocates nothing.
+        for (var i = 1; i < candidates.Count; i++)
+        {
+            var item = candidates[i];
+            var j = i - 1;
+            while (j >= 0 && candidates[j].Distance > item.Distance)
+            {
+                candidates[j + 1] = candidates[j];
+                j--;
+            }
+
+            candidates[j + 1] = item;
+        }
+
+        for (var i = 0; i < candidates.Count && i < count; i++)
+        {
+            kept.Add(candidates[i]);
+        }
+    }
+}

@@ -1,0 +1,11 @@
+// The meshes the renderer keeps on the graphics card, each made once and stretched by a draw's matrix.
+// A capsule is drawn as a cylinder between two spheres, so it needs no mesh of its own.
+namespace Gloamwick.Engine.Rendering;
+
+public enum UnitMesh
+{
+    Box,
+    Plane,
+    Sphere,
+    Cylinder,
+}

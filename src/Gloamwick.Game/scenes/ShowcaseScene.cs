@@ -1,0 +1,168 @@
+// Development only, opened with --scene Showcase: one view with everything the renderer draws, for
+// screenshots and for judging changes to the look: lit props, a lamp, the flashlight, fog, the
+// glitch, a sign labelled in Turkish and Russian, and jointed figures walking, sitting and looking
+// round. Not part of the game's flow; it sits at the end of the scene list.
+using System.Numerics;
+using Gloamwick.Engine;
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.Rendering;
+using Gloamwick.Engine.UI;
+
+namespace Gloamwick.Game.Scenes;
+
+public static class ShowcaseScene
+{
+    public const string Name = "Showcase";
+
+    private static readonly Color FogColour = new(0.07f, 0.08f, 0.1f);
+
+    public static void Build(World world)
+    {
+        AddCamera(world);
+        AddRoom(world);
+        AddLamp(world, new Vector3(-2.6f, 0, 6f), new Color(1f, 0.72f, 0.4f), 2.2f);
+        AddLamp(world, new Vector3(3.2f, 0, 13f), new Color(0.5f, 0.75f, 1f), 1.6f);
+        AddBed(world, new Vector3(2.4f, 0, 4.5f));
+        AddSign(world, new Vector3(0, 2.1f, 9.9f));
+
+        Prop(world, "Crate", MeshShape.Box, new Vector3(-2.9f, 0.35f, 3.2f), new Vector3(0.7f), new Color(0.45f, 0.32f, 0.2f));
+        Prop(world, "Crate", MeshShape.Box, new Vector3(-2.7f, 0.95f, 3.3f), new Vector3(0.5f), new Color(0.4f, 0.3f, 0.2f)).transform.eulerAngles = new Vector3(0, 25, 0);
+        Prop(world, "Barrel", MeshShape.Cylinder, new Vector3(-3.1f, 0.45f, 8.5f), new Vector3(0.6f, 0.9f, 0.6f), new Color(0.5f, 0.12f, 0.1f));
+        Prop(world, "GasBottle", MeshShape.Capsule, new Vector3(3.4f, 0.5f, 8f), new Vector3(0.3f, 1f, 0.3f), new Color(0.25f, 0.45f, 0.3f));
+        Prop(world, "Ball", MeshShape.Sphere, new Vector3(0.9f, 0.2f, 2.5f), new Vector3(0.4f), new Color(0.8f, 0.75f, 0.2f));
+
+        Figure(world, "Walker", FigurePoses.Walk, new Color(0.55f, 0.5f, 0.45f), 1.1f, radius: 1.8f, centre: new Vector3(0, 0, 6.5f));
+        Prop(world, "Bench", MeshShape.Box, new Vector3(-3.1f, 0.2f, 5.2f), new Vector3(0.5f, 0.4f, 1.3f), new Color(0.35f, 0.25f, 0.18f));
+        Figure(world, "Sitter", FigurePoses.Sit, new Color(0.35f, 0.4f, 0.55f), 4f, radius: 0, centre: new Vector3(-3f, 0, 5.1f)).transform.eulerAngles = new Vector3(0, 90, 0);
+        Figure(world, "Watcher", FigurePoses.Look, new Color(0.5f, 0.25f, 0.25f), 5f, radius: 0, centre: new Vector3(1.5f, 0, 12.4f)).transform.eulerAngles = new Vector3(0, 200, 0);
+    }
+
+    private static void AddCamera(World world)
+    {
+        var eye = world.CreateObject("Main Camera");
+        eye.tag = Camera.MainCameraTag;
+        eye.transform.position = new Vector3(0.3f, 1.65f, -2.2f);
+        eye.transform.LookAt(new Vector3(0, 1.0f, 7f));
+        var camera = eye.AddComponent<Camera>();
+        camera.backgroundColor = FogColour;
+        camera.farClipPlane = 60f;
+        camera.ambientLight = new Color(0.1f, 0.1f, 0.13f);
+
+        var fog = eye.AddComponent<FogEffect>();
+        fog.color = FogColour;
+        fog.start = 3f;
+        fog.end = 22f;
+
+        eye.AddComponent<GlitchEffect>().intensity = 0.3f;
+
+        var flashlight = world.CreateObject("Flashlight");
+        flashlight.transform.SetParent(eye.transform, false);
+        flashlight.transform.localPosition = new Vector3(0.25f, -0.2f, 0);
+        var beam = flashlight.AddComponent<Light>();
+        beam.type = LightType.Spot;
+        beam.color = new Color(1f, 0.95f, 0.85f);
+        beam.intensity = 1.6f;
+        beam.range = 16f;
+        beam.spotAngle = 38f;
+    }
+
+    /// <summary>A corridor ten metres wide: floor, ceiling, two walls with pillars and a far wall.</summary>
+    private static void AddRoom(World world)
+    {
+        var stone = new Color(0.42f, 0.42f, 0.4f);
+        Prop(world, "Floor", MeshShape.Plane, Vector3.Zero, new Vector3(10f, 1f, 26f), new Color(0.3f, 0.3f, 0.32f)).transform.position = new Vector3(0, 0, 9f);
+        Prop(world, "Ceiling", MeshShape.Box, new Vector3(0, 3.6f, 9f), new Vector3(10f, 0.2f, 26f), new Color(0.25f, 0.25f, 0.25f));
+        Prop(world, "WallLeft", MeshShape.Box, new Vector3(-4.1f, 1.8f, 9f), new Vector3(0.2f, 3.6f, 26f), stone);
+        Prop(world, "WallRight", MeshShape.Box, new Vector3(4.1f, 1.8f, 9f), new Vector3(0.2f, 3.6f, 26f), stone);
+        Prop(world, "WallFar", MeshShape.Box, new Vector3(0, 1.8f, 22f), new Vector3(8.2f, 3.6f, 0.2f), stone);
+        for (var i = 0; i < 4; i++)
+        {
+            var z = 2f + (i * 5f);
+            Prop(world, "Pillar", MeshShape.Cylinder, new Vector3(-3.6f, 1.8f, z), new Vector3(0.5f, 3.6f, 0.5f), stone);
+            Prop(world, "Pillar", MeshShape.Cylinder, new Vector3(3.6f, 1.8f, z), new Vector3(0.5f, 3.6f, 0.5f), stone);
+        }
+    }
+
+    /// <summary>A standing lamp: a pole, a glowing bulb and the point light it gives.</summary>
+    private static void AddLamp(World world, Vector3 foot, Color colour, float intensity)
+    {
+        var lamp = world.CreateObject("Lamp");
+        lamp.transform.position = foot;
+        Part(world, lamp, MeshShape.Cylinder, new Vector3(0, 0.9f, 0), new Vector3(0.06f, 1.8f, 0.06f), new Color(0.15f, 0.15f, 0.15f));
+        var bulb = Part(world, lamp, MeshShape.Sphere, new Vector3(0, 1.9f, 0), new Vector3(0.22f), colour);
+        bulb.GetComponent<MeshRenderer>()!.emission = colour;
+        var light = bulb.AddComponent<Light>();
+        light.color = colour;
+        light.intensity = intensity;
+        light.range = 7f;
+    }
+
+    /// <summary>A hospital bed built of parts: frame, legs, mattress and pillow.</summary>
+    private static void AddBed(World world, Vector3 position)
+    {
+        var bed = world.CreateObject("Bed");
+        bed.transform.position = position;
+        var metal = new Color(0.6f, 0.62f, 0.65f);
+        Part(world, bed, MeshShape.Box, new Vector3(0, 0.45f, 0), new Vector3(0.95f, 0.08f, 2f), metal);
+        Part(world, bed, MeshShape.Box, new Vector3(0, 0.56f, 0), new Vector3(0.9f, 0.16f, 1.95f), new Color(0.75f, 0.78f, 0.72f));
+        Part(world, bed, MeshShape.Box, new Vector3(0, 0.7f, 0.75f), new Vector3(0.6f, 0.1f, 0.35f), new Color(0.85f, 0.85f, 0.82f));
+        Part(world, bed, MeshShape.Box, new Vector3(0, 0.7f, 1f), new Vector3(0.95f, 0.55f, 0.05f), metal);
+        for (var corner = 0; corner < 4; corner++)
+        {
+            var x = (corner % 2 == 0 ? -1 : 1) * 0.43f;
+            var z = (corner < 2 ? -1 : 1) * 0.93f;
+            Part(world, bed, MeshShape.Cylinder, new Vector3(x, 0.22f, z), new Vector3(0.05f, 0.45f, 0.05f), metal);
+        }
+    }
+
+    /// <summary>A lit sign on the far wall with its words on a canvas.</summary>
+    private static void AddSign(World world, Vector3 position)
+    {
+        var sign = Prop(world, "Sign", MeshShape.Box, position, new Vector3(2.4f, 0.9f, 0.05f), new Color(0.1f, 0.12f, 0.1f));
+        sign.GetComponent<MeshRenderer>()!.emission = new Color(0.05f, 0.22f, 0.12f);
+
+        var canvas = world.CreateObject("SignCanvas");
+        canvas.AddComponent<Canvas>();
+        Label(world, canvas, "Turkish", "Kapıyı aç, ışığı söndür");
+        Label(world, canvas, "Russian", "Открой дверь");
+    }
+
+    private static void Label(World world, GameObject canvas, string name, string words)
+    {
+        var label = world.CreateObject(name);
+        label.transform.SetParent(canvas.transform, false);
+        label.AddComponent<Text>().text = words;
+    }
+
+    private static GameObject Figure(World world, string name, string pose, Color colour, float cycleSeconds, float radius, Vector3 centre)
+    {
+        var body = world.CreateObject(name);
+        body.transform.position = centre;
+        var figure = body.AddComponent<CharacterFigure>();
+        figure.pose = pose;
+        figure.color = colour;
+        var motion = body.AddComponent<ShowcaseFigure>();
+        motion.cycleSeconds = cycleSeconds;
+        motion.walkRadius = radius;
+        motion.walkCentre = centre;
+        return body;
+    }
+
+    private static GameObject Prop(World world, string name, MeshShape shape, Vector3 position, Vector3 size, Color colour)
+    {
+        var prop = world.CreateObject(name);
+        prop.transform.position = position;
+        var renderer = prop.AddComponent<MeshRenderer>();
+        renderer.shape = shape;
+        renderer.size = size;
+        renderer.color = colour;
+        return prop;
+    }
+
+    private static GameObject Part(World world, GameObject parent, MeshShape shape, Vector3 localPosition, Vector3 size, Color colour)
+    {
+        var part = Prop(world, parent.name + "Part", shape, localPosition, size, colour);
+        part.transform.SetParent(parent.transform, false);
+        return part;
+    }
+}

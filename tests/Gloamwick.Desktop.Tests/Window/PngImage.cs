@@ -1,0 +1,124 @@
+// Reads the game's screenshots back for the window tests: 8-bit RGB or RGBA, not interlaced, which
+// is what the game writes. Enough to count colours and look at pixels, nothing more.
+using System.Buffers.Binary;
+using System.IO.Compression;
+
+namespace Gloamwick.Desktop.Tests.Window;
+
+internal sealed class PngImage
+{
+    private static readonly byte[] Signature = [137, 80, 78, 71, 13, 10, 26, 10];
+
+    private readonly uint[] _pixels;
+
+    private PngImage(int width, int height, uint[] pixels)
+    {
+        Width = width;
+        Height = height;
+        _pixels = pixels;
+    }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The pixel as 0xRRGGBB.</summary>
+    public uint this[int x, int y] => _pixels[(y * Width) + x];
+
+    public int DistinctColours() => _pixels.Distinct().Count();
+
+    /// <summary>The share of pixels brighter than <paramref name="level"/> (0..255) in their brightest channel.</summary>
+    public double ShareBrighterThan(int level) =>
+        _pixels.Count(p => Math.Max((p >> 16) & 255, Math.Max((p >> 8) & 255, p & 255)) > level) / (double)_pixels.Length;
+
+    public static PngImage Read(string path)
+    {
+        var file = File.ReadAllBytes(path);
+        if (!file.AsSpan(0, 8).SequenceEqual(Signature))
+        {
+            throw new InvalidDataException($"{path} is not a PNG");
+        }
+
+        int width = 0, height = 0, channels = 0;
+        using var compressed = new MemoryStream();
+        for (var at = 8; at < file.Length;)
+        {
+            var length = BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(at));
+            var type = System.Text.Encoding.ASCII.GetString(file, at + 4, 4);
+            var data = file.AsSpan(at + 8, length);
+            if (type == "IHDR")
+            {
+                width = BinaryPrimitives.ReadInt32BigEndian(data);
+                height = BinaryPrimitives.ReadInt32BigEndian(data[4..]);
+                if (data[8] != 8 || data[12] != 0 || data[9] is not (2 or 6))
+                {
+                    throw new InvalidDataException($"{path}: only 8-bit RGB or RGBA without interlacing is read");
+                }
+
+                channels = data[9] == 6 ? 4 : 3;
+            }
+            else if (type == "IDAT")
+            {
+                compressed.Write(data);
+            }
+
+            at += 12 + length;
+        }
+
+        compressed.Position = 0;
+        using var inflated = new MemoryStream();
+        using (var zlib = new ZLibStream(compressed, CompressionMode.Decompress))
+        {
+            zlib.CopyTo(inflated);
+        }
+
+        return new PngImage(width, height, Unfilter(inflated.ToArray(), width, height, channels));
+    }
+
+    private static uint[] Unfilter(byte[] raw, int width, int height, int channels)
+    {
+        var stride = width * channels;
+        var previous = new byte[stride];
+        var row = new byte[stride];
+        var pixels = new uint[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            var filter = raw[y * (stride + 1)];
+            Array.Copy(raw, (y * (stride + 1)) + 1, row, 0, stride);
+            for (var i = 0; i < stride; i++)
+            {
+                int left = i >= channels ? row[i - channels] : 0;
+                int up = previous[i];
+                int upLeft = i >= channels ? previous[i - channels] : 0;
+                row[i] = (byte)(row[i] + filter switch
+                {
+                    0 => 0,
+                    1 => left,
+                    2 => up,
+                    3 => (left + up) / 2,
+                    4 => Paeth(left, up, upLeft),
+                    _ => throw new InvalidDataException($"unknown row filter {filter}"),
+                });
+            }
+
+            for (var x = 0; x < width; x++)
+            {
+                var p = x * channels;
+                pixels[(y * width) + x] = ((uint)row[p] << 16) | ((uint)row[p + 1] << 8) | row[p + 2];
+            }
+
+            (previous, row) = (row, previous);
+        }
+
+        return pixels;
+    }
+
+    private static int Paeth(int left, int up, int upLeft)
+    {
+        var estimate = left + up - upLeft;
+        var toLeft = Math.Abs(estimate - left);
+        var toUp = Math.Abs(estimate - up);
+        var toUpLeft = Math.Abs(estimate - upLeft);
+        return toLeft <= toUp && toLeft <= toUpLeft ? left : toUp <= toUpLeft ? up : upLeft;
+    }
+}

@@ -1,0 +1,53 @@
+// The game in a real window, as a player starts it: boot to the menu, the showcase, the benchmark.
+namespace Gloamwick.Desktop.Tests.Window;
+
+[Collection(WindowCollection.Name)]
+public sealed class WindowSmokeTests : IDisposable
+{
+    private readonly TempFolder _data = new();
+
+    public void Dispose() => _data.Dispose();
+
+    [WindowFact]
+    public void The_window_boots_to_the_menu_and_photographs_it_into_a_new_folder()
+    {
+        var shot = Path.Combine(_data.Path, "shots", "menu.png");
+        var (exitCode, output, errors) = WindowProcess.Run(WindowProcess.Windowed("--screenshot", shot, "--at", "3.5", "--trace-scenes", "--data-dir", _data.Path));
+
+        Assert.True(exitCode == 0, errors);
+        // Real frame times: the menu comes with the first frame at or past three seconds.
+        var trace = Lines(output);
+        Assert.Equal(2, trace.Length);
+        Assert.Equal("t=0.00 scene Boot", trace[0]);
+        Assert.Matches(@"^t=3\.[0-3]\d scene Menu$", trace[1]);
+        var image = PngImage.Read(shot);
+        Assert.Equal((1280, 720), (image.Width, image.Height));
+        Assert.True(image.DistinctColours() > 8, $"the menu is more than a flat fill: {image.DistinctColours()} colours");
+    }
+
+    [WindowFact]
+    public void The_showcase_draws_shaded_geometry_with_bright_and_dark_areas()
+    {
+        var shot = _data.File("showcase.png");
+        var (exitCode, _, errors) = WindowProcess.Run(WindowProcess.Windowed("--scene", "Showcase", "--screenshot", shot, "--at", "1.5", "--data-dir", _data.Path));
+
+        Assert.True(exitCode == 0, errors);
+        var image = PngImage.Read(shot);
+        Assert.True(image.DistinctColours() > 1000, $"shaded surfaces give many colours: {image.DistinctColours()}");
+        Assert.InRange(image.ShareBrighterThan(60), 0.02, 0.9);
+        Assert.DoesNotContain("shader did not compile", errors, StringComparison.Ordinal);
+    }
+
+    [WindowFact]
+    public void The_window_bench_compares_the_game_with_bare_raylib_and_allocates_nothing_per_frame()
+    {
+        var (exitCode, output, errors) = WindowProcess.Run(WindowProcess.Windowed("bench", "--seconds", "0.5", "--data-dir", _data.Path));
+
+        Assert.True(exitCode == 0, errors);
+        var line = Assert.Single(Lines(output));
+        Assert.Matches(@"^engine_fps=\d+\.\d bare_fps=\d+\.\d ratio=\d+\.\d{3} bytes_per_frame=\d+(\.\d+)?$", line);
+        Assert.EndsWith(" bytes_per_frame=0", line, StringComparison.Ordinal);
+    }
+
+    private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+}

@@ -1,0 +1,97 @@
+using System.Numerics;
+using Gloamwick.Engine.Rendering;
+
+namespace Gloamwick.Engine.Tests.Rendering;
+
+public sealed class ProceduralMeshTests
+{
+    public static TheoryData<UnitMesh> Shapes => [.. Enum.GetValues<UnitMesh>()];
+
+    public static TheoryData<UnitMesh> ClosedShapes => [UnitMesh.Box, UnitMesh.Sphere, UnitMesh.Cylinder];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Triangles_index_real_vertices_and_normals_have_unit_length(UnitMesh shape)
+    {
+        var mesh = ProceduralMesh.Build(shape);
+        Assert.Equal(0, mesh.Indices.Count % 3);
+        Assert.NotEmpty(mesh.Indices);
+        Assert.All(mesh.Indices, index => Assert.InRange(index, 0, mesh.Positions.Count - 1));
+        Assert.Equal(mesh.Positions.Count, mesh.Normals.Count);
+        Assert.Equal(mesh.Positions.Count, mesh.TexCoords.Count);
+        Assert.All(mesh.Normals, normal => Assert.Equal(1f, normal.Length(), 4));
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void Front_faces_wind_clockwise_seen_from_outside_as_the_renderer_culls(UnitMesh shape)
+    {
+        var mesh = ProceduralMesh.Build(shape);
+        for (var t = 0; t < mesh.Indices.Count; t += 3)
+        {
+            var (a, b, c) = Corners(mesh, t);
+            var normal = mesh.Normals[mesh.Indices[t]] + mesh.Normals[mesh.Indices[t + 1]] + mesh.Normals[mesh.Indices[t + 2]];
+            var cross = Vector3.Cross(b - a, c - a);
+            Assert.True(cross.Length() > 1e-7f, $"triangle {t / 3} has no area");
+            Assert.True(Vector3.Dot(cross, normal) < 0, $"triangle {t / 3} faces the wrong way");
+        }
+    }
+
+    [Theory]
+    [InlineData(UnitMesh.Box, 0.5f)]
+    [InlineData(UnitMesh.Sphere, 0.5f)]
+    [InlineData(UnitMesh.Cylinder, 0.5f)]
+    [InlineData(UnitMesh.Plane, 0f)]
+    public void Each_shape_fills_the_unit_box(UnitMesh shape, float halfHeight)
+    {
+        var mesh = ProceduralMesh.Build(shape);
+        Assert.Equal(-0.5f, mesh.Positions.Min(p => p.X), 4);
+        Assert.Equal(0.5f, mesh.Positions.Max(p => p.X), 4);
+        Assert.Equal(-0.5f, mesh.Positions.Min(p => p.Z), 4);
+        Assert.Equal(0.5f, mesh.Positions.Max(p => p.Z), 4);
+        Assert.Equal(-halfHeight, mesh.Positions.Min(p => p.Y), 4);
+        Assert.Equal(halfHeight, mesh.Positions.Max(p => p.Y), 4);
+    }
+
+    [Theory]
+    [MemberData(nameof(ClosedShapes))]
+    public void Solid_shapes_are_closed_every_edge_joining_two_triangles(UnitMesh shape)
+    {
+        var mesh = ProceduralMesh.Build(shape);
+        var edges = new Dictionary<(Vector3, Vector3), int>();
+        for (var t = 0; t < mesh.Indices.Count; t += 3)
+        {
+            var (a, b, c) = Corners(mesh, t);
+            Count(edges, a, b);
+            Count(edges, b, c);
+            Count(edges, c, a);
+        }
+
+        Assert.All(edges, edge => Assert.Equal(2, edge.Value));
+    }
+
+    [Fact]
+    public void The_sphere_is_round_with_normals_pointing_out_from_its_centre()
+    {
+        var mesh = ProceduralMesh.Build(UnitMesh.Sphere);
+        for (var i = 0; i < mesh.Positions.Count; i++)
+        {
+            Assert.Equal(0.5f, mesh.Positions[i].Length(), 4);
+            Assert.Equal(1f, Vector3.Dot(Vector3.Normalize(mesh.Positions[i]), mesh.Normals[i]), 4);
+        }
+    }
+
+    private static (Vector3 A, Vector3 B, Vector3 C) Corners(ProceduralMesh mesh, int first) =>
+        (mesh.Positions[mesh.Indices[first]], mesh.Positions[mesh.Indices[first + 1]], mesh.Positions[mesh.Indices[first + 2]]);
+
+    /// <summary>Edges are matched by position: seams repeat a vertex with another normal or texture coordinate.</summary>
+    private static void Count(Dictionary<(Vector3, Vector3), int> edges, Vector3 from, Vector3 to)
+    {
+        var a = Round(from);
+        var b = Round(to);
+        var key = a.X < b.X || (a.X == b.X && (a.Y < b.Y || (a.Y == b.Y && a.Z <= b.Z))) ? (a, b) : (b, a);
+        edges[key] = edges.GetValueOrDefault(key) + 1;
+    }
+
+    private static Vector3 Round(Vector3 v) => new(MathF.Round(v.X, 4) + 0f, MathF.Round(v.Y, 4) + 0f, MathF.Round(v.Z, 4) + 0f);
+}
