@@ -2,7 +2,9 @@
 // game runs in fixed 1/60 s frames (HeadlessRun). `bench` measures frames in the window, or the
 // engine alone with --headless. The screen layers and device services of the window are composed here.
 using System.CommandLine;
+using Gloamwick.Desktop.Audio;
 using Gloamwick.Desktop.Host;
+using Gloamwick.Desktop.Input;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Persistence;
 using Gloamwick.Game.Scenes;
@@ -103,8 +105,8 @@ internal static class Program
     /// <summary>What the window draws over the 3D view, bottom first; the interface and the toast join here.</summary>
     private static IScreenLayer[] ScreenLayers() => [];
 
-    /// <summary>The window's device services; input and sound join here.</summary>
-    private static IWindowService[] WindowServices() => [];
+    /// <summary>The window's device services: the player's input first, then sound.</summary>
+    private static IWindowService[] WindowServices() => [new RaylibInputService(), new RaylibAudioService()];
 
     private static World MakeWorld(string? dataDirOption) => new(new WorldOptions
     {
