@@ -20,6 +20,12 @@ public sealed class TextLayout
 
     public int LineCount => _lineCount;
 
+    /// <summary>The widest line's width, in window pixels.</summary>
+    public float Width { get; private set; }
+
+    /// <summary>The lines' height together, in window pixels.</summary>
+    public float Height { get; private set; }
+
     public void Lay(RichText text, in TextLayoutRequest request, IFontMetrics metrics)
     {
         ArgumentNullException.ThrowIfNull(text);
@@ -195,6 +201,8 @@ public sealed class TextLayout
         var codepoints = text.Codepoints;
         var runs = text.Runs;
         var step = LineStep(request, metrics, size);
+        Height = _lineCount * step;
+        Width = 0;
         var column = (int)request.Alignment % 3;
         var row = (int)request.Alignment / 3;
         var top = row switch
@@ -207,6 +215,7 @@ public sealed class TextLayout
         for (var line = 0; line < _lineCount; line++)
         {
             var (start, end, width) = _lines[line];
+            Width = Math.Max(Width, width);
             var x = column switch
             {
                 0 => 0,

@@ -32,6 +32,7 @@ public sealed class TextLayoutTests
     {
         var layout = Lay("abc de", 20, 100, TextAnchor.UpperCenter);
         Assert.Equal("a@2.5,0 b@7.5,0 c@12.5,0 d@5,10 e@10,10", Describe(layout));
+        Assert.Equal((15f, 20f), (layout.Width, layout.Height));
     }
 
     [Fact]
