@@ -1,9 +1,9 @@
 // Finding a script's objects by name: in the loaded scene, then among the objects kept across loads,
-// switched-off ones included. "Canvas/Label" names a path from a root object down, as the original's
-// editor writes it, for names that are not unique.
+// switched-off ones included. For names that are not unique, "MenuCanvas/Label" names a Label whose
+// parent is MenuCanvas, and "/MenuCanvas/Label" one whose parent is also a root, as the original's
+// editor writes paths.
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
-using Gloamwick.Engine.Scenes;
 
 namespace Gloamwick.Desktop.Automation;
 
@@ -21,33 +21,23 @@ internal static class SceneObjects
 
     private static GameObject? First(World world, string name, bool activeOnly)
     {
-        var path = name.Split('/');
+        var rooted = name.StartsWith('/');
+        var path = name.TrimStart('/').Split('/');
         foreach (var scene in new[] { world.Scenes.ActiveScene, world.Scenes.PersistentScene })
         {
-            var found = path.Length > 1 ? ByPath(scene, path, activeOnly) : ByName(scene, name, activeOnly);
-            if (found is not null)
+            foreach (var root in scene.GetRootGameObjects())
             {
-                return found;
+                if (InTree(root.transform, path, rooted, activeOnly) is { } found)
+                {
+                    return found;
+                }
             }
         }
 
         return null;
     }
 
-    private static GameObject? ByName(Scene scene, string name, bool activeOnly)
-    {
-        foreach (var root in scene.GetRootGameObjects())
-        {
-            if (InTree(root.transform, name, activeOnly) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    private static GameObject? InTree(Transform transform, string name, bool activeOnly)
+    private static GameObject? InTree(Transform transform, string[] path, bool rooted, bool activeOnly)
     {
         var gameObject = transform.gameObject;
         if (!gameObject.IsAlive() || (activeOnly && !gameObject.activeInHierarchy))
@@ -55,14 +45,14 @@ internal static class SceneObjects
             return null;
         }
 
-        if (gameObject.name == name)
+        if (gameObject.name == path[^1] && EndsWithPath(transform, path, rooted))
         {
             return gameObject;
         }
 
         for (var i = 0; i < transform.childCount; i++)
         {
-            if (InTree(transform.GetChild(i), name, activeOnly) is { } found)
+            if (InTree(transform.GetChild(i), path, rooted, activeOnly) is { } found)
             {
                 return found;
             }
@@ -71,27 +61,19 @@ internal static class SceneObjects
         return null;
     }
 
-    private static GameObject? ByPath(Scene scene, string[] path, bool activeOnly)
+    /// <summary>True when the object's parents carry the path's earlier names, nearest first; a rooted path must end at a root.</summary>
+    private static bool EndsWithPath(Transform transform, string[] path, bool rooted)
     {
-        foreach (var root in scene.GetRootGameObjects())
+        var at = transform;
+        for (var i = path.Length - 2; i >= 0; i--)
         {
-            if (root.name != path[0] || !root.IsAlive())
+            at = at.parent;
+            if (at is null || at.gameObject.name != path[i])
             {
-                continue;
-            }
-
-            var at = root.transform;
-            for (var i = 1; i < path.Length && at is not null; i++)
-            {
-                at = at.Find(path[i]);
-            }
-
-            if (at is not null && at.gameObject.IsAlive() && (!activeOnly || at.gameObject.activeInHierarchy))
-            {
-                return at.gameObject;
+                return false;
             }
         }
 
-        return null;
+        return !rooted || at.parent is null;
     }
 }

@@ -42,6 +42,8 @@ internal sealed class WindowScreenCapture : IScreenCapture, IScreenLayer
             return;
         }
 
+        // raylib batches drawing until the frame ends; what is batched must reach the screen first.
+        Rlgl.DrawRenderBatchActive();
         var image = Raylib.LoadImageFromScreen();
         var saved = Raylib.ExportImage(image, path);
         Raylib.UnloadImage(image);

@@ -9,7 +9,8 @@ internal static class FontCodepoints
         (0x20, 0x7E),     // Basic Latin
         (0xA0, 0xFF),     // Latin-1 Supplement
         (0x100, 0x17F),   // Latin Extended-A
-        (0x400, 0x4FF),   // Cyrillic
+        (0x400, 0x482),   // Cyrillic, without its combining marks (drawn over another letter, never alone)
+        (0x48A, 0x4FF),
         (0x2010, 0x2027), // dashes, quotation marks, bullet, ellipsis
         (0x2030, 0x2030), // per mille
         (0x2039, 0x203A), // single guillemets

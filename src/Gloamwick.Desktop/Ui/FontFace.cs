@@ -23,7 +23,11 @@ internal sealed unsafe class FontFace : IDisposable
         }
 
         _fallback = _index.TryGetValue(0xFFFD, out var replacement) ? replacement : _index.GetValueOrDefault('?');
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        if (owned)
+        {
+            // Letters are drawn at other sizes than loaded; the built-in font is raylib's to set.
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        }
     }
 
     /// <summary>The pixel height raylib rasterised the face at (ascender to descender).</summary>

@@ -34,10 +34,14 @@ internal sealed class InterfaceFont : IFontMetrics, IDisposable
         _vertical = files is null ? FontVerticalMetrics.BuiltIn : FontVerticalMetrics.Read(files.Regular) ?? new FontVerticalMetrics(1.15f, 1.15f);
     }
 
-    /// <summary>Finds the font (a setting, else the system's) and says in the log which it is.</summary>
+    /// <summary>The environment variable that names a font file when the host passes no setting.</summary>
+    public const string FontVariable = "GLOAMWICK_FONT";
+
+    /// <summary>Finds the font (a setting, else GLOAMWICK_FONT, else the system's) and says in the log which it is.</summary>
     public static InterfaceFont Locate(string? setting, DebugLog log)
     {
         ArgumentNullException.ThrowIfNull(log);
+        setting ??= Environment.GetEnvironmentVariable(FontVariable);
         var files = FontLocator.Find(setting, FontLocator.SystemFolders(HostPlatform.Current, Environment.GetEnvironmentVariable), out var problem);
         if (problem is not null)
         {

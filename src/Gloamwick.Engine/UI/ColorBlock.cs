@@ -1,4 +1,5 @@
-// The tints a button or slider puts on its picture in each state, times a multiplier.
+// The tints a button or slider puts on its picture in each state, times a multiplier. A tint above 1
+// brightens a picture darker than white; the drawn colour is clamped, not the tint.
 using Gloamwick.Engine.Core;
 
 namespace Gloamwick.Engine.UI;
@@ -21,6 +22,6 @@ public record struct ColorBlock(Color normalColor, Color highlightedColor, Color
             _ => normalColor,
         };
         var m = colorMultiplier;
-        return new Color(Math.Min(1, tint.r * m), Math.Min(1, tint.g * m), Math.Min(1, tint.b * m), Math.Min(1, tint.a * m));
+        return new Color(tint.r * m, tint.g * m, tint.b * m, tint.a * m);
     }
 }
