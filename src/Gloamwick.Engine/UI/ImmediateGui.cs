@@ -19,6 +19,13 @@ public sealed class ImmediateGui
     {
         _count = 0;
         _nextSlider = 0;
+
+        // A slider that stopped being drawn while dragged is let go once the button is up, so that
+        // another slider taking its place in the calls does not follow the pointer unpressed.
+        if (!_world.Input.GetMouseButton(0) && !_world.Input.GetMouseButtonUp(0))
+        {
+            _draggedSlider = -1;
+        }
     }
 
     internal void Label(Rect position, string text) =>

@@ -4,7 +4,8 @@
 //
 // Tags are forgiving, since translators write them by hand: an unclosed tag lasts to the end, a
 // closing tag with nothing open is dropped, <b> and <color> close independently of each other, and a
-// colour that cannot be read keeps the colour around it. Anything else in angle brackets is text.
+// colour that cannot be read keeps the colour around it. Anything else in angle brackets is text,
+// as is a <color= whose value has spaces or runs on.
 using System.Text;
 using Gloamwick.Engine.Core;
 
@@ -13,6 +14,10 @@ namespace Gloamwick.Engine.UI;
 public sealed class RichText
 {
     private const string ColorOpen = "<color=";
+
+    /// <summary>Longest colour value read as a tag ("#rrggbbaa" in quotes, or a colour name), so that
+    /// "<color=" in a sentence does not swallow the text up to the next '>'.</summary>
+    private const int LongestColorValue = 16;
 
     private int[] _codepoints = new int[32];
     private int _count;
@@ -99,12 +104,12 @@ public sealed class RichText
         }
 
         var close = text.IndexOf('>');
-        if (close < 0)
+        if (close < 0 || close - ColorOpen.Length > LongestColorValue || text[ColorOpen.Length..close].ContainsAny(" \t<"))
         {
             return 0;
         }
 
-        var value = text[ColorOpen.Length..close].Trim().Trim('"');
+        var value = text[ColorOpen.Length..close].Trim('"');
         PushColor(RichTextColors.TryRead(value, out var color) ? (true, color) : CurrentColor);
         return close + 1;
     }

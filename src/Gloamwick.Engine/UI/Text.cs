@@ -14,6 +14,7 @@ public sealed class Text : Graphic
     private TextLayoutRequest _laidOutFor;
     private IFontMetrics? _laidOutWith;
 
+    /// <summary>Labels let the pointer through, so a caption over a button never takes its click.</summary>
     public Text() => raycastTarget = false;
 
     public int fontSize = 48;

@@ -55,6 +55,21 @@ public sealed class ImmediateGuiTests : IDisposable
         Assert.Equal(2.5f, _panel.sensitivity);
     }
 
+    [Fact]
+    public void A_slider_that_stopped_being_drawn_while_dragged_does_not_pass_the_drag_to_the_next_one()
+    {
+        _ui.PointAt(50, 60);
+        PressFrame(true);
+        _panel.enabled = false;
+        PressFrame(false);
+        PressFrame(null);
+        var other = _ui.World.CreateObject("Other").AddComponent<SensitivityPanel>();
+        _ui.PointAt(300, 500);
+        PressFrame(null);
+
+        Assert.Equal(2.5f, other.sensitivity);
+    }
+
     /// <summary>One frame with OnGUI run in it, as the host runs it while drawing.</summary>
     private void PressFrame(bool? mouseDown)
     {

@@ -26,6 +26,8 @@ public sealed class RichTextTests
     [InlineData("<i>not ours</i>", "{}<i>not ours</i>")]
     [InlineData("3 < 4 and 5 > 2", "{}3 < 4 and 5 > 2")]
     [InlineData("<color=#ff0000 never closed", "{}<color=#ff0000 never closed")]
+    [InlineData("<color=red if 5 > 3", "{}<color=red if 5 > 3")]
+    [InlineData("<color=#ff0000ffff0000ff>long</color>", "{}<color=#ff0000ffff0000ff>long")]
     [InlineData("Doktoru <b>durdur</b>, Верара", "{}Doktoru |{b}durdur|{}, Верара")]
     [InlineData("tab\there\r\n", "{}tab here\n")]
     public void Tags_set_bold_and_colour_runs(string written, string runs) =>
