@@ -70,6 +70,9 @@ internal static class Program
             return 0;
         });
         root.Subcommands.Add(bench);
+
+        // The automation driver: play SCRIPT [--headless].
+        root.Subcommands.Add(Automation.PlayCommand.Create(dataDir, scene, MakeWorld));
         return root.Parse(args).Invoke();
     }
 

@@ -11,6 +11,7 @@ using Gloamwick.Engine.Persistence;
 using Gloamwick.Engine.Platform;
 using Gloamwick.Engine.Scenes;
 using Gloamwick.Engine.Time;
+using Gloamwick.Engine.UI;
 
 namespace Gloamwick.Engine;
 
@@ -45,6 +46,7 @@ public sealed class World : IDisposable
         Application.PauseChanged += paused => Lifecycle.Broadcast(b => b.OnApplicationPause(paused), nameof(Behaviour.OnApplicationPause));
         Toasts = options.Toasts ?? new LogToastDisplay(Log);
         JavaBridge = options.JavaBridge;
+        Ui = new UiSystem(this);
         _current = this;
     }
 
@@ -77,6 +79,9 @@ public sealed class World : IDisposable
 
     public IJavaBridge? JavaBridge { get; }
 
+    /// <summary>The interface canvases, their layout, and the pointer and keys working them.</summary>
+    public UiSystem Ui { get; }
+
     /// <summary>The player's devices this frame, written by the host between frames.</summary>
     public InputState Input { get; } = new();
 
@@ -104,7 +109,7 @@ public sealed class World : IDisposable
 
     /// <summary>
     /// One frame: input, physics steps (FixedUpdate then the physics systems), Start for new
-    /// behaviours, Update, delayed actions, animators, LateUpdate, the host's drawing, then the end
+    /// behaviours, the interface's pointer and keys, Update, delayed actions, animators, LateUpdate, the host's drawing, then the end
     /// of the frame: the destroy queue, a pending scene load, and preference writes to the disk.
     /// </summary>
     public void Frame(double realSeconds, Action? render = null)
@@ -131,6 +136,7 @@ public sealed class World : IDisposable
         }
 
         Lifecycle.RunPendingStarts();
+        Ui.HandleInput();
         Lifecycle.RunUpdate();
         Coroutines.Run();
         foreach (var system in _systems)
@@ -144,7 +150,11 @@ public sealed class World : IDisposable
     }
 
     /// <summary>Calls OnGUI of every live behaviour that has one; the host calls it while drawing.</summary>
-    public void RunGui() => Lifecycle.RunGui();
+    public void RunGui()
+    {
+        Ui.Immediate.BeginPass();
+        Lifecycle.RunGui();
+    }
 
     public GameObject CreateObject(string name) => new(this, name);
 

@@ -67,7 +67,7 @@ public sealed class MessageDispatcher
         return withoutArgument;
     });
 
-    private bool Deliver(Behaviour behaviour, string methodName, object? value)
+    internal bool Deliver(Behaviour behaviour, string methodName, object? value)
     {
         var method = Find(behaviour.GetType(), methodName);
         if (method is null)

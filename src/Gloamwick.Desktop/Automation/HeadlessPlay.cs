@@ -1,0 +1,26 @@
+// `play SCRIPT --headless`: the script against the game without a window, in the headless run's
+// fixed 1/60 s frames, from the first scene.
+using Gloamwick.Engine;
+
+namespace Gloamwick.Desktop.Automation;
+
+internal static class HeadlessPlay
+{
+    public static int Run(World world, string firstScene, IReadOnlyList<ScriptStep> steps, TextWriter output, TextWriter errors)
+    {
+        if (!world.Scenes.LoadImmediately(firstScene))
+        {
+            return 2;
+        }
+
+        var driver = new AutomationDriver(steps, new HeadlessScreenCapture(), output, errors);
+        world.Frame(0);
+        while (driver.BeforeFrame(world))
+        {
+            world.Frame(HeadlessRun.FrameSeconds);
+        }
+
+        world.Quit();
+        return driver.ExitCode;
+    }
+}

@@ -1,0 +1,88 @@
+// Draws the world's interface over the 3D view at any window size: the canvases by the engine's
+// layout (panels and pictures as their colour with its alpha, labels in the interface font with
+// their rich-text runs, button tints, plain sliders), then what OnGUI drew. This layer runs the
+// behaviours' OnGUI itself, so the host must not. Nothing is allocated per frame once the label
+// caches have grown.
+using Gloamwick.Desktop.Host;
+using Gloamwick.Engine;
+using Gloamwick.Engine.UI;
+using Raylib_cs;
+
+namespace Gloamwick.Desktop.Ui;
+
+internal sealed class UiLayer : IScreenLayer
+{
+    private static readonly Engine.Core.Color GuiText = new(0.92f, 0.92f, 0.92f);
+
+    private readonly InterfaceFont _font;
+    private readonly List<GuiLabelCache> _guiLabels = [];
+
+    public UiLayer(InterfaceFont font)
+    {
+        ArgumentNullException.ThrowIfNull(font);
+        _font = font;
+    }
+
+    public void Draw(World world, int screenWidth, int screenHeight)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        world.Ui.Refresh(new System.Numerics.Vector2(screenWidth, screenHeight));
+        foreach (var entry in world.Ui.Entries)
+        {
+            switch (entry.Element)
+            {
+                case Text text:
+                    DrawText(text, entry);
+                    break;
+                case Graphic graphic:
+                    DrawPanel(graphic, entry.Rect);
+                    break;
+                case Slider { fillRect: null, handleRect: null } slider:
+                    SliderPainter.Draw(entry.Rect, slider.normalizedValue, slider.colors.For(slider.currentSelectionState));
+                    break;
+            }
+        }
+
+        world.RunGui();
+        DrawGuiCommands(world.Ui.Immediate.Commands);
+    }
+
+    private static void DrawPanel(Graphic graphic, Rect rect)
+    {
+        var color = graphic.DrawnColor;
+        if (color.a > 0 && rect.width > 0 && rect.height > 0)
+        {
+            Raylib.DrawRectangleRec(ScreenColor.From(rect), ScreenColor.From(color));
+        }
+    }
+
+    private void DrawText(Text text, UiEntry entry)
+    {
+        var layout = text.Layout(entry.Rect.width, entry.Rect.height, entry.Scale, _font);
+        var tint = text.canvasRenderer.tint;
+        TextPainter.Draw(layout, text.Parsed, entry.Rect, text.fontStyle == FontStyle.Bold, text.DrawnColor, tint, _font);
+    }
+
+    private void DrawGuiCommands(ReadOnlySpan<GuiCommand> commands)
+    {
+        var label = 0;
+        foreach (var command in commands)
+        {
+            if (command.Kind == GuiCommandKind.HorizontalSlider)
+            {
+                var tint = command.Dragged ? new Engine.Core.Color(0.78f, 0.78f, 0.78f) : Engine.Core.Color.White;
+                SliderPainter.Draw(command.Rect, command.Fraction, tint);
+                continue;
+            }
+
+            if (label == _guiLabels.Count)
+            {
+                _guiLabels.Add(new GuiLabelCache());
+            }
+
+            var cache = _guiLabels[label++];
+            var layout = cache.Lay(command.Text!, command.Rect, _font);
+            TextPainter.Draw(layout, cache.Parsed, command.Rect, false, GuiText, Engine.Core.Color.White, _font);
+        }
+    }
+}

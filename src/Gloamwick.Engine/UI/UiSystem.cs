@@ -1,0 +1,271 @@
+// The world's interface: the canvases that are switched on, the layout of their elements in window
+// pixels, and the pointer and keys working buttons and sliders. Each frame, before Update, it lays
+// out the canvases for the window size the host reported, finds the topmost element under the
+// pointer (a higher sorting order first, then the later one in the hierarchy), gives hover and
+// pressed states, clicks a button on a release over the button the press began on, drags sliders
+// and presses the topmost shown button bound to a key that went down. The host lays out again when
+// it draws, since Update may have changed things. Nothing here allocates once the lists have grown.
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.Input;
+
+namespace Gloamwick.Engine.UI;
+
+public sealed class UiSystem
+{
+    private readonly World _world;
+    private readonly List<Canvas> _enabled = [];
+    private readonly List<Canvas> _drawn = [];
+    private readonly List<UiEntry> _entries = [];
+    private readonly List<KeyCode> _keysTaken = [];
+    private Selectable? _hovered;
+    private Selectable? _pressed;
+    private Slider? _dragging;
+
+    internal UiSystem(World world)
+    {
+        _world = world;
+        Immediate = new ImmediateGui(world);
+    }
+
+    /// <summary>What OnGUI drew this frame, for the host to draw.</summary>
+    public ImmediateGui Immediate { get; }
+
+    /// <summary>The shown elements of the last layout, in drawing order (the last is on top).</summary>
+    public ReadOnlySpan<UiEntry> Entries => CollectionsMarshal.AsSpan(_entries);
+
+    /// <summary>The button or slider under the pointer as of this frame's input.</summary>
+    public Selectable? Hovered => _hovered;
+
+    public SelectionState StateOf(Selectable selectable)
+    {
+        ArgumentNullException.ThrowIfNull(selectable);
+        if (!selectable.IsInteractable())
+        {
+            return SelectionState.Disabled;
+        }
+
+        if (selectable == _dragging || (selectable == _pressed && selectable == _hovered))
+        {
+            return SelectionState.Pressed;
+        }
+
+        return selectable == _hovered && _pressed is null ? SelectionState.Highlighted : SelectionState.Normal;
+    }
+
+    /// <summary>Lays out every shown canvas for a window of that size and brings the state tints up to date.</summary>
+    public void Refresh(Vector2 screenSize)
+    {
+        _entries.Clear();
+        _drawn.Clear();
+        foreach (var canvas in _enabled)
+        {
+            if (!InsideAnotherCanvas(canvas))
+            {
+                _drawn.Add(canvas);
+            }
+        }
+
+        CanvasOrder.Sort(_drawn, _world.Scenes);
+        foreach (var canvas in _drawn)
+        {
+            var scale = canvas.ScaleFor(screenSize);
+            var units = screenSize / scale;
+            Visit(canvas.gameObject, new Rect(0, 0, units.X, units.Y), canvas, scale, units.Y, isCanvas: true);
+        }
+
+        ApplyTints();
+    }
+
+    /// <summary>The button or slider a click at that window point would reach, by the last layout; null when
+    /// nothing does, or when a picture or a switched-off element lies on top.</summary>
+    public Selectable? HitTest(Vector2 point)
+    {
+        for (var i = _entries.Count - 1; i >= 0; i--)
+        {
+            var entry = _entries[i];
+            var catches = entry.Element is Selectable || entry.Element is Graphic { raycastTarget: true };
+            if (!catches || !entry.Rect.Contains(point))
+            {
+                continue;
+            }
+
+            var owner = entry.Element as Selectable ?? SelectableAbove(entry.Element.gameObject, entry.Canvas);
+            return owner is not null && owner.IsInteractable() ? owner : null;
+        }
+
+        return null;
+    }
+
+    /// <summary>Where the element was in the last layout, in window pixels; false when it is not shown.</summary>
+    public bool TryGetScreenRect(Component element, out Rect rect)
+    {
+        foreach (var entry in _entries)
+        {
+            if (entry.Element == element)
+            {
+                rect = entry.Rect;
+                return true;
+            }
+        }
+
+        rect = default;
+        return false;
+    }
+
+    internal void Register(Canvas canvas) => _enabled.Add(canvas);
+
+    internal void Unregister(Canvas canvas) => _enabled.Remove(canvas);
+
+    /// <summary>The frame's pointer and key handling, from the world's input.</summary>
+    internal void HandleInput()
+    {
+        if (_enabled.Count == 0 && _pressed is null && _hovered is null)
+        {
+            return;
+        }
+
+        var input = _world.Input;
+        Refresh(input.screenSize);
+        var pointerFree = !input.cursorLocked;
+        _hovered = pointerFree ? HitTest(input.mousePosition) : null;
+        if (input.GetMouseButtonDown(0) && pointerFree)
+        {
+            _pressed = _hovered;
+            _dragging = _hovered as Slider;
+        }
+
+        if (_dragging is not null && (input.GetMouseButton(0) || input.GetMouseButtonDown(0)))
+        {
+            Drag(_dragging, input.mousePosition);
+        }
+
+        if (input.GetMouseButtonUp(0))
+        {
+            var released = _pressed;
+            _pressed = null;
+            _dragging = null;
+            if (released is Button button && released == _hovered && button.IsAlive())
+            {
+                button.Press();
+            }
+        }
+
+        PressKeyBoundButtons(input);
+        ApplyTints();
+    }
+
+    private void Visit(GameObject gameObject, Rect parent, Canvas canvas, float scale, float canvasHeight, bool isCanvas)
+    {
+        var rect = parent;
+        if (!isCanvas && gameObject.GetComponent<RectTransform>() is { } placement)
+        {
+            rect = placement.Place(parent);
+        }
+
+        var onScreen = new Rect(rect.x * scale, (canvasHeight - rect.yMax) * scale, rect.width * scale, rect.height * scale);
+        foreach (var component in gameObject.Components)
+        {
+            if (component is Slider { isActiveAndEnabled: true } slider)
+            {
+                slider.UpdateVisuals();
+            }
+
+            if (component is Graphic { isActiveAndEnabled: true } or Selectable { isActiveAndEnabled: true })
+            {
+                _entries.Add(new UiEntry(component, canvas, onScreen, scale));
+            }
+        }
+
+        foreach (var child in gameObject.transform.Children)
+        {
+            if (child.gameObject.activeInHierarchy)
+            {
+                Visit(child.gameObject, rect, canvas, scale, canvasHeight, isCanvas: false);
+            }
+        }
+    }
+
+    private static bool InsideAnotherCanvas(Canvas canvas)
+    {
+        for (var t = canvas.transform.parent; t is not null; t = t.parent)
+        {
+            if (t.gameObject.GetComponent<Canvas>() is { isActiveAndEnabled: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The button or slider a picture belongs to: on its object or the nearest above it within the canvas.</summary>
+    private static Selectable? SelectableAbove(GameObject gameObject, Canvas canvas)
+    {
+        for (var t = gameObject.transform; t is not null; t = t.parent)
+        {
+            if (t.gameObject.GetComponent<Selectable>() is { isActiveAndEnabled: true } found)
+            {
+                return found;
+            }
+
+            if (t == canvas.transform)
+            {
+                break;
+            }
+        }
+
+        return null;
+    }
+
+    private void Drag(Slider slider, Vector2 pointer)
+    {
+        if (!slider.IsInteractable() || !TryGetScreenRect(slider, out var rect) || rect.width <= 0)
+        {
+            _dragging = null;
+            return;
+        }
+
+        slider.normalizedValue = (pointer.X - rect.x) / rect.width;
+    }
+
+    private void PressKeyBoundButtons(InputState input)
+    {
+        _keysTaken.Clear();
+        for (var i = _entries.Count - 1; i >= 0; i--)
+        {
+            if (_entries[i].Element is not Button { key: not KeyCode.None } button || !input.GetKeyDown(button.key) || _keysTaken.Contains(button.key))
+            {
+                continue;
+            }
+
+            // The topmost button bound to the key takes it, so one press never clicks two of them.
+            _keysTaken.Add(button.key);
+            button.Press();
+        }
+    }
+
+    private void ApplyTints()
+    {
+        foreach (var entry in _entries)
+        {
+            if (entry.Element is not Selectable selectable)
+            {
+                continue;
+            }
+
+            var state = StateOf(selectable);
+            if (selectable.ShownState == state)
+            {
+                continue;
+            }
+
+            selectable.ShownState = state;
+            if (selectable.TintedGraphic is { } graphic)
+            {
+                graphic.canvasRenderer.tint = selectable.colors.For(state);
+            }
+        }
+    }
+}
