@@ -2,10 +2,10 @@
 // game runs in fixed 1/60 s frames (HeadlessRun). `bench` measures frames in the window, or the
 // engine alone with --headless. The screen layers and device services of the window are composed here.
 using System.CommandLine;
-using Gloamwick.Desktop.Audio;
+using Gloamwick.Desktop.Automation;
 using Gloamwick.Desktop.Host;
-using Gloamwick.Desktop.Input;
 using Gloamwick.Engine;
+using Gloamwick.Engine.Device;
 using Gloamwick.Engine.Persistence;
 using Gloamwick.Game.Scenes;
 
@@ -28,10 +28,10 @@ internal static class Program
         var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync };
         root.SetAction(parsed =>
         {
-            using var world = MakeWorld(parsed.GetValue(dataDir));
             var trace = parsed.GetValue(traceScenes) ? Console.Out : null;
             if (parsed.GetValue(headless))
             {
+                using var world = MakeWorld(parsed.GetValue(dataDir), null);
                 return HeadlessRun.Run(world, parsed.GetValue(scene)!, parsed.GetValue(seconds), trace);
             }
 
@@ -40,7 +40,8 @@ internal static class Program
                 ScreenshotPath = parsed.GetValue(screenshot),
                 ScreenshotAt = parsed.GetValue(at),
             };
-            return RunWindow(world, parsed.GetValue(scene)!, options, trace);
+            using var window = new GameWindow(toasts => MakeWorld(parsed.GetValue(dataDir), toasts), options);
+            return RunWindow(window, parsed.GetValue(scene)!, trace);
         });
 
         var benchHeadless = new Option<bool>("--headless") { Description = "Measure the engine's frame without a window." };
@@ -51,16 +52,17 @@ internal static class Program
         };
         bench.SetAction(parsed =>
         {
-            using var world = MakeWorld(parsed.GetValue(dataDir) ?? Path.Combine(Path.GetTempPath(), "gloamwick-bench"));
+            var benchData = parsed.GetValue(dataDir) ?? Path.Combine(Path.GetTempPath(), "gloamwick-bench");
             if (parsed.GetValue(benchHeadless))
             {
+                using var world = MakeWorld(benchData, null);
                 Console.WriteLine(FrameBench.Measure(world).ToLine());
                 return 0;
             }
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with { Paced = false };
-            using var host = new WindowHost(world, options, ScreenLayers(), WindowServices());
-            var result = FrameBenchWindow.Measure(world, host, parsed.GetValue(benchSeconds));
+            using var window = new GameWindow(toasts => MakeWorld(benchData, toasts), options);
+            var result = FrameBenchWindow.Measure(window.World, window.Host, parsed.GetValue(benchSeconds));
             if (result is null)
             {
                 return 3;
@@ -72,30 +74,48 @@ internal static class Program
         root.Subcommands.Add(bench);
 
         // The automation driver: play SCRIPT [--headless].
-        root.Subcommands.Add(Automation.PlayCommand.Create(dataDir, scene, MakeWorld));
+        root.Subcommands.Add(PlayCommand.Create(dataDir, scene, noMsaa, noVsync, dataFolder => MakeWorld(dataFolder, null), PlayInWindow));
         return root.Parse(args).Invoke();
     }
 
-    private static int RunWindow(World world, string firstScene, WindowOptions options, TextWriter? trace)
+    private static int PlayInWindow(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync)
+    {
+        var capture = new WindowScreenCapture();
+        var driver = new AutomationDriver(steps, capture, Console.Out, Console.Error);
+        var options = WindowOptionsFrom(!multisampling, !vsync);
+        using (var window = new GameWindow(toasts => MakeWorld(dataDir, toasts), options, driver, capture))
+        {
+            var exitCode = RunWindow(window, firstScene, null);
+            if (exitCode != 0)
+            {
+                return exitCode == 3 ? exitCode : PlayCommand.Unusable;
+            }
+        }
+
+        // The window closing ends an unfinished script as unmet.
+        return driver.ExitCode;
+    }
+
+    /// <summary>Opens the window on the first scene and runs it until the game quits; the exit code.</summary>
+    internal static int RunWindow(GameWindow window, string firstScene, TextWriter? trace)
     {
         if (trace is not null)
         {
-            SceneTrace.Attach(world, trace);
+            SceneTrace.Attach(window.World, trace);
         }
 
-        if (!world.Scenes.LoadImmediately(firstScene))
+        if (!window.World.Scenes.LoadImmediately(firstScene))
         {
             return 2;
         }
 
-        using var host = new WindowHost(world, options, ScreenLayers(), WindowServices());
-        if (!host.Open())
+        if (!window.Host.Open())
         {
             return 3;
         }
 
-        var exitCode = host.Run();
-        world.Quit();
+        var exitCode = window.Host.Run();
+        window.World.Quit();
         return exitCode;
     }
 
@@ -105,15 +125,11 @@ internal static class Program
         VSyncAllowed = !noVSync,
     };
 
-    /// <summary>What the window draws over the 3D view, bottom first; the interface and the toast join here.</summary>
-    private static IScreenLayer[] ScreenLayers() => [];
-
-    /// <summary>The window's device services: the player's input first, then sound.</summary>
-    private static IWindowService[] WindowServices() => [new RaylibInputService(), new RaylibAudioService()];
-
-    private static World MakeWorld(string? dataDirOption) => new(new WorldOptions
+    /// <summary>The game's world; the window passes its drawn toast, headless runs log toasts instead.</summary>
+    private static World MakeWorld(string? dataDirOption, IToastDisplay? toasts) => new(new WorldOptions
     {
         DataFolder = DataFolder.Resolve(dataDirOption, Environment.GetEnvironmentVariable),
         Scenes = GameScenes.Catalogue(),
+        Toasts = toasts,
     });
 }

@@ -10,11 +10,15 @@ internal static class PlayCommand
 {
     public const int Unusable = 2;
 
-    public static Command Create(Option<string?> dataDir, Option<string> scene, Func<string?, World> makeWorld)
+    /// <summary>The window's run of a script, given by the program: steps, data folder, first scene, and
+    /// whether multisampling and vertical sync may be asked for; returns the exit code.</summary>
+    public delegate int WindowPlay(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync);
+
+    public static Command Create(Option<string?> dataDir, Option<string> scene, Option<bool> noMsaa, Option<bool> noVsync, Func<string?, World> makeWorld, WindowPlay inWindow)
     {
         var script = new Argument<FileInfo>("SCRIPT") { Description = "The script: one step per line (wait, click, key, walk-to, look-at, expect, screenshot)." };
         var headless = new Option<bool>("--headless") { Description = "Run the script without a window, in fixed 1/60 s frames." };
-        var play = new Command("play", "Play the game from an automation script and check what it expects.") { script, headless, dataDir, scene };
+        var play = new Command("play", "Play the game from an automation script and check what it expects.") { script, headless, dataDir, scene, noMsaa, noVsync };
         play.SetAction(parsed =>
         {
             var file = parsed.GetValue(script)!;
@@ -42,8 +46,7 @@ internal static class PlayCommand
 
             if (!parsed.GetValue(headless))
             {
-                Console.Error.WriteLine("The game window is not built yet; run play with --headless.");
-                return Unusable;
+                return inWindow(steps, parsed.GetValue(dataDir), parsed.GetValue(scene)!, !parsed.GetValue(noMsaa), !parsed.GetValue(noVsync));
             }
 
             using var world = makeWorld(parsed.GetValue(dataDir));

@@ -7,14 +7,23 @@ namespace Gloamwick.Game.Scenes;
 
 public static class SceneLabel
 {
-    /// <summary>Returns the canvas object.</summary>
-    public static GameObject Add(World world, string canvasName, string label)
+    /// <summary>Returns the canvas object; its child "Label" carries the text.</summary>
+    public static GameObject Add(World world, string canvasName, string label, int fontSize = 72)
     {
         var canvas = world.CreateObject(canvasName);
         canvas.AddComponent<Canvas>();
-        var text = world.CreateObject("Label");
-        text.transform.SetParent(canvas.transform, false);
-        text.AddComponent<Text>().text = label;
+        AddLabel(world, canvas, label, fontSize);
         return canvas;
+    }
+
+    public static Text AddLabel(World world, GameObject parent, string label, int fontSize)
+    {
+        var holder = world.CreateObject("Label");
+        holder.transform.SetParent(parent.transform, false);
+        var text = holder.AddComponent<Text>();
+        text.text = label;
+        text.fontSize = fontSize;
+        text.alignment = TextAnchor.MiddleCenter;
+        return text;
     }
 }

@@ -1,0 +1,27 @@
+// Runs an automation script in the window: each frame, after the devices are read, the driver takes
+// its next steps; when the script is over the game quits and the window closes.
+using Gloamwick.Desktop.Host;
+using Gloamwick.Engine;
+
+namespace Gloamwick.Desktop.Automation;
+
+internal sealed class AutomationService(AutomationDriver driver) : IWindowService
+{
+    public void Start(World world)
+    {
+    }
+
+    public void BeforeFrame(World world)
+    {
+        if (!driver.IsFinished && !driver.BeforeFrame(world))
+        {
+            world.Quit();
+        }
+    }
+
+    public void AfterFrame(World world)
+    {
+    }
+
+    public void Dispose() => driver.Interrupt("the window was closed");
+}

@@ -1,0 +1,49 @@
+// The game's window as a player gets it: the world (with the drawn toast), the interface font, the
+// screen layers (interface, toast, and a screenshot layer for scripts) and the device services
+// (input, sound, and a script's driver), composed in the order they must run.
+using Gloamwick.Desktop.Audio;
+using Gloamwick.Desktop.Automation;
+using Gloamwick.Desktop.Input;
+using Gloamwick.Desktop.Ui;
+using Gloamwick.Engine;
+
+namespace Gloamwick.Desktop.Host;
+
+internal sealed class GameWindow : IDisposable
+{
+    private readonly InterfaceFont _font;
+
+    public GameWindow(Func<DesktopToastDisplay, World> makeWorld, WindowOptions options, AutomationDriver? driver = null, WindowScreenCapture? capture = null)
+    {
+        var toasts = new DesktopToastDisplay();
+        World = makeWorld(toasts);
+        _font = InterfaceFont.Locate(null, World.Log);
+        List<IScreenLayer> layers = [new UiLayer(_font), new ToastLayer(toasts, _font)];
+        if (capture is not null)
+        {
+            // Last, so that a script's screenshot holds everything the player sees.
+            layers.Add(capture);
+        }
+
+        // The script's driver comes after the devices, so what it presses is what the frame sees.
+        List<IWindowService> services = [new RaylibInputService(), new RaylibAudioService()];
+        if (driver is not null)
+        {
+            services.Add(new AutomationService(driver));
+        }
+
+        Host = new WindowHost(World, options, layers, services);
+    }
+
+    public World World { get; }
+
+    public WindowHost Host { get; }
+
+    public void Dispose()
+    {
+        // The font's textures go while the window's graphics context still exists.
+        _font.Dispose();
+        Host.Dispose();
+        World.Dispose();
+    }
+}
