@@ -15,8 +15,9 @@ internal sealed class WindowHost : IDisposable
 
     private readonly World _world;
     private readonly WindowOptions _options;
-    private readonly IReadOnlyList<IScreenLayer> _layers;
-    private readonly IReadOnlyList<IWindowService> _services;
+    // Arrays, walked by index: a foreach over an interface list would box an enumerator every frame.
+    private readonly IScreenLayer[] _layers;
+    private readonly IWindowService[] _services;
     private readonly Action _render;
     private SceneRenderer? _renderer;
     private FramePacing? _pacing;
@@ -29,8 +30,8 @@ internal sealed class WindowHost : IDisposable
     {
         _world = world;
         _options = options;
-        _layers = layers;
-        _services = services;
+        _layers = [.. layers];
+        _services = [.. services];
         _render = Render;
     }
 
@@ -113,15 +114,15 @@ internal sealed class WindowHost : IDisposable
         ApplyPacing();
         var seconds = _firstFrame ? 0 : Raylib.GetFrameTime();
         _firstFrame = false;
-        foreach (var service in _services)
+        for (var i = 0; i < _services.Length; i++)
         {
-            service.BeforeFrame(_world);
+            _services[i].BeforeFrame(_world);
         }
 
         _world.Frame(seconds, _render);
-        foreach (var service in _services)
+        for (var i = 0; i < _services.Length; i++)
         {
-            service.AfterFrame(_world);
+            _services[i].AfterFrame(_world);
         }
 
         return !_world.Application.QuitRequested && !_screenshotTaken;
@@ -150,9 +151,9 @@ internal sealed class WindowHost : IDisposable
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
         Renderer.Draw(width, height);
-        foreach (var layer in _layers)
+        for (var i = 0; i < _layers.Length; i++)
         {
-            layer.Draw(_world, width, height);
+            _layers[i].Draw(_world, width, height);
         }
 
         if (_options.ScreenshotPath is { } path && !_screenshotTaken && _world.Clock.Time + TimeSlack >= _options.ScreenshotAt)
