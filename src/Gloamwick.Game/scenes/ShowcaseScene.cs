@@ -6,7 +6,9 @@ using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Rendering;
+using Gloamwick.Engine.Input;
 using Gloamwick.Engine.UI;
+using Gloamwick.Game.Frame;
 
 namespace Gloamwick.Game.Scenes;
 
@@ -123,15 +125,42 @@ public static class ShowcaseScene
 
         var canvas = world.CreateObject("SignCanvas");
         canvas.AddComponent<Canvas>();
-        Label(world, canvas, "Turkish", "Kapıyı aç, ışığı söndür");
-        Label(world, canvas, "Russian", "Открой дверь");
+        var panel = Element(world, canvas, "SignPanel", new Vector2(0, 380), new Vector2(1100, 200));
+        panel.AddComponent<Image>().color = new Color(0.05f, 0.02f, 0.02f, 0.75f);
+        Label(world, panel, "Turkish", "Kapıyı aç, ışığı söndür", new Vector2(0, 40));
+        Label(world, panel, "Russian", "<color=#d23c3c>Открой</color> <b>дверь</b>", new Vector2(0, -45));
+
+        // A button that changes what is shown: the notice panel appears and the toast says so.
+        var notice = Element(world, canvas, "Notice", new Vector2(0, 0), new Vector2(800, 160));
+        notice.AddComponent<Image>().color = new Color(0.35f, 0.02f, 0.04f, 0.85f);
+        Label(world, notice, "NoticeText", "Игра сохранена", Vector2.Zero);
+        notice.SetActive(false);
+        var button = Element(world, canvas, "NoticeButton", new Vector2(0, -270), new Vector2(520, 110));
+        button.AddComponent<Image>().color = new Color(0.25f, 0.05f, 0.05f, 0.9f);
+        var press = button.AddComponent<Button>();
+        press.key = KeyCode.Return;
+        press.onClick.AddSetActive(notice, true);
+        press.onClick.AddListener(static () => ToastPlugin.Toast("Game Saved"));
+        Label(world, button, "NoticeButtonText", "Kaydet", Vector2.Zero);
     }
 
-    private static void Label(World world, GameObject canvas, string name, string words)
+    private static GameObject Element(World world, GameObject parent, string name, Vector2 position, Vector2 size)
     {
-        var label = world.CreateObject(name);
-        label.transform.SetParent(canvas.transform, false);
-        label.AddComponent<Text>().text = words;
+        var element = world.CreateObject(name);
+        element.transform.SetParent(parent.transform, false);
+        var placement = element.AddComponent<RectTransform>();
+        placement.anchoredPosition = position;
+        placement.sizeDelta = size;
+        return element;
+    }
+
+    private static void Label(World world, GameObject parent, string name, string words, Vector2 position)
+    {
+        var label = Element(world, parent, name, position, new Vector2(1060, 90)).AddComponent<Text>();
+        label.text = words;
+        label.fontSize = 60;
+        label.alignment = TextAnchor.MiddleCenter;
+        label.color = new Color(0.92f, 0.86f, 0.8f);
     }
 
     private static GameObject Figure(World world, string name, string pose, Color colour, float cycleSeconds, float radius, Vector3 centre)

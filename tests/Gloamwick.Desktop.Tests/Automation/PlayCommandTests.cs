@@ -2,13 +2,11 @@ namespace Gloamwick.Desktop.Tests.Automation;
 
 public sealed class PlayCommandTests
 {
-    private static readonly string Scripts = Path.Combine(RepositoryRoot(), "tests", "scripts");
-
     [Fact]
     public void The_boot_to_menu_script_passes_headless()
     {
         using var data = new TempFolder();
-        var (exitCode, output, errors) = GameProcess.Run(["play", Path.Combine(Scripts, "boot-to-menu.play"), "--headless", "--data-dir", data.Path]);
+        var (exitCode, output, errors) = GameProcess.Run(["play", TestScripts.Path("boot-to-menu.play"), "--headless", "--data-dir", data.Path]);
 
         Assert.True(exitCode == 0, errors);
         Assert.Contains("line 5: wait 3.5", output, StringComparison.Ordinal);
@@ -41,18 +39,5 @@ public sealed class PlayCommandTests
         Assert.Empty(output.Trim());
         Assert.Contains("line 2: press Play: unknown step 'press'", errors, StringComparison.Ordinal);
         Assert.Contains("line 3: expect scene: a name is missing", errors, StringComparison.Ordinal);
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            if (File.Exists(Path.Combine(folder.FullName, "Gloamwick.slnx")))
-            {
-                return folder.FullName;
-            }
-        }
-
-        throw new InvalidOperationException("the tests do not run inside the repository");
     }
 }

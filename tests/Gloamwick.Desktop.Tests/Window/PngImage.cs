@@ -31,6 +31,10 @@ internal sealed class PngImage
     public double ShareBrighterThan(int level) =>
         _pixels.Count(p => Math.Max((p >> 16) & 255, Math.Max((p >> 8) & 255, p & 255)) > level) / (double)_pixels.Length;
 
+    /// <summary>The share of pixels whose red channel is clearly the strongest, as the game's red panels are.</summary>
+    public double ShareOfReddish() =>
+        _pixels.Count(p => (p >> 16 & 255) > 60 && (p >> 16 & 255) > 2 * Math.Max((p >> 8) & 255, p & 255)) / (double)_pixels.Length;
+
     public static PngImage Read(string path)
     {
         var file = File.ReadAllBytes(path);

@@ -16,12 +16,15 @@ internal static class WindowProcess
             ? "no display: neither xvfb-run nor DISPLAY is available (apt-get install xvfb xauth)"
             : null;
 
-    public static (int ExitCode, string Output, string Errors) Run(params string[] arguments)
+    public static (int ExitCode, string Output, string Errors) Run(params string[] arguments) => RunIn(null, arguments);
+
+    /// <summary>Runs the game with a working folder of its own, where a script's screenshots land.</summary>
+    public static (int ExitCode, string Output, string Errors) RunIn(string? workingFolder, params string[] arguments)
     {
         // Parallel runs on one machine may race for a display number; a collision fails at once, so retry.
         for (var attempt = 1; ; attempt++)
         {
-            var result = RunOnce(arguments);
+            var result = RunOnce(workingFolder, arguments);
             var displayRace = result.ExitCode != 0 && result.Errors.Contains("Xvfb failed to start", StringComparison.Ordinal);
             if (!displayRace || attempt == 3)
             {
@@ -33,7 +36,7 @@ internal static class WindowProcess
     /// <summary>The window's arguments plus the two flags virtual displays need.</summary>
     public static string[] Windowed(params string[] arguments) => [.. arguments, "--no-msaa", "--no-vsync"];
 
-    private static (int ExitCode, string Output, string Errors) RunOnce(string[] arguments)
+    private static (int ExitCode, string Output, string Errors) RunOnce(string? workingFolder, string[] arguments)
     {
         ProcessStartInfo start;
         if (XvfbRun is not null)
@@ -55,6 +58,11 @@ internal static class WindowProcess
         foreach (var argument in arguments)
         {
             start.ArgumentList.Add(argument);
+        }
+
+        if (workingFolder is not null)
+        {
+            start.WorkingDirectory = workingFolder;
         }
 
         start.RedirectStandardOutput = true;

@@ -49,5 +49,26 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.EndsWith(" bytes_per_frame=0", line, StringComparison.Ordinal);
     }
 
+    [WindowFact]
+    public void The_boot_to_menu_script_passes_in_the_window_and_photographs_the_menu()
+    {
+        var (exitCode, output, errors) = WindowProcess.RunIn(_data.Path, WindowProcess.Windowed("play", TestScripts.Path("boot-to-menu.play"), "--data-dir", _data.Path));
+
+        Assert.True(exitCode == 0, errors);
+        Assert.EndsWith("all 8 steps passed", output.TrimEnd(), StringComparison.Ordinal);
+        Assert.True(PngImage.Read(_data.File("menu.png")).DistinctColours() > 8);
+    }
+
+    [WindowFact]
+    public void Clicking_the_showcase_button_in_the_window_shows_its_notice()
+    {
+        var (exitCode, _, errors) = WindowProcess.RunIn(_data.Path, WindowProcess.Windowed("play", TestScripts.Path("showcase-click.play"), "--scene", "Showcase", "--data-dir", _data.Path));
+
+        Assert.True(exitCode == 0, errors);
+        var before = PngImage.Read(_data.File("before.png"));
+        var after = PngImage.Read(_data.File("after.png"));
+        Assert.True(after.ShareOfReddish() > before.ShareOfReddish() + 0.03, $"the red notice panel covers more of the screen: {before.ShareOfReddish():P1} before, {after.ShareOfReddish():P1} after");
+    }
+
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 }

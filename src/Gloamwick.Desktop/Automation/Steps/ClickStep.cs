@@ -11,6 +11,7 @@ namespace Gloamwick.Desktop.Automation.Steps;
 internal sealed class ClickStep(string name) : IStep
 {
     private PressPhase _phase;
+    private System.Numerics.Vector2 _point;
 
     public StepResult Advance(World world, IScreenCapture capture)
     {
@@ -27,6 +28,8 @@ internal sealed class ClickStep(string name) : IStep
                 _phase = PressPhase.Down;
                 return StepResult.Running;
             case PressPhase.Down:
+                // In the window the real mouse has moved the pointer back since; release where we pressed.
+                world.Input.SetPointer(_point, world.Input.screenSize);
                 world.Input.SetKey(KeyCode.Mouse0, false);
                 _phase = PressPhase.Up;
                 return StepResult.Running;
@@ -67,7 +70,8 @@ internal sealed class ClickStep(string name) : IStep
             return hit is null ? $"{name} is covered at its centre" : $"{name} is covered by {hit.name}";
         }
 
-        world.Input.SetPointer(rect.center, screen);
+        _point = rect.center;
+        world.Input.SetPointer(_point, screen);
         return null;
     }
 }
