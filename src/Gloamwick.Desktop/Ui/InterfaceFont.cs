@@ -1,5 +1,6 @@
-// The interface's text: a TrueType font found on the system (or named by a setting), loaded with the
-// game's letters in a few pixel sizes as they are first needed, regular and bold; without a font
+// The interface's text: a TrueType font named by a setting, else the one shipped with the game, else
+// one found on the system, loaded with the game's letters in a few pixel sizes as they are first
+// needed, regular and bold; without a font
 // file, raylib's built-in font and one log line. Sizes given to it are ems in window pixels, as the
 // designers size text; it converts them to raylib's ascender-to-descender sizes. Needs the window's
 // GL context for loading, so faces load on first use while drawing.
@@ -42,7 +43,9 @@ internal sealed class InterfaceFont : IFontMetrics, IDisposable
     {
         ArgumentNullException.ThrowIfNull(log);
         setting ??= Environment.GetEnvironmentVariable(FontVariable);
-        var files = FontLocator.Find(setting, FontLocator.SystemFolders(HostPlatform.Current, Environment.GetEnvironmentVariable), out var problem);
+        // The font shipped beside the game comes first, so every player sees the same letters.
+        IEnumerable<string> folders = [Path.Combine(AppContext.BaseDirectory, "fonts"), .. FontLocator.SystemFolders(HostPlatform.Current, Environment.GetEnvironmentVariable)];
+        var files = FontLocator.Find(setting, folders, out var problem);
         if (problem is not null)
         {
             log.Warning(problem);
