@@ -42,11 +42,11 @@ internal static class FrameBenchWindowScene
         camera.backgroundColor = Background;
         camera.ambientLight = Ambient;
 
-        AddMesh(world, "Floor", MeshShape.Plane, FloorPosition, FloorSize, FloorColor);
+        Game.Content.Props.Mesh(world, "Floor", MeshShape.Plane, FloorPosition, FloorSize, FloorColor);
         for (var i = 0; i < Props; i++)
         {
             var (shape, position, size, color) = PropAt(i);
-            AddMesh(world, "Prop", shape, position, size, color);
+            Game.Content.Props.Mesh(world, "Prop", shape, position, size, color);
         }
 
         for (var i = 0; i < Lights; i++)
@@ -100,13 +100,4 @@ internal static class FrameBenchWindowScene
 
     public static string LabelText(int index) => string.Create(CultureInfo.InvariantCulture, $"Label {index + 1:00}");
 
-    private static void AddMesh(World world, string name, MeshShape shape, Vector3 position, Vector3 size, Color color)
-    {
-        var prop = world.CreateObject(name);
-        prop.transform.position = position;
-        var renderer = prop.AddComponent<MeshRenderer>();
-        renderer.shape = shape;
-        renderer.size = size;
-        renderer.color = color;
-    }
 }

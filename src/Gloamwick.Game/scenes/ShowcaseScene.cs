@@ -8,6 +8,7 @@ using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Rendering;
 using Gloamwick.Engine.Input;
 using Gloamwick.Engine.UI;
+using Gloamwick.Game.Content;
 using Gloamwick.Game.Frame;
 
 namespace Gloamwick.Game.Scenes;
@@ -27,14 +28,14 @@ public static class ShowcaseScene
         AddBed(world, new Vector3(2.4f, 0, 4.5f));
         AddSign(world, new Vector3(0, 2.1f, 9.9f));
 
-        Prop(world, "Crate", MeshShape.Box, new Vector3(-2.9f, 0.35f, 3.2f), new Vector3(0.7f), new Color(0.45f, 0.32f, 0.2f));
-        Prop(world, "Crate", MeshShape.Box, new Vector3(-2.7f, 0.95f, 3.3f), new Vector3(0.5f), new Color(0.4f, 0.3f, 0.2f)).transform.eulerAngles = new Vector3(0, 25, 0);
-        Prop(world, "Barrel", MeshShape.Cylinder, new Vector3(-3.1f, 0.45f, 8.5f), new Vector3(0.6f, 0.9f, 0.6f), new Color(0.5f, 0.12f, 0.1f));
-        Prop(world, "GasBottle", MeshShape.Capsule, new Vector3(3.4f, 0.5f, 8f), new Vector3(0.3f, 1f, 0.3f), new Color(0.25f, 0.45f, 0.3f));
-        Prop(world, "Ball", MeshShape.Sphere, new Vector3(0.9f, 0.2f, 2.5f), new Vector3(0.4f), new Color(0.8f, 0.75f, 0.2f));
+        Props.Mesh(world, "Crate", MeshShape.Box, new Vector3(-2.9f, 0.35f, 3.2f), new Vector3(0.7f), new Color(0.45f, 0.32f, 0.2f));
+        Props.Mesh(world, "Crate", MeshShape.Box, new Vector3(-2.7f, 0.95f, 3.3f), new Vector3(0.5f), new Color(0.4f, 0.3f, 0.2f)).transform.eulerAngles = new Vector3(0, 25, 0);
+        Props.Mesh(world, "Barrel", MeshShape.Cylinder, new Vector3(-3.1f, 0.45f, 8.5f), new Vector3(0.6f, 0.9f, 0.6f), new Color(0.5f, 0.12f, 0.1f));
+        Props.Mesh(world, "GasBottle", MeshShape.Capsule, new Vector3(3.4f, 0.5f, 8f), new Vector3(0.3f, 1f, 0.3f), new Color(0.25f, 0.45f, 0.3f));
+        Props.Mesh(world, "Ball", MeshShape.Sphere, new Vector3(0.9f, 0.2f, 2.5f), new Vector3(0.4f), new Color(0.8f, 0.75f, 0.2f));
 
         Figure(world, "Walker", FigurePoses.Walk, new Color(0.55f, 0.5f, 0.45f), 1.1f, radius: 1.8f, centre: new Vector3(0, 0, 6.5f));
-        Prop(world, "Bench", MeshShape.Box, new Vector3(-3.1f, 0.2f, 5.2f), new Vector3(0.5f, 0.4f, 1.3f), new Color(0.35f, 0.25f, 0.18f));
+        Props.Mesh(world, "Bench", MeshShape.Box, new Vector3(-3.1f, 0.2f, 5.2f), new Vector3(0.5f, 0.4f, 1.3f), new Color(0.35f, 0.25f, 0.18f));
         Figure(world, "Sitter", FigurePoses.Sit, new Color(0.35f, 0.4f, 0.55f), 4f, radius: 0, centre: new Vector3(-3f, 0, 5.1f)).transform.eulerAngles = new Vector3(0, 90, 0);
         Figure(world, "Watcher", FigurePoses.Look, new Color(0.5f, 0.25f, 0.25f), 5f, radius: 0, centre: new Vector3(1.5f, 0, 12.4f)).transform.eulerAngles = new Vector3(0, 200, 0);
     }
@@ -72,16 +73,16 @@ public static class ShowcaseScene
     private static void AddRoom(World world)
     {
         var stone = new Color(0.42f, 0.42f, 0.4f);
-        Prop(world, "Floor", MeshShape.Plane, Vector3.Zero, new Vector3(10f, 1f, 26f), new Color(0.3f, 0.3f, 0.32f)).transform.position = new Vector3(0, 0, 9f);
-        Prop(world, "Ceiling", MeshShape.Box, new Vector3(0, 3.6f, 9f), new Vector3(10f, 0.2f, 26f), new Color(0.25f, 0.25f, 0.25f));
-        Prop(world, "WallLeft", MeshShape.Box, new Vector3(-4.1f, 1.8f, 9f), new Vector3(0.2f, 3.6f, 26f), stone);
-        Prop(world, "WallRight", MeshShape.Box, new Vector3(4.1f, 1.8f, 9f), new Vector3(0.2f, 3.6f, 26f), stone);
-        Prop(world, "WallFar", MeshShape.Box, new Vector3(0, 1.8f, 22f), new Vector3(8.2f, 3.6f, 0.2f), stone);
+        Props.Mesh(world, "Floor", MeshShape.Plane, Vector3.Zero, new Vector3(10f, 1f, 26f), new Color(0.3f, 0.3f, 0.32f)).transform.position = new Vector3(0, 0, 9f);
+        Props.Mesh(world, "Ceiling", MeshShape.Box, new Vector3(0, 3.6f, 9f), new Vector3(10f, 0.2f, 26f), new Color(0.25f, 0.25f, 0.25f));
+        Props.Mesh(world, "WallLeft", MeshShape.Box, new Vector3(-4.1f, 1.8f, 9f), new Vector3(0.2f, 3.6f, 26f), stone);
+        Props.Mesh(world, "WallRight", MeshShape.Box, new Vector3(4.1f, 1.8f, 9f), new Vector3(0.2f, 3.6f, 26f), stone);
+        Props.Mesh(world, "WallFar", MeshShape.Box, new Vector3(0, 1.8f, 22f), new Vector3(8.2f, 3.6f, 0.2f), stone);
         for (var i = 0; i < 4; i++)
         {
             var z = 2f + (i * 5f);
-            Prop(world, "Pillar", MeshShape.Cylinder, new Vector3(-3.6f, 1.8f, z), new Vector3(0.5f, 3.6f, 0.5f), stone);
-            Prop(world, "Pillar", MeshShape.Cylinder, new Vector3(3.6f, 1.8f, z), new Vector3(0.5f, 3.6f, 0.5f), stone);
+            Props.Mesh(world, "Pillar", MeshShape.Cylinder, new Vector3(-3.6f, 1.8f, z), new Vector3(0.5f, 3.6f, 0.5f), stone);
+            Props.Mesh(world, "Pillar", MeshShape.Cylinder, new Vector3(3.6f, 1.8f, z), new Vector3(0.5f, 3.6f, 0.5f), stone);
         }
     }
 
@@ -120,7 +121,7 @@ public static class ShowcaseScene
     /// <summary>A lit sign on the far wall with its words on a canvas.</summary>
     private static void AddSign(World world, Vector3 position)
     {
-        var sign = Prop(world, "Sign", MeshShape.Box, position, new Vector3(2.4f, 0.9f, 0.05f), new Color(0.1f, 0.12f, 0.1f));
+        var sign = Props.Mesh(world, "Sign", MeshShape.Box, position, new Vector3(2.4f, 0.9f, 0.05f), new Color(0.1f, 0.12f, 0.1f));
         sign.GetComponent<MeshRenderer>()!.emission = new Color(0.05f, 0.22f, 0.12f);
 
         var canvas = world.CreateObject("SignCanvas");
@@ -177,20 +178,9 @@ public static class ShowcaseScene
         return body;
     }
 
-    private static GameObject Prop(World world, string name, MeshShape shape, Vector3 position, Vector3 size, Color colour)
-    {
-        var prop = world.CreateObject(name);
-        prop.transform.position = position;
-        var renderer = prop.AddComponent<MeshRenderer>();
-        renderer.shape = shape;
-        renderer.size = size;
-        renderer.color = colour;
-        return prop;
-    }
-
     private static GameObject Part(World world, GameObject parent, MeshShape shape, Vector3 localPosition, Vector3 size, Color colour)
     {
-        var part = Prop(world, parent.name + "Part", shape, localPosition, size, colour);
+        var part = Props.Mesh(world, parent.name + "Part", shape, localPosition, size, colour);
         part.transform.SetParent(parent.transform, false);
         return part;
     }

@@ -1,0 +1,22 @@
+// Props as the level designers place them: an object with one procedural mesh of a shape, size and colour.
+using System.Numerics;
+using Gloamwick.Engine;
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.Rendering;
+
+namespace Gloamwick.Game.Content;
+
+public static class Props
+{
+    public static GameObject Mesh(World world, string name, MeshShape shape, Vector3 position, Vector3 size, Color colour)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var prop = world.CreateObject(name);
+        prop.transform.position = position;
+        var renderer = prop.AddComponent<MeshRenderer>();
+        renderer.shape = shape;
+        renderer.size = size;
+        renderer.color = colour;
+        return prop;
+    }
+}
