@@ -99,5 +99,4 @@ internal static class FrameBenchWindowScene
     }
 
     public static string LabelText(int index) => string.Create(CultureInfo.InvariantCulture, $"Label {index + 1:00}");
-
 }
