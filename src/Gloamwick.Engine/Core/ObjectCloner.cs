@@ -22,6 +22,7 @@ internal static class ObjectCloner
             if (from is Component && from is not Transform)
             {
                 Remap((Component)to, map);
+                (to as IRemapOnClone)?.RemapReferences(map);
             }
         }
 

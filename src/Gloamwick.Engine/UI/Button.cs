@@ -21,4 +21,6 @@ public sealed class Button : Selectable
     }
 
     private protected override void CopyEvents() => onClick = onClick.Copy();
+
+    private protected override void RemapEvents(IReadOnlyDictionary<object, object> copies) => onClick.RemapPersistent(copies);
 }

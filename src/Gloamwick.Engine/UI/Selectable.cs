@@ -2,7 +2,7 @@
 // responds, the picture its state tints and the tints. The world's interface works out the state.
 namespace Gloamwick.Engine.UI;
 
-public abstract class Selectable : Core.Behaviour
+public abstract class Selectable : Core.Behaviour, Core.IRemapOnClone
 {
     public bool interactable = true;
 
@@ -30,4 +30,9 @@ public abstract class Selectable : Core.Behaviour
 
     /// <summary>Gives a copy made by Instantiate its own listener lists.</summary>
     private protected abstract void CopyEvents();
+
+    /// <summary>Points a copy's bound listeners at the copies of what they named inside the copied hierarchy.</summary>
+    private protected abstract void RemapEvents(IReadOnlyDictionary<object, object> copies);
+
+    void Core.IRemapOnClone.RemapReferences(IReadOnlyDictionary<object, object> copies) => RemapEvents(copies);
 }

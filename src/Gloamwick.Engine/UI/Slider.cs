@@ -74,4 +74,6 @@ public sealed class Slider : Selectable
     }
 
     private protected override void CopyEvents() => onValueChanged = onValueChanged.Copy();
+
+    private protected override void RemapEvents(IReadOnlyDictionary<object, object> copies) => onValueChanged.RemapPersistent(copies);
 }

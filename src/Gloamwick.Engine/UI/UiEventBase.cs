@@ -47,4 +47,17 @@ public abstract class UiEventBase
         world.Log.Error($"{e.GetType().Name} in a listener of {PersistentCall.Describe(source)}: {e.Message}");
 
     private protected void CopyPersistentInto(UiEventBase copy) => copy._persistent = [.. _persistent];
+
+    internal void RemapPersistent(IReadOnlyDictionary<object, object> copies)
+    {
+        for (var i = 0; i < _persistent.Count; i++)
+        {
+            var call = _persistent[i];
+            _persistent[i] = call with
+            {
+                Target = call.Target is not null && copies.TryGetValue(call.Target, out var target) ? (Behaviour)target : call.Target,
+                Switched = call.Switched is not null && copies.TryGetValue(call.Switched, out var switched) ? (GameObject)switched : call.Switched,
+            };
+        }
+    }
 }
