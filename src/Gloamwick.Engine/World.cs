@@ -82,6 +82,9 @@ public sealed class World : IDisposable
     /// <summary>The interface canvases, their layout, and the pointer and keys working them.</summary>
     public UiSystem Ui { get; }
 
+    /// <summary>Bodies, colliders, triggers and ray casts.</summary>
+    public Physics.PhysicsWorld Physics => field ??= new(this);
+
     /// <summary>The player's devices this frame, written by the host between frames.</summary>
     public InputState Input { get; } = new();
 
