@@ -1,4 +1,7 @@
+// A capsule collider standing along one of the object's axes; `height` includes both rounded ends,
+// and a height below the diameter makes a sphere.
 using System.Numerics;
+using Jitter2.Collision.Shapes;
 
 namespace Gloamwick.Engine.Physics;
 
@@ -27,4 +30,26 @@ public sealed class CapsuleCollider : Collider
             return Bounds.AroundTransformed(center, size, transform);
         }
     }
+
+    internal override Vector3 LocalCenter => center;
+
+    internal override Quaternion ShapeAxis => direction switch
+    {
+        0 => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2),
+        2 => Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI / 2),
+        _ => Quaternion.Identity,
+    };
+
+    internal override Vector3 Dimensions(Vector3 scale)
+    {
+        var (along, across) = direction switch
+        {
+            0 => (scale.X, MathF.Max(scale.Y, scale.Z)),
+            2 => (scale.Z, MathF.Max(scale.X, scale.Y)),
+            _ => (scale.Y, MathF.Max(scale.X, scale.Z)),
+        };
+        return ShapeSizes.Capsule(radius * across, height * along);
+    }
+
+    internal override RigidBodyShape CreateShape(Vector3 dimensions) => ShapeSizes.CreateCapsule(dimensions);
 }
