@@ -50,6 +50,9 @@ public sealed class CharacterController : Collider
 
     internal override Vector3 LocalCenter => center;
 
+    /// <summary>The height of the ground the last move touched; the step offset counts from there.</summary>
+    internal float GroundHeight { get; set; }
+
     internal override bool TurnsWithObject => false;
 
     /// <summary>Moves by the offset, sliding along solid colliders; no gravity of its own.</summary>

@@ -1,5 +1,5 @@
 // Move-and-slide for character controllers, on Jitter2's capsule sweeps against the solid colliders
-// (never triggers, never the controller's own object). A move goes in three passes, as the engine the
+// (never triggers, never the controller's own object or its children). A move goes in three passes, as the engine the
 // game was designed for does it: up (the upward part of the motion, plus the step offset when walking
 // on the ground), across (sliding along what it meets: walls, whose slope is past the limit, are
 // met as upright planes, so the across pass never climbs them), then down (the downward part, plus
@@ -21,9 +21,11 @@ internal sealed class CharacterMotion
     private const int SlideIterations = 4;
     private const int PushOutPasses = 4;
     private const float SmallestGap = 0.001f;
+    private const float SurfaceProbe = 0.02f;
 
     private readonly JitterScene _scene;
     private readonly DynamicTree.SweepCastFilterPre _blocks;
+    private readonly DynamicTree.SweepCastFilterPost _keeps;
     private readonly List<IDynamicTreeProxy> _candidates = [];
     private GameObject? _self;
     private float _radius;
@@ -35,6 +37,7 @@ internal sealed class CharacterMotion
     {
         _scene = scene;
         _blocks = Blocks;
+        _keeps = Keeps;
     }
 
     /// <summary>Moves the controller's object by the motion, sliding; returns where it touched.</summary>
@@ -62,11 +65,17 @@ internal sealed class CharacterMotion
                 PushOut(ref center);
                 var start = center;
                 var step = controller.isGrounded ? MathF.Max(controller.stepOffset, 0) : 0;
-                flags = Pass(ref center, motion, step, out var steppedOntoNothing);
-                if (steppedOntoNothing)
+                var stoodOn = StoodOn(controller, center);
+                flags = Pass(ref center, motion, step, stoodOn, out var stepRefused, out var ground);
+                if (stepRefused)
                 {
                     center = start;
-                    flags = Pass(ref center, motion, 0, out _);
+                    flags = Pass(ref center, motion, 0, stoodOn, out _, out ground);
+                }
+
+                if (ground is { } landing)
+                {
+                    controller.GroundHeight = landing.Point.Y;
                 }
             }
         }
@@ -92,7 +101,7 @@ internal sealed class CharacterMotion
         return level.LengthSquared() > 1e-8f ? Vector3.Normalize(level) : normal;
     }
 
-    private CollisionFlags Pass(ref Vector3 center, Vector3 motion, float stepOffset, out bool steppedOntoNothing)
+    private CollisionFlags Pass(ref Vector3 center, Vector3 motion, float stepOffset, float stoodOn, out bool stepRefused, out SweepHit? ground)
     {
         var flags = CollisionFlags.None;
         var across = new Vector3(motion.X, 0, motion.Z);
@@ -103,8 +112,8 @@ internal sealed class CharacterMotion
         var lifted = 0f;
         if (lift > 0)
         {
-            lifted = Straight(ref center, Vector3.UnitY, lift, out var blocked, out _);
-            if (blocked && lifted < rise - 1e-5f)
+            lifted = Straight(ref center, Vector3.UnitY, lift, out var ceiling);
+            if (ceiling is not null && lifted < rise - 1e-5f)
             {
                 flags |= CollisionFlags.Above;
             }
@@ -116,19 +125,34 @@ internal sealed class CharacterMotion
         }
 
         var drop = MathF.Max(-motion.Y, 0) + MathF.Max(lifted - rise, 0);
-        var landed = false;
-        var ground = Vector3.Zero;
+        ground = null;
         if (drop > 0)
         {
-            Straight(ref center, -Vector3.UnitY, drop, out landed, out ground);
-            if (landed)
+            Straight(ref center, -Vector3.UnitY, drop, out ground);
+            if (ground is not null)
             {
                 flags |= CollisionFlags.Below;
             }
         }
 
-        steppedOntoNothing = stepOffset > 0 && center.Y - startHeight > rise + 1e-4f && (!landed || ground.Y < _walkable);
+        // A step is kept only when it ends on walkable ground no higher than the step offset above
+        // what the controller stood on.
+        var climbed = center.Y - startHeight - rise;
+        stepRefused = stepOffset > 0 && climbed > 1e-4f
+            && (ground is not { } landing || landing.Normal.Y < _walkable || landing.Point.Y - stoodOn > stepOffset + 1e-3f);
         return flags;
+    }
+
+    /// <summary>
+    /// The height of what the controller stands on: where its last move touched the ground, which on
+    /// stairs is the edge of a step above its lowest point; its lowest point when that is not known
+    /// or no longer fits (the controller was put somewhere else since).
+    /// </summary>
+    private float StoodOn(CharacterController controller, Vector3 center)
+    {
+        var foot = center.Y - _halfLength - _radius - _gap;
+        var ground = controller.GroundHeight;
+        return controller.isGrounded && ground >= foot - _gap - 0.01f && ground <= foot + _radius ? ground : foot;
     }
 
     private CollisionFlags Slide(ref Vector3 center, Vector3 motion)
@@ -189,11 +213,13 @@ internal sealed class CharacterMotion
         return flags;
     }
 
-    /// <summary>Moves straight up or down until something is met, keeping the skin width; returns the distance moved.</summary>
-    private float Straight(ref Vector3 center, Vector3 direction, float distance, out bool blocked, out Vector3 normal)
+    /// <summary>
+    /// Moves straight up or down until something is met, keeping the skin width; returns the distance
+    /// moved and what was met, whose normal, going down, is the surface stood on.
+    /// </summary>
+    private float Straight(ref Vector3 center, Vector3 direction, float distance, out SweepHit? met)
     {
-        normal = Vector3.Zero;
-        blocked = false;
+        met = null;
         for (var attempt = 0; attempt < 2; attempt++)
         {
             if (!Sweep(center, direction, distance + _gap, out var hit))
@@ -208,15 +234,14 @@ internal sealed class CharacterMotion
                 continue;
             }
 
-            blocked = true;
-            normal = hit.Normal;
             var facing = MathF.Max(-Vector3.Dot(direction, hit.Normal), 0.2f);
             var moved = Math.Clamp(hit.Distance - (_gap / facing), -_gap, distance);
             center += direction * moved;
+            met = direction.Y < 0 && hit.Normal.Y < _walkable ? hit with { Normal = SurfaceBeside(hit, center) } : hit;
             return moved;
         }
 
-        blocked = true;
+        met = new SweepHit(0, -direction, center, null, true);
         return 0;
     }
 
@@ -229,14 +254,34 @@ internal sealed class CharacterMotion
         var orientation = JQuaternion.Identity;
         var position = center.ToJitter();
         var sweep = direction.ToJitter();
-        if (!_scene.Tree!.SweepCastCapsule(_radius, _halfLength, in orientation, in position, in sweep, distance, _blocks, null, out _, out _, out _, out var normal, out var lambda))
+        if (!_scene.Tree!.SweepCastCapsule(_radius, _halfLength, in orientation, in position, in sweep, distance, _blocks, _keeps, out var proxy, out _, out var point, out var normal, out var lambda))
         {
             return false;
         }
 
         var overlapping = lambda <= 0 && normal == JVector.Zero;
-        hit = new SweepHit(lambda, overlapping ? Vector3.Zero : Vector3.Normalize(-normal.ToNumerics()), overlapping);
+        var facing = overlapping ? Vector3.Zero : Vector3.Normalize(-normal.ToNumerics());
+        hit = new SweepHit(lambda, facing, point.ToNumerics(), proxy as RigidBodyShape, overlapping);
         return true;
+    }
+
+    /// <summary>
+    /// The surface beside a contact, away from the capsule's axis: a foot on a ledge's edge meets it
+    /// at a slant, but stands on the flat top; a foot on a steep slope stands on the slope.
+    /// </summary>
+    private Vector3 SurfaceBeside(SweepHit hit, Vector3 center)
+    {
+        var outward = new Vector3(hit.Point.X - center.X, 0, hit.Point.Z - center.Z);
+        if (hit.Shape is not { } shape || outward.LengthSquared() < 1e-10f)
+        {
+            return hit.Normal;
+        }
+
+        var origin = (hit.Point + (Vector3.Normalize(outward) * SurfaceProbe) + (Vector3.UnitY * SurfaceProbe)).ToJitter();
+        var down = -JVector.UnitY;
+        return shape.RayCast(in origin, in down, out var normal, out var lambda) && lambda <= SurfaceProbe * 2 && normal != JVector.Zero
+            ? normal.ToNumerics()
+            : hit.Normal;
     }
 
     /// <summary>Pushes the capsule out of every solid it overlaps, to the skin width.</summary>
@@ -253,7 +298,8 @@ internal sealed class CharacterMotion
             var pushed = false;
             for (var i = 0; i < _candidates.Count; i++)
             {
-                if (_candidates[i] is not RigidBodyShape shape || !Blocks(shape))
+                // Bodies the simulation moves are pushed off the controller by it, not the other way round.
+                if (_candidates[i] is not RigidBodyShape shape || shape.RigidBody.MotionType == Jitter2.Dynamics.MotionType.Dynamic || !Blocks(shape))
                 {
                     continue;
                 }
@@ -276,6 +322,11 @@ internal sealed class CharacterMotion
         }
     }
 
+    // A crate resting on the player's head overlaps it a little; it does not stop the player moving away.
+    private bool Keeps(DynamicTree.SweepCastResult result) =>
+        result.Lambda > 0 || result.Normal != JVector.Zero || result.Entity is not RigidBodyShape { RigidBody.MotionType: Jitter2.Dynamics.MotionType.Dynamic };
+
+    // The controller's own object and what it carries move with it, so they never block it.
     private bool Blocks(IDynamicTreeProxy proxy) =>
-        _scene.OwnerOf(proxy) is { isTrigger: false } collider && collider.gameObject != _self && collider.IsLive;
+        _scene.OwnerOf(proxy) is { isTrigger: false } collider && collider.IsLive && !collider.transform.IsChildOf(_self!.transform);
 }
