@@ -1,5 +1,6 @@
 using System.Numerics;
 using Gloamwick.Engine.Physics;
+using Gloamwick.Engine.Scenes;
 
 namespace Gloamwick.Engine.Tests.Physics;
 
@@ -223,6 +224,37 @@ public sealed class RaycastTests : IDisposable
         Assert.True(Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var across));
         Assert.Same(wall, along.collider);
         Assert.Same(copy.GetComponent<BoxCollider>(), across.collider);
+    }
+
+    [Fact]
+    public void A_scene_answers_rays_only_while_it_is_loaded_and_kept_objects_go_on_answering()
+    {
+        using var stage = new PhysicsStage(new SceneCatalogue(
+        [
+            new SceneDefinition("Town", world =>
+            {
+                PhysicsStage.Box(world, "Fountain", new Vector3(5, 0, 0), Vector3.One);
+                world.DontDestroyOnLoad(PhysicsStage.Box(world, "Lantern", new Vector3(0, 0, 5), Vector3.One).gameObject);
+            }),
+            new SceneDefinition("Tunnel", world => PhysicsStage.Box(world, "Pipe", new Vector3(3, 0, 0), Vector3.One)),
+        ]));
+        stage.World.Scenes.LoadImmediately("Town");
+        stage.Steps();
+        Assert.True(stage.Physics.Raycast(Vector3.Zero, Vector3.UnitX, out var before));
+        Assert.Equal("Fountain", before.collider.name);
+
+        var loading = stage.World.Scenes.LoadAsync("Tunnel")!;
+        loading.allowSceneActivation = false;
+        stage.Steps(3);
+        Assert.True(stage.Physics.Raycast(Vector3.Zero, Vector3.UnitX, out var whileStaged));
+        Assert.Equal("Fountain", whileStaged.collider.name);
+
+        loading.allowSceneActivation = true;
+        stage.Steps(2);
+        Assert.True(stage.Physics.Raycast(Vector3.Zero, Vector3.UnitX, out var after));
+        Assert.Equal("Pipe", after.collider.name);
+        Assert.True(stage.Physics.Raycast(Vector3.Zero, Vector3.UnitZ, out var kept));
+        Assert.Equal("Lantern", kept.collider.name);
     }
 
     [Theory]
