@@ -277,8 +277,15 @@ internal sealed class JitterScene : IBroadPhaseFilter, IDisposable
     private static ShapePlacement Measure(Collider collider, Rigidbody? host)
     {
         var transform = collider.transform;
-        var rotation = transform.rotation;
         var scale = Vector3.Abs(transform.lossyScale);
+        var dimensions = collider.Dimensions(scale);
+        if (host is null && collider.TurnsWithObject)
+        {
+            // Its own body stands where its object stands, turned as it is turned.
+            return new ShapePlacement(dimensions, collider.LocalCenter * scale, collider.ShapeAxis);
+        }
+
+        var rotation = transform.rotation;
         var shapeRotation = collider.TurnsWithObject ? rotation : Quaternion.Identity;
         var center = transform.position + Vector3.Transform(collider.LocalCenter * scale, rotation);
         var (framePosition, frameRotation) = host is null
@@ -286,7 +293,7 @@ internal sealed class JitterScene : IBroadPhaseFilter, IDisposable
             : (host.transform.position, host.transform.rotation);
         var toFrame = Quaternion.Conjugate(frameRotation);
         return new ShapePlacement(
-            collider.Dimensions(scale),
+            dimensions,
             Vector3.Transform(center - framePosition, toFrame),
             Quaternion.Normalize(toFrame * shapeRotation * collider.ShapeAxis));
     }
