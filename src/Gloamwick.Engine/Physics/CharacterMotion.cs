@@ -1,10 +1,11 @@
 // Move-and-slide for character controllers, on Jitter2's capsule sweeps against the solid colliders
-// (never triggers, never the controller's own object or its children). A move goes in three passes, as the engine the
-// game was designed for does it: up (the upward part of the motion, plus the step offset when walking
-// on the ground), across (sliding along what it meets: walls, whose slope is past the limit, are
-// met as upright planes, so the across pass never climbs them), then down (the downward part, plus
-// the height the step lifted). A step that ends higher without landing on walkable ground is taken
-// back and the move done again without it, which is what stops a ledge taller than the step offset.
+// (never triggers, never the controller's own object or its children). A move goes in three passes,
+// as the engine the game was designed for does it: up (the upward part of the motion, plus the step
+// offset when walking on the ground), across (sliding along what it meets; walls, whose slope is past
+// the limit, are met as upright planes, so this pass never climbs them), then down (the downward
+// part, plus the height the step lifted). A step is kept only when it lands on walkable ground no
+// higher than the step offset above what the controller stood on; otherwise the move is done again
+// without it, which is what stops a ledge taller than the step offset or a slope past the limit.
 // The capsule keeps the skin width from what it touches, so the next sweep starts clear of it; one
 // that starts inside something (a door closed on the player) is pushed out first. Sweeps are
 // continuous, so no speed tunnels through a wall. One instance serves a world's controllers in turn.
@@ -241,7 +242,8 @@ internal sealed class CharacterMotion
             return moved;
         }
 
-        met = new SweepHit(0, -direction, center, null, true);
+        // Still inside something after pushing out: stay, touching it at the capsule's end.
+        met = new SweepHit(0, -direction, center + (direction * (_halfLength + _radius)), null, true);
         return 0;
     }
 
