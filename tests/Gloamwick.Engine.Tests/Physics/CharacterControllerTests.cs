@@ -189,6 +189,26 @@ public sealed class CharacterControllerTests : IDisposable
     }
 
     [Fact]
+    public void Simple_move_walks_at_the_speed_on_the_ground_and_falls_under_the_worlds_gravity_off_it()
+    {
+        _stage.Floor();
+        _stage.Physics.gravity = new Vector3(0, -14, 0);
+        var player = _stage.Player(new Vector3(0, 0, 0));
+        player.gameObject.AddComponent<SimpleWalk>().speed = new Vector3(3, 5, 0);
+
+        _stage.Test.Step(60);
+        Assert.True(player.isGrounded);
+        Assert.Equal(3, player.velocity.X, 2);
+        Assert.Equal(1 + Skin, player.transform.position.Y, 2);
+
+        // Off the end of the floor, which stops at x = 100: the fall speeds up as the world's gravity says.
+        player.transform.position = new Vector3(101, 1 + Skin, 0);
+        _stage.Test.Step(30);
+        Assert.False(player.isGrounded);
+        Assert.Equal(-14 * 30 / 60f, player.velocity.Y, 0);
+    }
+
+    [Fact]
     public void A_jump_into_a_ceiling_stops_under_it_and_says_above()
     {
         _stage.Floor();
@@ -263,6 +283,13 @@ public sealed class CharacterControllerTests : IDisposable
         var controller = _stage.Player(feet);
         controller.gameObject.AddComponent<SteadyWalk>().speed = speed;
         return controller;
+    }
+
+    private sealed class SimpleWalk : Behaviour
+    {
+        public Vector3 speed;
+
+        protected internal override void Update() => GetComponent<CharacterController>()!.SimpleMove(speed);
     }
 
     private sealed class SteadyWalk : Behaviour
