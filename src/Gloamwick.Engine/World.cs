@@ -47,6 +47,8 @@ public sealed class World : IDisposable
         Toasts = options.Toasts ?? new LogToastDisplay(Log);
         JavaBridge = options.JavaBridge;
         Ui = new UiSystem(this);
+        Physics = new Physics.PhysicsWorld(this);
+        AddSystem(Physics);
         _current = this;
     }
 
@@ -81,6 +83,9 @@ public sealed class World : IDisposable
 
     /// <summary>The interface canvases, their layout, and the pointer and keys working them.</summary>
     public UiSystem Ui { get; }
+
+    /// <summary>Bodies, colliders, triggers and ray casts.</summary>
+    public Physics.PhysicsWorld Physics { get; }
 
     /// <summary>The player's devices this frame, written by the host between frames.</summary>
     public InputState Input { get; } = new();
@@ -224,6 +229,7 @@ public sealed class World : IDisposable
         }
 
         _disposed = true;
+        Physics.Dispose();
         Preferences.Flush();
         if (_ownsLog)
         {

@@ -50,7 +50,11 @@ public abstract class Component
 
     protected void DontDestroyOnLoad(GameObject target) => World.DontDestroyOnLoad(target);
 
-    internal void Attach(GameObject owner) => _gameObject = owner;
+    internal void Attach(GameObject owner)
+    {
+        _gameObject = owner;
+        OnAttached();
+    }
 
     /// <summary>A field-for-field copy for Instantiate, with the engine's own bookkeeping reset.</summary>
     internal Component CloneDetached()
@@ -64,6 +68,11 @@ public abstract class Component
     }
 
     private protected virtual void ResetEngineState()
+    {
+    }
+
+    /// <summary>Called by the engine when the component joins its object (added, or copied by Instantiate).</summary>
+    private protected virtual void OnAttached()
     {
     }
 
