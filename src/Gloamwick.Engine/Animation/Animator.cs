@@ -7,6 +7,7 @@
 // Limits: one layer, no blending between states, no root motion of its own (the poses stay in place).
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Rendering;
+using Gloamwick.Engine.Time;
 
 namespace Gloamwick.Engine.Animation;
 
@@ -100,7 +101,7 @@ public sealed class Animator : Behaviour
             return;
         }
 
-        Enter(target, float.IsFinite(normalizedTime) ? normalizedTime : 0);
+        Enter(target, float.IsFinite(normalizedTime) ? Clock.AsWritten(normalizedTime) : 0);
     }
 
     protected internal override void OnEnable() => World.Animators.Add(this);
@@ -125,7 +126,7 @@ public sealed class Animator : Behaviour
         if (seconds > 0)
         {
             var before = _time;
-            var after = before + (seconds * Math.Max(speed, 0) * state.speed / state.length);
+            var after = before + (seconds * Math.Max(speed, 0) * state.Rate);
 
             // A state's entry moment belongs to its first step, so an event at 0 (or at Play's time) fires once.
             var from = _justEntered ? before : before + Slack;
@@ -157,7 +158,7 @@ public sealed class Animator : Behaviour
     }
 
     /// <summary>Whether a moment of a pass (at <paramref name="fraction"/>) falls in [from, to).</summary>
-    private static bool Passes(AnimatorState state, float fraction, double from, double to)
+    private static bool Passes(AnimatorState state, double fraction, double from, double to)
     {
         if (!state.loop)
         {
@@ -191,7 +192,7 @@ public sealed class Animator : Behaviour
             for (var i = 0; i < events.Count; i++)
             {
                 var animationEvent = events[i];
-                var moment = pass + animationEvent.normalizedTime;
+                var moment = pass + animationEvent.Moment;
                 if (moment < from || moment >= to)
                 {
                     continue;
@@ -236,8 +237,8 @@ public sealed class Animator : Behaviour
     {
         if (transition.hasExitTime)
         {
-            var everyPass = state.loop && transition.exitTime < 1;
-            var reached = everyPass ? Passes(state, transition.exitTime, from, to) : transition.exitTime < to;
+            var everyPass = state.loop && transition.ExitMoment < 1;
+            var reached = everyPass ? Passes(state, transition.ExitMoment, from, to) : transition.ExitMoment < to;
             if (!reached)
             {
                 return false;
@@ -250,7 +251,7 @@ public sealed class Animator : Behaviour
     private void Take(AnimatorTransition transition)
     {
         transition.ConsumeTriggers(_values);
-        Enter(transition.destination, transition.offset);
+        Enter(transition.destination, transition.OffsetMoment);
     }
 
     private void Enter(AnimatorState state, double normalizedTime)

@@ -1,6 +1,7 @@
 // One state of a controller: the procedural pose the figure shows, how long one pass lasts, whether it
 // loops, its speed, the events it calls at moments of a pass, and the transitions that leave it.
 using Gloamwick.Engine.Rendering;
+using Gloamwick.Engine.Time;
 
 namespace Gloamwick.Engine.Animation;
 
@@ -18,6 +19,7 @@ public sealed class AnimatorState
         this.length = length;
         this.loop = loop;
         this.speed = speed;
+        Rate = Clock.AsWritten(speed) / Clock.AsWritten(length);
     }
 
     public string name { get; }
@@ -37,6 +39,9 @@ public sealed class AnimatorState
     public IReadOnlyList<AnimationEvent> events => _events;
 
     public IReadOnlyList<AnimatorTransition> transitions => _transitions;
+
+    /// <summary>Passes per second at an animator speed of 1.</summary>
+    internal double Rate { get; }
 
     /// <summary>Calls <paramref name="functionName"/> when a pass reaches the normalized time (0..1).</summary>
     public AnimatorState AddEvent(float normalizedTime, string functionName, object? argument = null)

@@ -1,6 +1,8 @@
 // A way out of a state (or out of any state) into another: taken when all its conditions hold and, if
 // it has an exit time, once the state's pass has reached that normalized time. Transitions are
 // instant: the figure has one pose at a time, so there is no cross-fade.
+using Gloamwick.Engine.Time;
+
 namespace Gloamwick.Engine.Animation;
 
 public sealed class AnimatorTransition
@@ -29,6 +31,10 @@ public sealed class AnimatorTransition
     /// <summary>Whether a transition from any state may restart the state it leads to; off, so a held flag does not restart it every frame.</summary>
     public bool canTransitionToSelf { get; set; }
 
+    internal double ExitMoment { get; private set; }
+
+    internal double OffsetMoment { get; private set; }
+
     public AnimatorTransition WhenBool(string parameter, bool value) =>
         Add(value ? AnimatorConditionMode.True : AnimatorConditionMode.False, parameter, AnimatorControllerParameterType.Bool, 0);
 
@@ -50,6 +56,7 @@ public sealed class AnimatorTransition
 
         hasExitTime = true;
         exitTime = normalizedTime;
+        ExitMoment = Clock.AsWritten(normalizedTime);
         return this;
     }
 
@@ -61,6 +68,7 @@ public sealed class AnimatorTransition
         }
 
         offset = normalizedOffset;
+        OffsetMoment = Clock.AsWritten(normalizedOffset);
         return this;
     }
 
