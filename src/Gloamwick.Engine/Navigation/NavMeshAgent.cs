@@ -151,13 +151,21 @@ public sealed class NavMeshAgent : Core.Behaviour
         }
 
         position.Y = World.Navigation.grid.SurfaceNear(position);
-        transform.position = position;
-        _lastPosition = position;
         remainingDistance = Remaining(position);
         if (remainingDistance <= stoppingDistance + 1e-4f)
         {
+            // Arrived: with no stopping distance, exactly on the destination rather than a rounding short of it.
+            if (stoppingDistance <= 0)
+            {
+                position = _corners[_cornerCount - 1];
+                remainingDistance = 0;
+            }
+
             _next = _cornerCount;
         }
+
+        transform.position = position;
+        _lastPosition = position;
 
         velocity = (position - start) / seconds;
         Turn(position - start, seconds);
