@@ -18,7 +18,7 @@ public sealed class AnimatorSystem : IWorldSystem
     }
 
     /// <summary>Enabled animators on active objects.</summary>
-    public int count => _animators.Count;
+    public int Count => _animators.Count;
 
     public void BeginFrame()
     {

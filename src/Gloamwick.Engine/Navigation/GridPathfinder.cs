@@ -132,10 +132,10 @@ internal sealed class GridPathfinder
         }
 
         _sizedFor = grid;
-        _cost = new float[grid.nodeCount];
-        _parent = new int[grid.nodeCount];
-        _seen = new int[grid.nodeCount];
-        _closed = new int[grid.nodeCount];
+        _cost = new float[grid.NodeCount];
+        _parent = new int[grid.NodeCount];
+        _seen = new int[grid.NodeCount];
+        _closed = new int[grid.NodeCount];
         _search = 0;
     }
 }

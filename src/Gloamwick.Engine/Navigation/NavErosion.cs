@@ -8,7 +8,7 @@ internal static class NavErosion
 {
     public static bool[] Walkable(float cellSize, int width, int depth, NavBakeSettings settings, int[] columnStart, float[] height, int[] column)
     {
-        var disc = Disc(settings.agentRadius, cellSize);
+        var disc = Disc(settings.AgentRadius, cellSize);
         var walkable = new bool[height.Length];
         for (var node = 0; node < height.Length; node++)
         {
@@ -17,7 +17,7 @@ internal static class NavErosion
             var open = true;
             foreach (var (dx, dz, cells) in disc)
             {
-                if (!HasGround(x + dx, z + dz, height[node], settings.stepHeight * cells, width, depth, columnStart, height))
+                if (!HasGround(x + dx, z + dz, height[node], settings.StepHeight * cells, width, depth, columnStart, height))
                 {
                     open = false;
                     break;

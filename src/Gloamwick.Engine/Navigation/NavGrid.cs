@@ -18,10 +18,10 @@ public sealed class NavGrid
 
     internal NavGrid(Vector2 origin, float cellSize, int width, int depth, float stepHeight, float agentHeight, int[] columnStart, float[] height, int[] column, bool[] walkable)
     {
-        this.origin = origin;
-        this.cellSize = cellSize;
-        this.width = width;
-        this.depth = depth;
+        Origin = origin;
+        CellSize = cellSize;
+        Width = width;
+        Depth = depth;
         StepHeight = stepHeight;
         AgentHeight = agentHeight;
         _columnStart = columnStart;
@@ -29,24 +29,24 @@ public sealed class NavGrid
         _column = column;
         _walkable = walkable;
         _region = new int[height.Length];
-        regionCount = NavRegions.Label(this, _region);
+        RegionCount = NavRegions.Label(this, _region);
     }
 
     /// <summary>The corner of cell (0, 0) on the ground plane: X and Z in world space.</summary>
-    public Vector2 origin { get; }
+    public Vector2 Origin { get; }
 
-    public float cellSize { get; }
+    public float CellSize { get; }
 
     /// <summary>Cells along X.</summary>
-    public int width { get; }
+    public int Width { get; }
 
     /// <summary>Cells along Z.</summary>
-    public int depth { get; }
+    public int Depth { get; }
 
     /// <summary>Surfaces in every column together.</summary>
-    public int nodeCount => _height.Length;
+    public int NodeCount => _height.Length;
 
-    public int regionCount { get; }
+    public int RegionCount { get; }
 
     internal float StepHeight { get; }
 
@@ -76,18 +76,18 @@ public sealed class NavGrid
 
     internal int Region(int node) => _region[node];
 
-    internal int X(int node) => _column[node] % width;
+    internal int X(int node) => _column[node] % Width;
 
-    internal int Z(int node) => _column[node] / width;
+    internal int Z(int node) => _column[node] / Width;
 
     internal Vector3 Centre(int node) =>
-        new(origin.X + ((X(node) + 0.5f) * cellSize), _height[node], origin.Y + ((Z(node) + 0.5f) * cellSize));
+        new(Origin.X + ((X(node) + 0.5f) * CellSize), _height[node], Origin.Y + ((Z(node) + 0.5f) * CellSize));
 
     internal int ColumnAt(Vector3 position)
     {
-        var x = (int)MathF.Floor((position.X - origin.X) / cellSize);
-        var z = (int)MathF.Floor((position.Z - origin.Y) / cellSize);
-        return x >= 0 && z >= 0 && x < width && z < depth ? (z * width) + x : -1;
+        var x = (int)MathF.Floor((position.X - Origin.X) / CellSize);
+        var z = (int)MathF.Floor((position.Z - Origin.Y) / CellSize);
+        return x >= 0 && z >= 0 && x < Width && z < Depth ? (z * Width) + x : -1;
     }
 
     /// <summary>The surface of the column nearest the height, within the tolerance; -1 if none.</summary>
@@ -109,7 +109,7 @@ public sealed class NavGrid
     }
 
     internal int NodeIn(int x, int z, float height, float tolerance) =>
-        x >= 0 && z >= 0 && x < width && z < depth ? NodeIn((z * width) + x, height, tolerance) : -1;
+        x >= 0 && z >= 0 && x < Width && z < Depth ? NodeIn((z * Width) + x, height, tolerance) : -1;
 
     /// <summary>The walkable node a step away in (dx, dz), one cell each way at most; -1 if the way is shut.</summary>
     internal int Neighbour(int node, int dx, int dz)
@@ -144,16 +144,16 @@ public sealed class NavGrid
     /// </summary>
     internal int Nearest(Vector3 point, float maxDistance, int region)
     {
-        var cx = (int)MathF.Floor((point.X - origin.X) / cellSize);
-        var cz = (int)MathF.Floor((point.Z - origin.Y) / cellSize);
+        var cx = (int)MathF.Floor((point.X - Origin.X) / CellSize);
+        var cz = (int)MathF.Floor((point.Z - Origin.Y) / CellSize);
         var found = -1;
         var best = maxDistance * maxDistance;
-        var rings = (int)MathF.Ceiling(maxDistance / cellSize) + 1;
-        rings = Math.Min(rings, Math.Max(width, depth) + Math.Max(Math.Abs(cx), Math.Abs(cz)) + 1);
+        var rings = (int)MathF.Ceiling(maxDistance / CellSize) + 1;
+        rings = Math.Min(rings, Math.Max(Width, Depth) + Math.Max(Math.Abs(cx), Math.Abs(cz)) + 1);
         for (var ring = 0; ring <= rings; ring++)
         {
             // No cell of this ring is nearer than (ring - 1) cells: past the best, stop.
-            var nearest = Math.Max(ring - 1, 0) * cellSize;
+            var nearest = Math.Max(ring - 1, 0) * CellSize;
             if (found >= 0 && nearest * nearest > best)
             {
                 break;
@@ -164,12 +164,12 @@ public sealed class NavGrid
                 var edge = x == cx - ring || x == cx + ring;
                 for (var z = cz - ring; z <= cz + ring; z += edge || ring == 0 ? 1 : 2 * ring)
                 {
-                    if (x < 0 || z < 0 || x >= width || z >= depth)
+                    if (x < 0 || z < 0 || x >= Width || z >= Depth)
                     {
                         continue;
                     }
 
-                    var column = (z * width) + x;
+                    var column = (z * Width) + x;
                     for (var node = _columnStart[column + 1] - 1; node >= _columnStart[column]; node--)
                     {
                         if (!_walkable[node] || (region >= 0 && _region[node] != region))

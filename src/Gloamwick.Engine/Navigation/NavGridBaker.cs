@@ -30,7 +30,7 @@ internal static class NavGridBaker
         Collect(world.Scenes.PersistentScene, solids);
         if (solids.Count == 0)
         {
-            return NavGrid.Empty(settings.cellSize, settings.stepHeight, settings.agentHeight);
+            return NavGrid.Empty(settings.CellSize, settings.StepHeight, settings.AgentHeight);
         }
 
         var (origin, cellSize, width, depth) = Layout(solids, settings, world.Log);
@@ -42,15 +42,15 @@ internal static class NavGridBaker
         for (var column = 0; column < columns; column++)
         {
             columnStart[column] = heights.Count;
-            AddSurfaces(column, spanStart, spanLow, spanHigh, settings.agentHeight, heights, owners);
+            AddSurfaces(column, spanStart, spanLow, spanHigh, settings.AgentHeight, heights, owners);
         }
 
         columnStart[columns] = heights.Count;
         var height = heights.ToArray();
         var columnOf = owners.ToArray();
         var walkable = NavErosion.Walkable(cellSize, width, depth, settings, columnStart, height, columnOf);
-        var grid = new NavGrid(origin, cellSize, width, depth, settings.stepHeight, settings.agentHeight, columnStart, height, columnOf, walkable);
-        world.Log.Info($"Navigation baked from {solids.Count} colliders: {width} x {depth} cells of {cellSize:0.###} m, {grid.nodeCount} surfaces in {grid.regionCount} walkable regions.");
+        var grid = new NavGrid(origin, cellSize, width, depth, settings.StepHeight, settings.AgentHeight, columnStart, height, columnOf, walkable);
+        world.Log.Info($"Navigation baked from {solids.Count} colliders: {width} x {depth} cells of {cellSize:0.###} m, {grid.NodeCount} surfaces in {grid.RegionCount} walkable regions.");
         return grid;
     }
 
@@ -113,23 +113,23 @@ internal static class NavGridBaker
             max = Vector2.Max(max, new Vector2(box.max.X, box.max.Z));
         }
 
-        var cellSize = settings.cellSize;
+        var cellSize = settings.CellSize;
         while (true)
         {
             var origin = min - new Vector2(cellSize);
             var width = (int)MathF.Ceiling((max.X - origin.X) / cellSize) + 1;
             var depth = (int)MathF.Ceiling((max.Y - origin.Y) / cellSize) + 1;
-            if ((long)width * depth <= settings.maximumCells)
+            if ((long)width * depth <= settings.MaximumCells)
             {
-                if (cellSize != settings.cellSize)
+                if (cellSize != settings.CellSize)
                 {
-                    log.Info($"Navigation: the scene spans {max.X - min.X:0} x {max.Y - min.Y:0} m, so its cells are {cellSize:0.###} m instead of {settings.cellSize:0.###} m.");
+                    log.Info($"Navigation: the scene spans {max.X - min.X:0} x {max.Y - min.Y:0} m, so its cells are {cellSize:0.###} m instead of {settings.CellSize:0.###} m.");
                 }
 
                 return (origin, cellSize, width, depth);
             }
 
-            cellSize *= MathF.Max(1.1f, MathF.Sqrt((float)width * depth / settings.maximumCells));
+            cellSize *= MathF.Max(1.1f, MathF.Sqrt((float)width * depth / settings.MaximumCells));
         }
     }
 

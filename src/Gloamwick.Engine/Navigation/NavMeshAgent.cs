@@ -68,7 +68,7 @@ public sealed class NavMeshAgent : Core.Behaviour
             return false;
         }
 
-        var grid = World.Navigation.grid;
+        var grid = World.Navigation.Grid;
         if (_planned && _plannedVersion == grid.Version && !Displaced() && Vector3.DistanceSquared(target, _plannedFor) <= RepathDistance * RepathDistance)
         {
             return true;
@@ -91,7 +91,7 @@ public sealed class NavMeshAgent : Core.Behaviour
     public bool Warp(Vector3 position)
     {
         ResetPath();
-        var grid = World.Navigation.grid;
+        var grid = World.Navigation.Grid;
         var node = grid.Nearest(position, GroundSearchDistance, -1);
         transform.position = node < 0 ? position : new Vector3(position.X, grid.Height(node), position.Z);
         _lastPosition = transform.position;
@@ -115,7 +115,7 @@ public sealed class NavMeshAgent : Core.Behaviour
     {
         if (_planned)
         {
-            var grid = World.Navigation.grid;
+            var grid = World.Navigation.Grid;
             if (_plannedVersion != grid.Version || Displaced())
             {
                 Plan(grid, _destination);
@@ -150,7 +150,7 @@ public sealed class NavMeshAgent : Core.Behaviour
             }
         }
 
-        position.Y = World.Navigation.grid.SurfaceNear(position);
+        position.Y = World.Navigation.Grid.SurfaceNear(position);
         remainingDistance = Remaining(position);
         if (remainingDistance <= stoppingDistance + 1e-4f)
         {
@@ -191,7 +191,7 @@ public sealed class NavMeshAgent : Core.Behaviour
         _warnedOffGround = false;
 
         // Unreachable ground (another island, inside an obstacle) gives way to the nearest reachable place.
-        var span = MathF.Max(grid.width, grid.depth) * grid.cellSize;
+        var span = MathF.Max(grid.Width, grid.Depth) * grid.CellSize;
         var goal = grid.Nearest(target, GroundSearchDistance, grid.Region(start));
         if (goal < 0)
         {

@@ -26,20 +26,20 @@ public sealed class NavigationSystem : IWorldSystem
     }
 
     /// <summary>The body the grid is baked for; changes count from the next bake.</summary>
-    public NavBakeSettings settings { get; } = new();
+    public NavBakeSettings Settings { get; } = new();
 
     /// <summary>The walkable grid of the loaded scenes, baked now if the scene changed since the last bake.</summary>
-    public NavGrid grid => _grid ?? Bake();
+    public NavGrid Grid => _grid ?? Bake();
 
     /// <summary>Enabled agents on active objects.</summary>
-    public int agentCount => _agents.Count;
+    public int AgentCount => _agents.Count;
 
     internal GridPathfinder Pathfinder { get; } = new();
 
     /// <summary>Bakes the grid again from the colliders as they are now; agents plan their paths anew.</summary>
     public NavGrid Bake()
     {
-        var baked = NavGridBaker.Bake(_world, settings, _solids);
+        var baked = NavGridBaker.Bake(_world, Settings, _solids);
         baked.Version = ++_bakes;
         _grid = baked;
         return baked;
@@ -48,7 +48,7 @@ public sealed class NavigationSystem : IWorldSystem
     /// <summary>The nearest point an agent could stand on within maxDistance of the position.</summary>
     public bool SamplePosition(Vector3 position, out Vector3 onGround, float maxDistance)
     {
-        var found = grid;
+        var found = Grid;
         var node = found.Nearest(position, maxDistance, -1);
         onGround = node < 0 ? position : found.Centre(node);
         return node >= 0;

@@ -19,7 +19,7 @@ public sealed class NavBakeTests
         ]));
         var world = test.World;
         world.Scenes.LoadImmediately("Walled");
-        Assert.False(world.Navigation.grid.IsWalkable(InTheDoorway));
+        Assert.False(world.Navigation.Grid.IsWalkable(InTheDoorway));
         Assert.Single(test.LogLines("Navigation baked"));
 
         world.Scenes.Load("Open");
@@ -27,7 +27,7 @@ public sealed class NavBakeTests
 
         // Nothing has asked for the way since the load, so nothing is baked yet.
         Assert.Single(test.LogLines("Navigation baked"));
-        Assert.True(world.Navigation.grid.IsWalkable(InTheDoorway));
+        Assert.True(world.Navigation.Grid.IsWalkable(InTheDoorway));
         Assert.Equal(2, test.LogLines("Navigation baked").Count());
     }
 
@@ -43,10 +43,10 @@ public sealed class NavBakeTests
 
         scene.Test.Step(10);
         Assert.Equal(0, agent.transform.position.X);
-        Assert.True(scene.World.Navigation.grid.IsWalkable(InTheDoorway));
+        Assert.True(scene.World.Navigation.Grid.IsWalkable(InTheDoorway));
 
         scene.World.Navigation.Bake();
-        Assert.False(scene.World.Navigation.grid.IsWalkable(InTheDoorway));
+        Assert.False(scene.World.Navigation.Grid.IsWalkable(InTheDoorway));
         scene.Walk(agent, 600, position => Assert.False(MathF.Abs(position.X) < 5 && MathF.Abs(position.Z) < 0.2f, $"the agent walked through the barricade at {position}"));
         Assert.Equal(new Vector3(0, 0, 4), agent.transform.position);
     }

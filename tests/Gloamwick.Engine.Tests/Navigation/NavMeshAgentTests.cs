@@ -228,7 +228,7 @@ public sealed class NavMeshAgentTests : IDisposable
     public void A_diagonal_move_never_squeezes_between_two_blocks_that_touch_at_a_corner()
     {
         // A staircase of cells on the diagonal x = z, touching only at their corners, open at the far end.
-        _scene.World.Navigation.settings.agentRadius = 0.05f;
+        _scene.World.Navigation.Settings.AgentRadius = 0.05f;
         _scene.Box("Floor", new Vector3(2.5f, -0.1f, 2.5f), new Vector3(5, 0.2f, 5));
         for (var cell = 0; cell < 16; cell++)
         {
@@ -253,10 +253,16 @@ public sealed class NavMeshAgentTests : IDisposable
         Assert.Equal(new Vector3(0.5f, 0, 1.5f), agent.transform.position);
     }
 
-    [Fact]
-    public void An_agent_far_from_any_ground_stays_put_and_says_so_once()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_agent_far_from_any_ground_stays_put_and_says_so_once(bool floorElsewhere)
     {
-        _scene.Floor(4, 4);
+        if (floorElsewhere)
+        {
+            _scene.Floor(4, 4);
+        }
+
         var agent = _scene.Agent(new Vector3(30, 0, 30));
 
         for (var frame = 0; frame < 10; frame++)
