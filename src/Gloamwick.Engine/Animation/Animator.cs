@@ -50,8 +50,6 @@ public sealed class Animator : Behaviour
         }
     }
 
-    public int layerCount => 1;
-
     public void SetBool(string parameter, bool value) => Write(parameter, AnimatorControllerParameterType.Bool, value ? 1 : 0);
 
     public bool GetBool(string parameter) => Read(parameter, AnimatorControllerParameterType.Bool) != 0;

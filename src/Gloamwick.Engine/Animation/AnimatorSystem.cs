@@ -17,9 +17,6 @@ public sealed class AnimatorSystem : IWorldSystem
         _clock = world.Clock;
     }
 
-    /// <summary>Enabled animators on active objects.</summary>
-    public int Count => _animators.Count;
-
     public void BeginFrame()
     {
     }

@@ -10,8 +10,6 @@ internal sealed class SteppedList<T> where T : class
     private int _passCount;
     private bool _changed;
 
-    public int Count => _members.Count;
-
     public void Add(T member)
     {
         _members.Add(member);

@@ -83,6 +83,13 @@ public sealed class NavGrid
     internal Vector3 Centre(int node) =>
         new(Origin.X + ((X(node) + 0.5f) * CellSize), _height[node], Origin.Y + ((Z(node) + 0.5f) * CellSize));
 
+    /// <summary>Where on the node to stand for a wanted point: the point itself on the node's surface if it lies in the node's cell, else the node's centre.</summary>
+    internal Vector3 StandingPoint(Vector3 wanted, int node)
+    {
+        var centre = Centre(node);
+        return ColumnAt(wanted) == _column[node] ? new Vector3(wanted.X, centre.Y, wanted.Z) : centre;
+    }
+
     internal int ColumnAt(Vector3 position)
     {
         var x = (int)MathF.Floor((position.X - Origin.X) / CellSize);

@@ -93,7 +93,7 @@ public sealed class NavMeshAgent : Core.Behaviour
         ResetPath();
         var grid = World.Navigation.Grid;
         var node = grid.Nearest(position, GroundSearchDistance, -1);
-        transform.position = node < 0 ? position : new Vector3(position.X, grid.Height(node), position.Z);
+        transform.position = node < 0 ? position : grid.StandingPoint(position, node);
         _lastPosition = transform.position;
         return node >= 0;
     }
@@ -205,10 +205,7 @@ public sealed class NavMeshAgent : Core.Behaviour
             return false;
         }
 
-        var end = grid.IsWalkable(target) && grid.ColumnAt(target) == grid.ColumnAt(grid.Centre(goal))
-            ? new Vector3(target.X, grid.Height(goal), target.Z)
-            : grid.Centre(goal);
-        _cornerCount = pathfinder.Corners(grid, end, ref _corners);
+        _cornerCount = pathfinder.Corners(grid, grid.StandingPoint(target, goal), ref _corners);
         _next = 0;
         _planned = true;
         _plannedFor = target;

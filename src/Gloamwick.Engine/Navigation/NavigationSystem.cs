@@ -31,9 +31,6 @@ public sealed class NavigationSystem : IWorldSystem
     /// <summary>The walkable grid of the loaded scenes, baked now if the scene changed since the last bake.</summary>
     public NavGrid Grid => _grid ?? Bake();
 
-    /// <summary>Enabled agents on active objects.</summary>
-    public int AgentCount => _agents.Count;
-
     internal GridPathfinder Pathfinder { get; } = new();
 
     /// <summary>Bakes the grid again from the colliders as they are now; agents plan their paths anew.</summary>

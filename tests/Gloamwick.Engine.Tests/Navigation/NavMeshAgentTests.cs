@@ -253,6 +253,22 @@ public sealed class NavMeshAgentTests : IDisposable
         Assert.Equal(new Vector3(0.5f, 0, 1.5f), agent.transform.position);
     }
 
+    [Fact]
+    public void Warp_puts_the_agent_on_the_ground_at_once_and_drops_its_path()
+    {
+        _scene.Floor(20, 20);
+        _scene.Block("Kerb", 2, 4, 2, 4, 0.2f);
+        var agent = _scene.Agent(Start);
+        agent.SetDestination(Goal);
+
+        Assert.True(agent.Warp(new Vector3(3, 1, 3)));
+
+        Assert.Equal(new Vector3(3, 0.2f, 3), agent.transform.position);
+        Assert.False(agent.hasPath);
+        _scene.Test.Step(10);
+        Assert.Equal(new Vector3(3, 0.2f, 3), agent.transform.position);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
