@@ -49,6 +49,8 @@ public sealed class World : IDisposable
         Ui = new UiSystem(this);
         Physics = new Physics.PhysicsWorld(this);
         AddSystem(Physics);
+        AddSystem(Navigation = new(this));
+        AddSystem(Animators = new(this));
         _current = this;
     }
 
@@ -91,6 +93,12 @@ public sealed class World : IDisposable
     public InputState Input { get; } = new();
 
     public Audio.WorldAudio Audio => field ??= new(this);
+
+    /// <summary>The walkable grid baked from the scene's colliders, its paths, and the agents moving along them.</summary>
+    public Navigation.NavigationSystem Navigation { get; }
+
+    /// <summary>The animators, stepped after Update (agents first, so a creature's pose follows this frame's move).</summary>
+    public Animation.AnimatorSystem Animators { get; }
 
     internal Lifecycle Lifecycle { get; }
 
