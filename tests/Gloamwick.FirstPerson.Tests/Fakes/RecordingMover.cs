@@ -1,4 +1,5 @@
-// A mover for tests: says grounded or not as told, records every motion and moves the object by it.
+// A mover for tests: says grounded or not as told, records every motion and moves the object by it,
+// never below the floor while grounded.
 using System.Numerics;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Physics;
@@ -12,6 +13,8 @@ internal sealed class RecordingMover(Transform body) : ICharacterMover
 
     public CollisionFlags Answer { get; set; } = CollisionFlags.Below;
 
+    public float Floor { get; set; }
+
     public List<Vector3> Motions { get; } = [];
 
     public Vector3 Last => Motions[^1];
@@ -19,7 +22,8 @@ internal sealed class RecordingMover(Transform body) : ICharacterMover
     public CollisionFlags Move(Vector3 motion)
     {
         Motions.Add(motion);
-        body.position += motion;
+        var moved = body.position + motion;
+        body.position = isGrounded && moved.Y < Floor ? moved with { Y = Floor } : moved;
         return Answer;
     }
 }
