@@ -33,7 +33,8 @@ public static class TouchControllerBuilder
         lookRect.anchorMax = Vector2.One;
         lookRect.offsetMin = Vector2.Zero;
         lookRect.offsetMax = new Vector2(0, -160);
-        Plated(look, new Color(1, 1, 1, 0.03f));
+        // Unseen, as on a phone: the whole right half turns the view.
+        Plated(look, Color.Clear);
         var lookPad = look.AddComponent<LookPad>();
 
         var move = Element(world, controls, "MovePad", Vector2.Zero, new Vector2(90, 90), new Vector2(340, 340));
