@@ -32,13 +32,6 @@ public sealed class CameraLook : Behaviour
     /// <summary>Degrees above the horizon.</summary>
     public float pitch => _look.Pitch;
 
-    /// <summary>Turns the view at once, without easing (a respawn, a scripted look).</summary>
-    public void LookAt(float yawDegrees, float pitchDegrees)
-    {
-        _look = LookSmoothing.At(yawDegrees, Math.Clamp(pitchDegrees, Math.Min(minPitch, maxPitch), Math.Max(minPitch, maxPitch)));
-        Apply();
-    }
-
     protected override void Start()
     {
         _input = GetComponentInChildren<MobileInput>();

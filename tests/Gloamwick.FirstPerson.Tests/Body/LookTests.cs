@@ -87,6 +87,17 @@ public sealed class LookTests : IDisposable
     }
 
     [Fact]
+    public void A_player_placed_facing_a_way_keeps_facing_it()
+    {
+        using var placed = new PlayerFixture(yaw: 90);
+
+        placed.Step(30);
+
+        Assert.Equal(90, placed.Parts.look.yaw, 3);
+        Assert.Equal(1, placed.Parts.player.transform.forward.X, 4);
+    }
+
+    [Fact]
     public void Switching_the_look_off_freezes_the_view()
     {
         var parts = _player.Parts;

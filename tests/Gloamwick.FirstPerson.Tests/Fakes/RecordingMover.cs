@@ -17,11 +17,21 @@ internal sealed class RecordingMover(Transform body) : ICharacterMover
 
     public List<Vector3> Motions { get; } = [];
 
+    /// <summary>Off, only the last motion is kept, so a long run allocates nothing.</summary>
+    public bool Recording { get; set; } = true;
+
+    public Vector3 Latest { get; private set; }
+
     public Vector3 Last => Motions[^1];
 
     public CollisionFlags Move(Vector3 motion)
     {
-        Motions.Add(motion);
+        Latest = motion;
+        if (Recording)
+        {
+            Motions.Add(motion);
+        }
+
         var moved = body.position + motion;
         body.position = isGrounded && moved.Y < Floor ? moved with { Y = Floor } : moved;
         return Answer;
