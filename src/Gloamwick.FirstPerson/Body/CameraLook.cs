@@ -2,7 +2,8 @@
 // and tilts the camera child up and down, within minPitch..maxPitch degrees, scaled by sensitivity
 // and eased by smoothing (the settings slider writes both). A click on the world, not on the
 // interface, captures the cursor for mouse look; while gameplay input is off the cursor is freed so
-// the player can work the panels. Switching this behaviour off freezes the view.
+// the player can work the panels. Switching this behaviour off freezes the view. When something else
+// turns the body or the camera (a scripted look, a tween), the look takes that as where it points.
 using System.Numerics;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Input;
@@ -26,6 +27,8 @@ public sealed class CameraLook : Behaviour
 
     private LookSmoothing _look;
     private MobileInput? _input;
+    private Quaternion _shownBody;
+    private Quaternion _shownPivot;
 
     public float yaw => _look.Yaw;
 
@@ -35,13 +38,16 @@ public sealed class CameraLook : Behaviour
     protected override void Start()
     {
         _input = GetComponentInChildren<MobileInput>();
-        var facing = EulerAngles.FromQuaternion(transform.localRotation).Y;
-        var tilt = cameraPivot is null ? 0 : -Signed(EulerAngles.FromQuaternion(cameraPivot.localRotation).X);
-        _look = LookSmoothing.At(Signed(facing), tilt);
+        TakeCurrentRotation();
     }
 
     protected override void Update()
     {
+        if (transform.localRotation != _shownBody || (cameraPivot is not null && cameraPivot.localRotation != _shownPivot))
+        {
+            TakeCurrentRotation();
+        }
+
         if (_input is not null)
         {
             var turn = _input.Look * sensitivity;
@@ -67,12 +73,20 @@ public sealed class CameraLook : Behaviour
         }
     }
 
+    private void TakeCurrentRotation()
+    {
+        var facing = Signed(EulerAngles.FromQuaternion(transform.localRotation).Y);
+        var tilt = cameraPivot is null ? 0 : -Signed(EulerAngles.FromQuaternion(cameraPivot.localRotation).X);
+        _look = LookSmoothing.At(facing, tilt);
+        Apply();
+    }
+
     private void Apply()
     {
-        transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, _look.Yaw * (MathF.PI / 180f));
+        transform.localRotation = _shownBody = Quaternion.CreateFromAxisAngle(Vector3.UnitY, _look.Yaw * (MathF.PI / 180f));
         if (cameraPivot is not null)
         {
-            cameraPivot.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -_look.Pitch * (MathF.PI / 180f));
+            cameraPivot.localRotation = _shownPivot = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -_look.Pitch * (MathF.PI / 180f));
         }
     }
 

@@ -98,6 +98,21 @@ public sealed class LookTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_made_by_a_script_is_where_the_look_goes_on_from()
+    {
+        var parts = _player.Parts;
+        parts.look.smoothing = 0;
+        parts.player.transform.LookAt(new Vector3(-5, 0, 0));
+        parts.camera.transform.localEulerAngles = new Vector3(-20, 0, 0);
+        _player.World.Input.SetAxis(InputState.MouseX, 5);
+
+        _player.Step();
+
+        Assert.Equal(-80, parts.look.yaw, 3);
+        Assert.Equal(20, parts.look.pitch, 3);
+    }
+
+    [Fact]
     public void Switching_the_look_off_freezes_the_view()
     {
         var parts = _player.Parts;
