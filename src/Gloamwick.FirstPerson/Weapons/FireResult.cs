@@ -1,3 +1,4 @@
+// What pulling a gun's trigger did, for the sounds and the reload that follow.
 namespace Gloamwick.FirstPerson;
 
 /// <summary>What a pull of the trigger did.</summary>
