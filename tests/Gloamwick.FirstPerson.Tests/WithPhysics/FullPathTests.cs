@@ -9,7 +9,7 @@ public sealed class FullPathTests : IDisposable
 
     public void Dispose() => _arena.Dispose();
 
-    [PhysicsFact]
+    [Fact]
     public void The_player_stands_on_the_floor_and_walks_ahead()
     {
         var player = _arena.Parts.player.transform;
@@ -22,7 +22,7 @@ public sealed class FullPathTests : IDisposable
         Assert.InRange(player.position.Y, -0.05f, 0.1f);
     }
 
-    [PhysicsFact]
+    [Fact]
     public void A_jump_rises_about_its_height_and_lands()
     {
         var player = _arena.Parts.player.transform;
@@ -40,7 +40,7 @@ public sealed class FullPathTests : IDisposable
         Assert.True(_arena.Parts.controller.isGrounded);
     }
 
-    [PhysicsFact]
+    [Fact]
     public void A_wall_stops_the_walk()
     {
         _arena.Box("Wall", new Vector3(0, 1.5f, 2), new Vector3(6, 3, 0.2f));
@@ -51,7 +51,7 @@ public sealed class FullPathTests : IDisposable
         Assert.InRange(_arena.Parts.player.transform.position.Z, 1f, 1.9f - PlayerRig.Radius + 0.1f);
     }
 
-    [PhysicsFact]
+    [Fact]
     public void Under_a_low_ceiling_the_crouch_holds_until_the_player_is_out()
     {
         _arena.Box("Duct", new Vector3(0, 1.45f, 0), new Vector3(3, 0.2f, 3));
@@ -68,7 +68,7 @@ public sealed class FullPathTests : IDisposable
         Assert.False(_arena.Parts.body.isCrouching);
     }
 
-    [PhysicsFact]
+    [Fact]
     public void A_shot_reaches_the_creature_ahead_but_not_through_a_wall()
     {
         var creature = _arena.World.CreateObject("Creature");
@@ -86,7 +86,7 @@ public sealed class FullPathTests : IDisposable
         Assert.Equal(100 - _arena.Parts.pistol.damage, health.currentHealth, 3);
     }
 
-    [PhysicsFact]
+    [Fact]
     public void Walking_into_a_pickup_takes_it()
     {
         var volume = _arena.Box("ShellBox", new Vector3(0, 0.5f, 2), new Vector3(0.8f, 1, 0.8f), trigger: true);
