@@ -1,11 +1,14 @@
-// The physics of a busy level: 300 colliders (250 solid walls and props, 50 trigger volumes) and 20
+// The physics of a busy level: 300 colliders (250 solid walls and props, 50 trigger volumes), 20
 // moving bodies (14 rolling through the props and the volumes, 6 kinematic ones circling like swinging
-// doors). Measures one physics step (bodies, contacts, trigger enters and exits), one ray cast, and
-// one move of a walking player. Every figure should allocate nothing.
+// doors) and 10 navigation agents walking between far corners. Measures one physics step (bodies,
+// contacts, trigger enters and exits), one whole frame of one step with the agents walking, one ray
+// cast, and one move of a walking player. Every figure should allocate nothing.
 using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using Gloamwick.Engine;
+using Gloamwick.Engine.Navigation;
 using Gloamwick.Engine.Physics;
+using Gloamwick.Engine.Time;
 
 namespace Gloamwick.Bench;
 
@@ -15,6 +18,7 @@ public class PhysicsBenchmark
     private const int Rays = 1000;
     private const int PlayerMoves = 100;
     private const float Arena = 28;
+    private const int Agents = 10;
 
     private readonly List<Rigidbody> _rolling = [];
     private readonly List<Rigidbody> _circling = [];
@@ -61,7 +65,15 @@ public class PhysicsBenchmark
             _circling.Add(door);
         }
 
-        // The navigation agents (10 of them) join the level here once they exist, walking with the rest.
+        for (var i = 0; i < Agents; i++)
+        {
+            var walker = _world.CreateObject($"Agent {i}");
+            walker.transform.position = Spot(random, 0);
+            walker.AddComponent<CapsuleCollider>().isTrigger = true;
+            walker.AddComponent<NavMeshAgent>();
+            walker.AddComponent<CornerWalker>().corner = i;
+        }
+
         _player = _world.CreateObject("Player").AddComponent<CharacterController>();
         _player.transform.position = new Vector3(0, 1.1f, 0);
         for (var i = 0; i < Rays; i++)
@@ -83,6 +95,14 @@ public class PhysicsBenchmark
     {
         Drive();
         _physics.FixedStep();
+    }
+
+    /// <summary>A whole frame of 50 per second: one physics step, then the agents walk their paths.</summary>
+    [Benchmark]
+    public void FrameWithAgents()
+    {
+        Drive();
+        _world.Frame(Clock.FixedDeltaTime);
     }
 
     [Benchmark(OperationsPerInvoke = Rays)]
