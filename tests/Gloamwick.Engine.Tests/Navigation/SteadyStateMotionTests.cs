@@ -28,9 +28,7 @@ public sealed class SteadyStateMotionTests
         }
 
         scene.Test.Step(240);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        scene.Test.Step(300);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.InSteadyState(() => scene.Test.Step(300), 1);
 
         Assert.Equal(0, allocated);
         Assert.Empty(scene.Test.LogLines("Exception"));

@@ -29,9 +29,7 @@ public sealed class SteadyStateTests
         player.gameObject.AddComponent<Patrol>();
 
         stage.Steps(400);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        stage.Steps(500);
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.InSteadyState(() => stage.Steps(500), 1);
 
         var contacts = 0;
         var counters = new List<Counter>();

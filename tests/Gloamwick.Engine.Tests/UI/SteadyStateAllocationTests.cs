@@ -42,13 +42,7 @@ public sealed class SteadyStateAllocationTests
             HostFrame();
         }
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 300; i++)
-        {
-            HostFrame();
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.InSteadyState(HostFrame, 300);
         Assert.Equal(SelectionState.Highlighted, play.currentSelectionState);
         Assert.Equal(0, allocated);
     }

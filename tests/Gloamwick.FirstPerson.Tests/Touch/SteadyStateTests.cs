@@ -21,13 +21,7 @@ public sealed class SteadyStateTests
 
         // What the window's interface layer does while drawing; made once, as the host's is.
         Action draw = () => touch.Player.World.Ui.Refresh(touch.Screen);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 300; frame++)
-        {
-            touch.Player.World.Frame(TestWorld.FrameSeconds, draw);
-        }
-
-        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        var allocated = Allocations.InSteadyState(() => touch.Player.World.Frame(TestWorld.FrameSeconds, draw), 300);
         Assert.True(parts.body.isRunning);
         Assert.True(touch.Player.Mover.Latest.Z > 0);
         Assert.Equal(0, allocated);
