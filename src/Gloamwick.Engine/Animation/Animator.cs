@@ -11,7 +11,7 @@ using Gloamwick.Engine.Time;
 
 namespace Gloamwick.Engine.Animation;
 
-public sealed class Animator : Behaviour
+public sealed class Animator : Behaviour, IFrameStepped
 {
     // Summed frame times fall a hair either side of a designer's moment; this much counts as reached.
     private const double Slack = 1e-9;
@@ -113,6 +113,8 @@ public sealed class Animator : Behaviour
     }
 
     /// <summary>One step of the animator by the frame's scaled seconds (AnimatorSystem calls it).</summary>
+    void IFrameStepped.Step(double seconds) => Step(seconds);
+
     internal void Step(double seconds)
     {
         var state = _state;

@@ -1,6 +1,7 @@
 // Steps the world's enabled animators after Update and the delayed actions, with the frame's scaled
 // seconds (world.Animators). Animators join on OnEnable and leave on OnDisable; one switched on or off
 // by an event during the pass takes effect from the next frame.
+using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Time;
 
 namespace Gloamwick.Engine.Animation;
@@ -25,26 +26,7 @@ public sealed class AnimatorSystem : IWorldSystem
     {
     }
 
-    public void AfterUpdate()
-    {
-        var seconds = _clock.PreciseDeltaTime;
-        foreach (var animator in _animators.BeginPass())
-        {
-            if (animator is null || !animator.isActiveAndEnabled)
-            {
-                continue;
-            }
-
-            try
-            {
-                animator.Step(seconds);
-            }
-            catch (Exception e)
-            {
-                _world.Lifecycle.Report(animator, "animation step", e);
-            }
-        }
-    }
+    public void AfterUpdate() => _animators.StepAll(_world.Lifecycle, _clock.PreciseDeltaTime, "animation step");
 
     internal void Add(Animator animator) => _animators.Add(animator);
 

@@ -10,7 +10,7 @@ using System.Numerics;
 
 namespace Gloamwick.Engine.Navigation;
 
-public sealed class NavMeshAgent : Core.Behaviour
+public sealed class NavMeshAgent : Core.Behaviour, Core.IFrameStepped
 {
     /// <summary>How far a destination may drift from the planned one before the path is planned anew.</summary>
     public const float RepathDistance = 0.25f;
@@ -109,6 +109,8 @@ public sealed class NavMeshAgent : Core.Behaviour
         World.Navigation.Remove(this);
         ResetPath();
     }
+
+    void Core.IFrameStepped.Step(double seconds) => Step((float)seconds);
 
     /// <summary>One frame's walk (NavigationSystem calls it).</summary>
     internal void Step(float seconds)

@@ -4,6 +4,7 @@
 // seconds, before the animators, so a creature's pose follows this frame's move.
 using System.Numerics;
 using Gloamwick.Engine.Animation;
+using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Engine.Time;
 
@@ -59,26 +60,7 @@ public sealed class NavigationSystem : IWorldSystem
     {
     }
 
-    public void AfterUpdate()
-    {
-        var seconds = (float)_clock.PreciseDeltaTime;
-        foreach (var agent in _agents.BeginPass())
-        {
-            if (agent is null || !agent.isActiveAndEnabled)
-            {
-                continue;
-            }
-
-            try
-            {
-                agent.Step(seconds);
-            }
-            catch (Exception e)
-            {
-                _world.Lifecycle.Report(agent, "navigation step", e);
-            }
-        }
-    }
+    public void AfterUpdate() => _agents.StepAll(_world.Lifecycle, _clock.PreciseDeltaTime, "navigation step");
 
     internal void Add(NavMeshAgent agent) => _agents.Add(agent);
 

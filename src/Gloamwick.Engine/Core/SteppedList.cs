@@ -1,9 +1,15 @@
 // The members a world system steps every frame (animators, agents), joined on OnEnable and left on
 // OnDisable. A pass walks the members as they were when it began, so one switched on or off by a
 // callback during the pass cannot break it; the snapshot is only re-taken after a change.
-namespace Gloamwick.Engine.Animation;
+namespace Gloamwick.Engine.Core;
 
-internal sealed class SteppedList<T> where T : class
+/// <summary>A member a world system steps once a frame.</summary>
+internal interface IFrameStepped
+{
+    void Step(double seconds);
+}
+
+internal sealed class SteppedList<T> where T : Behaviour, IFrameStepped
 {
     private readonly List<T> _members = [];
     private T?[] _pass = [];
@@ -39,5 +45,26 @@ internal sealed class SteppedList<T> where T : class
         }
 
         return _pass.AsSpan(0, _passCount);
+    }
+
+    /// <summary>Steps every member that is switched on; one that throws is logged and the others go on.</summary>
+    public void StepAll(Lifecycle lifecycle, double seconds, string what)
+    {
+        foreach (var member in BeginPass())
+        {
+            if (member is null || !member.isActiveAndEnabled)
+            {
+                continue;
+            }
+
+            try
+            {
+                member.Step(seconds);
+            }
+            catch (Exception e)
+            {
+                lifecycle.Report(member, what, e);
+            }
+        }
     }
 }
