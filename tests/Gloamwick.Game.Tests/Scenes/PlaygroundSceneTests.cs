@@ -1,0 +1,36 @@
+using System.Numerics;
+using Gloamwick.Engine;
+using Gloamwick.Engine.Physics;
+using Gloamwick.Game.Scenes;
+
+namespace Gloamwick.Game.Tests.Scenes;
+
+public sealed class PlaygroundSceneTests : IDisposable
+{
+    private readonly TestWorld _test = new(GameScenes.Catalogue());
+
+    private World World => _test.World;
+
+    public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void Crates_fall_to_rest_the_patroller_walks_and_the_player_stands_on_the_floor()
+    {
+        World.Scenes.LoadImmediately(PlaygroundScene.Name);
+        _test.FirstFrame();
+        var patroller = World.Find("Patroller")!;
+        var start = patroller.transform.position;
+
+        _test.Step(60 * 4);
+
+        var crates = new List<Rigidbody>();
+        World.FindObjectsOfType(crates);
+        Assert.Equal(3, crates.Count);
+        Assert.All(crates, crate => Assert.InRange(crate.transform.position.Y, 0.3f, 1.8f));
+        Assert.True(Vector3.Distance(start, patroller.transform.position) > 2, "the patroller walks its round");
+        var player = World.FindWithTag("Player")!;
+        Assert.True(player.GetComponent<CharacterController>()!.isGrounded);
+        Assert.InRange(player.transform.position.Y, -0.01f, 0.1f);
+        Assert.Empty(_test.LogLines("error"));
+    }
+}
