@@ -9,7 +9,7 @@ using JitterBody = Jitter2.Dynamics.RigidBody;
 
 namespace Gloamwick.Engine.Physics;
 
-public abstract class Collider : Component
+public abstract class Collider : Component, ISlotted
 {
     public bool isTrigger;
 
@@ -37,6 +37,8 @@ public abstract class Collider : Component
 
     /// <summary>Position in the physics world's list of colliders; -1 when not registered.</summary>
     internal int Slot { get; set; } = -1;
+
+    int ISlotted.Slot { get => Slot; set => Slot = value; }
 
     /// <summary>Order of registration: a stable key for trigger pairs.</summary>
     internal long Order { get; set; }

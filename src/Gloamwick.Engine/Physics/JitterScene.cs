@@ -35,45 +35,28 @@ internal sealed class JitterScene : IBroadPhaseFilter, IDisposable
 
     public void Add(Collider collider)
     {
-        collider.Slot = _colliders.Count;
         collider.Order = ++_registrations;
-        _colliders.Add(collider);
+        SlottedList.Add(_colliders, collider);
     }
 
     public void Remove(Collider collider)
     {
-        if (collider.Slot < 0)
+        if (collider.Slot >= 0)
         {
-            return;
+            Withdraw(collider);
+            SlottedList.Remove(_colliders, collider);
         }
-
-        Withdraw(collider);
-        var last = _colliders[^1];
-        _colliders[collider.Slot] = last;
-        last.Slot = collider.Slot;
-        _colliders.RemoveAt(_colliders.Count - 1);
-        collider.Slot = -1;
     }
 
-    public void Add(Rigidbody body)
-    {
-        body.Slot = _bodies.Count;
-        _bodies.Add(body);
-    }
+    public void Add(Rigidbody body) => SlottedList.Add(_bodies, body);
 
     public void Remove(Rigidbody body)
     {
-        if (body.Slot < 0)
+        if (body.Slot >= 0)
         {
-            return;
+            WithdrawBody(body);
+            SlottedList.Remove(_bodies, body);
         }
-
-        WithdrawBody(body);
-        var last = _bodies[^1];
-        _bodies[body.Slot] = last;
-        last.Slot = body.Slot;
-        _bodies.RemoveAt(_bodies.Count - 1);
-        body.Slot = -1;
     }
 
     /// <summary>Brings Jitter2 in line with the scene; see the banner.</summary>

@@ -8,7 +8,7 @@ using JitterBody = Jitter2.Dynamics.RigidBody;
 
 namespace Gloamwick.Engine.Physics;
 
-public sealed class Rigidbody : Component
+public sealed class Rigidbody : Component, ISlotted
 {
     /// <summary>No body is lighter than this; a zero mass would make every force infinite.</summary>
     internal const float SmallestMass = 1e-4f;
@@ -71,6 +71,8 @@ public sealed class Rigidbody : Component
     internal JitterBody? Body { get; set; }
 
     internal int Slot { get; set; } = -1;
+
+    int ISlotted.Slot { get => Slot; set => Slot = value; }
 
     /// <summary>The pose the simulation last gave the transform; anything else was a move by the game.</summary>
     internal Vector3 WrittenPosition { get; set; }
