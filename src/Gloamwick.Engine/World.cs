@@ -201,25 +201,30 @@ public sealed class World : IDisposable
     }
 
     /// <summary>The first active object of that name in the loaded scenes, or null.</summary>
-    public GameObject? Find(string name) => FirstActive(o => o.name == name);
+    public GameObject? Find(string name)
+    {
+        var match = new ByName(name);
+        return ObjectSearch.FirstActive(Scenes, ref match);
+    }
 
-    public GameObject? FindWithTag(string tag) => FirstActive(o => o.CompareTag(tag));
+    public GameObject? FindWithTag(string tag)
+    {
+        var match = new ByTag(tag);
+        return ObjectSearch.FirstActive(Scenes, ref match);
+    }
 
     public T? FindObjectOfType<T>() where T : class
     {
-        T? found = null;
-        FirstActive(o => (found = o.GetComponent<T>()) is not null);
-        return found;
+        var match = default(FirstComponent<T>);
+        ObjectSearch.FirstActive(Scenes, ref match);
+        return match.Found;
     }
 
     public void FindObjectsOfType<T>(List<T> results) where T : class
     {
         ArgumentNullException.ThrowIfNull(results);
-        FirstActive(o =>
-        {
-            o.GetComponents(results);
-            return false;
-        });
+        var match = new AllComponents<T>(results);
+        ObjectSearch.FirstActive(Scenes, ref match);
     }
 
     /// <summary>Quits: preferences reach the disk, then the host ends its loop.</summary>
@@ -256,46 +261,5 @@ public sealed class World : IDisposable
         Scenes.EndOfFrame();
         Preferences.Flush();
         Input.ClearEdges();
-    }
-
-    private GameObject? FirstActive(Func<GameObject, bool> match) =>
-        FirstActive(Scenes.ActiveScene.Roots, match) ?? FirstActive(Scenes.PersistentScene.Roots, match);
-
-    private static GameObject? FirstActive(List<GameObject> roots, Func<GameObject, bool> match)
-    {
-        foreach (var root in roots)
-        {
-            var found = FirstActiveInTree(root, match);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    private static GameObject? FirstActiveInTree(GameObject gameObject, Func<GameObject, bool> match)
-    {
-        if (!gameObject.activeInHierarchy || gameObject.IsDestroyed)
-        {
-            return null;
-        }
-
-        if (match(gameObject))
-        {
-            return gameObject;
-        }
-
-        foreach (var child in gameObject.transform.Children)
-        {
-            var found = FirstActiveInTree(child.gameObject, match);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
     }
 }

@@ -95,4 +95,29 @@ public sealed class FindTests : IDisposable
 
         Assert.Same(idle, World.FindObjectOfType<Idle>());
     }
+
+    [Fact]
+    public void Finding_by_name_tag_or_component_every_frame_allocates_nothing()
+    {
+        var player = World.CreateObject("Player");
+        player.tag = "Player";
+        var lamp = World.CreateObject("Lamp");
+        lamp.transform.SetParent(player.transform, false);
+        lamp.AddComponent<Idle>();
+        var found = new List<Idle>();
+
+        var allocated = Allocations.InSteadyState(
+            () =>
+            {
+                found.Clear();
+                Assert.Same(lamp, World.Find("Lamp"));
+                Assert.Same(player, World.FindWithTag("Player"));
+                Assert.NotNull(World.FindObjectOfType<Idle>());
+                World.FindObjectsOfType(found);
+            },
+            200);
+
+        Assert.Equal(0, allocated);
+        Assert.Single(found);
+    }
 }
