@@ -13,7 +13,7 @@ public sealed class TestWorld : IDisposable
 
     private readonly TempFolder? _ownFolder;
 
-    public TestWorld(SceneCatalogue? scenes = null, string? dataFolder = null, IJavaBridge? javaBridge = null, IToastDisplay? toasts = null)
+    public TestWorld(SceneCatalogue? scenes = null, string? dataFolder = null, IJavaBridge? javaBridge = null, IToastDisplay? toasts = null, IProcessLauncher? launcher = null)
     {
         if (dataFolder is null)
         {
@@ -29,6 +29,8 @@ public sealed class TestWorld : IDisposable
             Log = Log,
             JavaBridge = javaBridge,
             Toasts = toasts,
+            ProcessLauncher = launcher,
+            Platform = launcher is null ? null : HostPlatform.Linux,
         });
     }
 

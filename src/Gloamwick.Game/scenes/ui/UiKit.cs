@@ -1,0 +1,109 @@
+// Builders for the pieces every scene's interface is made of: canvases, panels, labels, buttons,
+// sliders and plain pictures, placed on the 1920 x 1080 reference with the game's look (UiTheme).
+// They only create and place objects; what a button does is bound by the scene that builds it.
+using System.Numerics;
+using Gloamwick.Engine;
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.UI;
+
+namespace Gloamwick.Game.Scenes.Ui;
+
+public static class UiKit
+{
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
+
+    /// <summary>A screen-space canvas drawn above those with a lower order.</summary>
+    public static GameObject Canvas(World world, string name, int sortingOrder = 0)
+    {
+        var canvas = world.CreateObject(name);
+        canvas.AddComponent<Canvas>().sortingOrder = sortingOrder;
+        return canvas;
+    }
+
+    /// <summary>An empty placed element; anchor and pivot default to the parent's centre.</summary>
+    public static GameObject Element(World world, GameObject parent, string name, Vector2 position, Vector2 size, Vector2? anchor = null)
+    {
+        var element = world.CreateObject(name);
+        element.transform.SetParent(parent.transform, false);
+        var rect = element.AddComponent<RectTransform>();
+        rect.anchorMin = rect.anchorMax = rect.pivot = anchor ?? Centre;
+        rect.anchoredPosition = position;
+        rect.sizeDelta = size;
+        return element;
+    }
+
+    /// <summary>A picture of one colour; it does not catch the pointer unless asked to.</summary>
+    public static Image Picture(World world, GameObject parent, string name, Vector2 position, Vector2 size, Color colour, Vector2? anchor = null, bool catchesPointer = false)
+    {
+        var image = Element(world, parent, name, position, size, anchor).AddComponent<Image>();
+        image.color = colour;
+        image.raycastTarget = catchesPointer;
+        return image;
+    }
+
+    /// <summary>
+    /// A modal panel: a dimming backdrop over the whole screen (which swallows clicks meant for what
+    /// lies beneath) holding a framed box. Returns the backdrop, which is what menus switch on and off;
+    /// the box is its child named "Box".
+    /// </summary>
+    public static GameObject Panel(World world, GameObject parent, string name, Vector2 boxSize, Vector2? boxPosition = null)
+    {
+        var backdrop = Element(world, parent, name, Vector2.Zero, Vector2.Zero);
+        backdrop.GetComponent<RectTransform>()!.Stretch();
+        var dim = backdrop.AddComponent<Image>();
+        dim.color = UiTheme.Backdrop;
+        dim.raycastTarget = true;
+        var edge = Picture(world, backdrop, "Box", boxPosition ?? Vector2.Zero, boxSize + new Vector2(8, 8), UiTheme.PanelEdge, catchesPointer: true);
+        var inner = Picture(world, edge.gameObject, "Inside", Vector2.Zero, Vector2.Zero, UiTheme.Panel);
+        var rect = inner.GetComponent<RectTransform>()!;
+        rect.Stretch();
+        rect.offsetMin = new Vector2(4, 4);
+        rect.offsetMax = new Vector2(-4, -4);
+        return backdrop;
+    }
+
+    /// <summary>The framed box inside a panel made by <see cref="Panel"/>, where its content goes.</summary>
+    public static GameObject Box(GameObject panel) => panel.transform.Find("Box")!.gameObject;
+
+    public static Text Label(World world, GameObject parent, string name, string words, Vector2 position, Vector2 size, int fontSize = UiTheme.BodySize, TextAnchor alignment = TextAnchor.MiddleCenter, Vector2? anchor = null)
+    {
+        var text = Element(world, parent, name, position, size, anchor).AddComponent<Text>();
+        text.text = words;
+        text.fontSize = fontSize;
+        text.alignment = alignment;
+        text.color = UiTheme.Text;
+        return text;
+    }
+
+    /// <summary>
+    /// A button with a red face and a centred label; the label is the text component of the child
+    /// named "<paramref name="name"/>Text", so a text controller can own it by that name.
+    /// </summary>
+    public static Button Button(World world, GameObject parent, string name, string words, Vector2 position, Vector2 size, int fontSize = UiTheme.ButtonSize, Vector2? anchor = null)
+    {
+        var face = Picture(world, parent, name, position, size, UiTheme.ButtonFace, anchor, catchesPointer: true);
+        var button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        Label(world, face.gameObject, name + "Text", words, Vector2.Zero, size - new Vector2(16, 8), fontSize);
+        return button;
+    }
+
+    /// <summary>The label of a button made by <see cref="Button"/>.</summary>
+    public static Text LabelOf(Button button) => button.transform.Find(button.gameObject.name + "Text")!.gameObject.GetComponent<Text>()!;
+
+    /// <summary>A horizontal slider with a red fill and a pale handle over a dark track.</summary>
+    public static Slider Slider(World world, GameObject parent, string name, Vector2 position, Vector2 size, float min, float max, float value, Vector2? anchor = null)
+    {
+        var track = Picture(world, parent, name, position, size, new Color(0.12f, 0.1f, 0.1f, 1f), anchor, catchesPointer: true);
+        var fill = Picture(world, track.gameObject, "Fill", Vector2.Zero, Vector2.Zero, UiTheme.Accent);
+        var handle = Picture(world, track.gameObject, "Handle", Vector2.Zero, new Vector2(28, 20), UiTheme.Text);
+        var slider = track.gameObject.AddComponent<Slider>();
+        slider.targetGraphic = track;
+        slider.fillRect = fill.GetComponent<RectTransform>();
+        slider.handleRect = handle.GetComponent<RectTransform>();
+        slider.minValue = min;
+        slider.maxValue = max;
+        slider.SetValueWithoutNotify(value);
+        return slider;
+    }
+}
