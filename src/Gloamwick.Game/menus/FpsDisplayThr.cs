@@ -1,0 +1,60 @@
+// A development overlay: frames counted over each fifth of a second of game time, shown as
+// "FPS:{0}" in white along the bottom tenth of the window. The text changes only with the count.
+using System.Globalization;
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.UI;
+
+namespace Gloamwick.Game.Menus;
+
+public sealed class FpsDisplayThr : Behaviour
+{
+    private float interval = 0.2f;
+
+    private float startTime;
+
+    private float dt;
+
+    private int flameCnt;
+
+    private int fps;
+
+    private int _shownFps = -1;
+    private string _shown = string.Empty;
+
+    /// <summary>The frame rate of the last full interval.</summary>
+    public int Fps => fps;
+
+    public string Shown
+    {
+        get
+        {
+            if (fps != _shownFps)
+            {
+                _shownFps = fps;
+                _shown = string.Format(CultureInfo.InvariantCulture, "FPS:{0}", fps);
+            }
+
+            return _shown;
+        }
+    }
+
+    protected override void LateUpdate()
+    {
+        flameCnt++;
+        var now = (float)World.Clock.Time;
+        dt = now - startTime;
+        if (dt >= interval)
+        {
+            fps = (int)(flameCnt / dt);
+            flameCnt = 0;
+            startTime = now;
+        }
+    }
+
+    protected override void OnGUI()
+    {
+        var h = (int)World.Input.screenSize.Y;
+        var w = (int)World.Input.screenSize.X;
+        GUI.Label(new Rect(0, h - (h / 10), w, h / 10), Shown);
+    }
+}
