@@ -1,5 +1,6 @@
 // A development overlay: frames counted over each fifth of a second of game time, shown as
-// "FPS:{0}" in white along the bottom tenth of the window. The text changes only with the count.
+// "FPS:{0}" in white along the bottom tenth of the window. Each count's text is made once and kept,
+// so a count that flickers between 59 and 60 costs nothing after the first time.
 using System.Globalization;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.UI;
@@ -18,8 +19,9 @@ public sealed class FpsDisplayThr : Behaviour
 
     private int fps;
 
-    private int _shownFps = -1;
-    private string _shown = string.Empty;
+    private const int KeptTexts = 512;
+
+    private readonly string?[] _texts = new string?[KeptTexts];
 
     /// <summary>The frame rate of the last full interval.</summary>
     public int Fps => fps;
@@ -28,13 +30,12 @@ public sealed class FpsDisplayThr : Behaviour
     {
         get
         {
-            if (fps != _shownFps)
+            if (fps is < 0 or >= KeptTexts)
             {
-                _shownFps = fps;
-                _shown = string.Format(CultureInfo.InvariantCulture, "FPS:{0}", fps);
+                return Format(fps);
             }
 
-            return _shown;
+            return _texts[fps] ??= Format(fps);
         }
     }
 
@@ -50,6 +51,8 @@ public sealed class FpsDisplayThr : Behaviour
             startTime = now;
         }
     }
+
+    private static string Format(int count) => string.Format(CultureInfo.InvariantCulture, "FPS:{0}", count);
 
     protected override void OnGUI()
     {
