@@ -67,8 +67,11 @@ public sealed class NiceSceneTransition : Behaviour
     private IEnumerator EndScene(string nextScene)
     {
         _darkening = true;
-        fadeImg.gameObject.SetActive(true);
         time = 0;
+
+        // Clear as it comes on, so a picture left black by an earlier fade cannot flash for a frame.
+        fadeImg.canvasRenderer.SetAlpha(time);
+        fadeImg.gameObject.SetActive(true);
         yield return null;
         while (time <= 1)
         {
