@@ -56,7 +56,7 @@ public sealed class BackdropDrift : Behaviour
                 rise -= emberClimb;
             }
 
-            var sway = MathF.Sin((_elapsed * 1.3f) + i) * 0.6f;
+            var sway = MathF.Sin((_elapsed * 1.3f) + i) * 36 * delta;
             place.anchoredPosition = new Vector2(place.anchoredPosition.X + sway, rise);
             ember.canvasRenderer.SetAlpha(1 - (rise / emberClimb));
         }
