@@ -76,6 +76,20 @@ public sealed class InteractorTests : IDisposable
     }
 
     [Fact]
+    public void An_icon_left_switched_off_in_the_scene_is_not_found_and_the_designers_reference_stays()
+    {
+        var reticle = _stage.World.FindObjectOfType<ReticleController>()!;
+        reticle.interactIcon = _stage.InteractIcon;
+        _stage.InteractIcon.SetActive(false);
+        _stage.Usable("Door", MovementType.Rotate);
+        _stage.Test.FirstFrame();
+
+        Assert.Same(_stage.InteractIcon, reticle.interactIcon);
+        AssertIcon(interact: true);
+        Assert.Empty(_stage.Test.LogLines("Exception"));
+    }
+
+    [Fact]
     public void A_friend_without_an_interactive_object_keeps_the_default_crosshair_and_Use_does_nothing()
     {
         _stage.Box("Melisa", Interactor.FriendTag, 2);
