@@ -5,7 +5,7 @@
 //   wait SECONDS            expect scene NAME          expect text NAME "..."
 //   click NAME              expect active NAME         expect pref KEY VALUE
 //   key KEY                 expect inactive NAME       screenshot FILE
-//   walk-to NAME            look-at NAME
+//   walk-to NAME            look-at NAME               wait-for NAME
 using System.Globalization;
 using Gloamwick.Desktop.Automation.Steps;
 
@@ -55,6 +55,8 @@ internal static class AutomationScript
 
                 problem = "wait takes a number of seconds, 0 or more";
                 return null;
+            case "wait-for":
+                return Named(rest, name => new WaitForStep(name), out problem);
             case "click":
                 return Named(rest, name => new ClickStep(name), out problem);
             case "key":

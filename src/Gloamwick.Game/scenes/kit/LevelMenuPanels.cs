@@ -23,7 +23,8 @@ public static class LevelMenuPanels
 
     private static readonly Vector2 MenuButton = new(560, 92);
 
-    public static GameObject Pause(World world, GameObject canvas, LevelMenu menu, GameObject warningPanel)
+    /// <summary>The pause panel; its main-menu button, returned through <paramref name="main"/>, is meant to open the warning.</summary>
+    public static GameObject Pause(World world, GameObject canvas, LevelMenu menu, out Button main)
     {
         ArgumentNullException.ThrowIfNull(menu);
         var panel = UiKit.Panel(world, canvas, PausePanelName, new Vector2(760, 930));
@@ -35,8 +36,7 @@ public static class LevelMenuPanels
         KitUi.Bound(world, box, "Setting", "SETTINGS", new Vector2(0, 16), MenuButton, menu, nameof(LevelMenu.SettingsOpen));
         KitUi.Bound(world, box, "Save", "SAVE", new Vector2(0, -96), MenuButton, menu, nameof(LevelMenu.SaveGame));
         KitUi.Bound(world, box, "Load", "LOAD", new Vector2(0, -208), MenuButton, menu, nameof(LevelMenu.LoadGame));
-        var main = UiKit.Button(world, box, "Main", "MAIN MENU", new Vector2(0, -320), MenuButton);
-        main.onClick.AddSetActive(warningPanel, true);
+        main = UiKit.Button(world, box, "Main", "MAIN MENU", new Vector2(0, -320), MenuButton);
         panel.SetActive(false);
         return panel;
     }
