@@ -78,6 +78,8 @@ public sealed class MenuStoreSettings : Behaviour
         World.Preferences.SetInt(PreferenceKeys.MenuStartCredits, 0);
         World.Preferences.SetInt(PreferenceKeys.FirstPlayChapter, 0);
         World.Preferences.SetString(PreferenceKeys.KaldigiLevelChapter, SceneNames.LevelOne);
+
+        // Straight to the menu until the fading loading screen is part of the game.
         World.Scenes.Load(SceneNames.Menu);
         AdManager.ShowAd();
     }

@@ -1,3 +1,4 @@
+// The language buttons of both menu controllers and the first-launch chooser with its MenuStart switch.
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Scenes;

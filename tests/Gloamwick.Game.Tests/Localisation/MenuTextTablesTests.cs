@@ -1,3 +1,5 @@
+// Both main-menu text tables, label by label and language by language, the play label that follows
+// "firstplay", and the health notice and tip whose wording is ours.
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Frame;

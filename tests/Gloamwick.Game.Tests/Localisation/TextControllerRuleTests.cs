@@ -1,3 +1,5 @@
+// The rule every text controller follows, seen through the main menu's two controllers: designer texts
+// without a language, the next frame after a button, unhandled codes, and no allocation per frame.
 using Gloamwick.Engine.Core;
 using Gloamwick.Game.Frame;
 using Gloamwick.Game.Localisation;

@@ -1,3 +1,4 @@
+// The campaign menu's behaviours together on a first launch, the launch after it, and after a wipe.
 using Gloamwick.Engine;
 using Gloamwick.Game.Frame;
 using Gloamwick.Game.Localisation;

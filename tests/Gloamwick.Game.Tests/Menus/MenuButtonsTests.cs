@@ -1,3 +1,5 @@
+// The earlier chapter's menu: play and continue behind the loading panel, its panels and the back key,
+// the quality buttons, the privacy and quit buttons.
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Input;
 using Gloamwick.Game.Frame;

@@ -1,3 +1,4 @@
+// The menu behaviours' designer fields, as scene builders set them: names and order.
 using Gloamwick.Game.Localisation;
 using Gloamwick.Game.Menus;
 

@@ -1,3 +1,4 @@
+// The campaign menu's health counter and its play, continue and town fallback.
 using Gloamwick.Engine.Device;
 using Gloamwick.Game.Frame;
 using Gloamwick.Game.Menus;

@@ -1,3 +1,4 @@
+// The menu's small panel behaviours: the continue button, the information toggle, the first-visit ads switch.
 using Gloamwick.Engine;
 using Gloamwick.Engine.Scenes;
 using Gloamwick.Game.Frame;

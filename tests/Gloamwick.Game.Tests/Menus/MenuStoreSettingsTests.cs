@@ -1,3 +1,4 @@
+// The campaign menu's panel controller: consent with its frozen clock, panels, the wipe and maintenance buttons.
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
 using Gloamwick.Game.Frame;

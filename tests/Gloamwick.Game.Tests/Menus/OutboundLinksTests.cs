@@ -1,3 +1,4 @@
+// Every outside link of the menus opens the address its settings key names, with or without a click.
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Audio;
 using Gloamwick.Game.Content;
