@@ -1,7 +1,8 @@
 // The campaign menu's panel controller: the consent panel on the first launch (English shown, the
 // clock frozen and the music off until the player accepts or quits), the store, settings,
 // information and credits panels, the outside links, and the maintenance buttons (wipe the
-// preferences, delete the save slot, jump to the town, back to the menu from the final credits).
+// preferences, delete the save slot, jump to the town, back to the menu from the final credits
+// through the fading loading screen).
 // The consent key is written when the panel is shown, so it is asked once even if the player leaves.
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Core;
@@ -78,9 +79,7 @@ public sealed class MenuStoreSettings : Behaviour
         World.Preferences.SetInt(PreferenceKeys.MenuStartCredits, 0);
         World.Preferences.SetInt(PreferenceKeys.FirstPlayChapter, 0);
         World.Preferences.SetString(PreferenceKeys.KaldigiLevelChapter, SceneNames.LevelOne);
-
-        // Straight to the menu until the fading loading screen is part of the game.
-        World.Scenes.Load(SceneNames.Menu);
+        LoadingEkrani.LevelYukle(SceneNames.Menu);
         AdManager.ShowAd();
     }
 

@@ -24,7 +24,8 @@ internal sealed class MenuFlowRig : IDisposable
                 Empty(SceneNames.LevelOne),
             ]),
             dataFolder: dataFolder,
-            launcher: launcher);
+            launcher: launcher,
+            resources: GameResources.Catalogue());
         World.Scenes.SceneLoaded += scene => Loads.Add((scene.name, Math.Round(World.Clock.Time, 6)));
     }
 

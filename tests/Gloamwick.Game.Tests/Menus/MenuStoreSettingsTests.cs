@@ -158,7 +158,7 @@ public sealed class MenuStoreSettingsTests : IDisposable
     }
 
     [Fact]
-    public void Back_from_the_final_credits_resets_the_chapter_and_loads_the_menu_with_the_interstitial_moment()
+    public void Back_from_the_final_credits_resets_the_chapter_and_brings_the_menu_in_behind_the_loading_screen()
     {
         World.Preferences.SetInt(PreferenceKeys.PrivacyPanel, 1);
         World.Preferences.SetInt(PreferenceKeys.FirstPlayChapter, 1);
@@ -172,8 +172,14 @@ public sealed class MenuStoreSettingsTests : IDisposable
         Assert.True(World.Preferences.HasKey(PreferenceKeys.MenuStartCredits));
         Assert.Equal(SceneNames.LevelOne, World.Preferences.GetString(PreferenceKeys.KaldigiLevelChapter));
         Assert.Equal(moments + 1, _rig.InterstitialMoments);
-        _rig.Test.Step(60);
+
+        var screen = LoadingEkrani.instance!;
+        Assert.True(screen.gameObject.activeSelf);
+        _rig.Test.Step(20);
+        Assert.Empty(_rig.Loads);
+        _rig.Test.Step(120);
         Assert.Equal([SceneNames.Menu], _rig.Loads.Select(l => l.Scene));
+        Assert.False(screen.gameObject.activeSelf, "the screen has faded out over the new menu");
     }
 
     private static void BuildMenu(World world) => BehaviourFields.Place<MenuStoreSettings>(world).MenuMusic.SetActive(true);
