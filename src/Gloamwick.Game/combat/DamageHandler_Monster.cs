@@ -96,7 +96,7 @@ public sealed class DamageHandler_Monster : DamageHandler
         }
 
         _died = true;
-        if (audioSource is { } voice && voice.IsAlive())
+        if (audioSource is { } voice && voice.IsAlive() && deathSound is not null)
         {
             voice.pitch = (float)World.Clock.TimeScale;
             voice.PlayOneShot(deathSound);
