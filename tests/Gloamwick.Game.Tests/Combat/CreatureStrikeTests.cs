@@ -1,4 +1,5 @@
 using System.Numerics;
+using Gloamwick.Engine.Rendering;
 using Gloamwick.Game.Combat;
 using Gloamwick.Game.Content.Characters;
 
@@ -70,15 +71,30 @@ public sealed class CreatureStrikeTests
     }
 
     [Fact]
-    public void Each_swing_of_a_held_attack_strikes_once()
+    public void Each_swing_of_a_held_attack_strikes_once_and_the_figure_swings_each_time()
     {
         using var arena = new CreatureFixture(2f);
         arena.Root();
         arena.Test.FirstFrame();
+        var figure = arena.Parts.figure;
+        var swingsShown = 0;
+        var last = 0f;
 
-        arena.Test.Step((int)(60 * ((3 * CreatureControllers.AttackLength) + 0.1)));
+        for (var frame = 0; frame < (int)(60 * ((3 * CreatureControllers.AttackLength) + 0.1)); frame++)
+        {
+            arena.Test.Step();
+            Assert.Equal(FigurePoses.Attack, figure.pose);
+            Assert.InRange(figure.normalizedTime, 0f, 1f);
+            if (figure.normalizedTime < last)
+            {
+                swingsShown++;
+            }
+
+            last = figure.normalizedTime;
+        }
 
         Assert.Equal(3, arena.World.Device.VibrationCount);
         Assert.Equal(0.4f, arena.PlayerHealth.currentHealth, 4);
+        Assert.Equal(3, swingsShown);
     }
 }

@@ -24,7 +24,7 @@ public static class Creature
     public const float RunSpeed = 3.2f;
 
     /// <summary>Where a creature stops short of the player: at arm's length, not inside the player's body.</summary>
-    public const float ReachStop = 1.1f;
+    public const float ReachStop = 1.6f;
 
     /// <summary>The whole chasing creature, standing at its feet and facing its yaw, hunting <paramref name="player"/>.</summary>
     public static CreatureParts Create(World world, string name, Vector3 position, GameObject player, float yawDegrees = 0)
