@@ -7,6 +7,7 @@
 // states "Attack", "Hit") and a NavMeshAgent, whose enabled state is the creature's "may act" flag;
 // its first AudioSource carries the death sound. Content/Characters/Creature makes the whole creature.
 using System.Collections;
+using System.Numerics;
 using Gloamwick.Engine.Animation;
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Coroutines;
@@ -154,7 +155,7 @@ public sealed class DamageHandler_Monster : DamageHandler
         }
     }
 
-    private float DistanceToPlayer() => System.Numerics.Vector3.Distance(Player.transform.position, transform.position);
+    private float DistanceToPlayer() => Vector3.Distance(Player.transform.position, transform.position);
 
     private IEnumerator DieDestroy()
     {

@@ -184,6 +184,20 @@ public sealed class ScriptedThreatTests : IDisposable
         Assert.True(blood.activeSelf);
     }
 
+    [Fact]
+    public void A_watchers_ray_and_a_walkers_pursuit_allocate_nothing_from_frame_to_frame()
+    {
+        Watcher();
+        var target = World.CreateObject("Target").transform;
+        target.position = new Vector3(0, 0, 15);
+        var walker = Creature.Walker(World, "Shambler", new Vector3(0, 0, -10), target);
+        _test.FirstFrame();
+        _test.Step(30);
+
+        Assert.Equal(0, Allocations.InSteadyState(() => _test.Step(), 40));
+        Assert.True(walker.GetComponent<Engine.Navigation.NavMeshAgent>()!.hasPath);
+    }
+
     private (GameObject Watcher, GameObject Attack, GameObject Idle, GameObject Blood) Watcher()
     {
         var attack = Creature.Figure(World, "ZombieAttack", Vector3.Zero, pose: FigurePoses.Attack);
