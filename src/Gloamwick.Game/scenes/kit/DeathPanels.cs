@@ -1,11 +1,13 @@
 // The panels of a stretch of play that ends: the death panel ("YOU DIED!", try again, watch an ad,
 // main menu), the respawn panel whose button restores the last checkpoint (LevelMenu.RespawnPlayer),
 // and the friend-death panel shown when a civilian was shot dead. A dark red veil covers the scene
-// behind them. Labels carry the text table's names ("DeadText", "DeadInfoText", "DeadWatchText",
+// behind them. Escape presses each panel's way on, so the back key never reaches the pause button
+// underneath while the game lies frozen behind a panel. Labels carry the text table's names ("DeadText", "DeadInfoText", "DeadWatchText",
 // "DeadMainText", "ResInfoText", "RespawnText", "sivilText"). All start switched off.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
+using Gloamwick.Engine.Input;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Menus;
 using Gloamwick.Game.Scenes.Ui;
@@ -42,6 +44,7 @@ public static class DeathPanels
         KitUi.Line(world, friendBox, "sivilText", "IT'S DANGEROUS TO SHOOT CIVILIANS!", new Vector2(0, 90), 1100, UiTheme.HeadingSize).color = UiTheme.Accent;
         var friendClose = UiKit.Button(world, friendBox, "FriendClose", "RESUME", new Vector2(0, -110), new Vector2(520, 100));
 
+        tryAgain.key = respawn.key = friendClose.key = KeyCode.Escape;
         foreach (var panel in new[] { dead, respawnPanel, friendDie })
         {
             panel.SetActive(false);

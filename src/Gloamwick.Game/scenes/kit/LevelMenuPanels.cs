@@ -27,16 +27,16 @@ public static class LevelMenuPanels
     public static GameObject Pause(World world, GameObject canvas, LevelMenu menu, out Button main)
     {
         ArgumentNullException.ThrowIfNull(menu);
-        var panel = UiKit.Panel(world, canvas, PausePanelName, new Vector2(760, 930));
+        var panel = UiKit.Panel(world, canvas, PausePanelName, new Vector2(760, 840));
         var box = UiKit.Box(panel);
-        KitUi.Title(world, box, "PauseText", "PAUSE", 370);
-        var resume = KitUi.Bound(world, box, "Resume", "RESUME", new Vector2(0, 240), MenuButton, menu, nameof(LevelMenu.PauseClose));
+        KitUi.Title(world, box, "PauseText", "PAUSE", 335);
+        var resume = KitUi.Bound(world, box, "Resume", "RESUME", new Vector2(0, 210), MenuButton, menu, nameof(LevelMenu.PauseClose));
         resume.key = KeyCode.Escape;
-        KitUi.Bound(world, box, "Store", "STORE", new Vector2(0, 128), MenuButton, menu, nameof(LevelMenu.StoreOpen));
-        KitUi.Bound(world, box, "Setting", "SETTINGS", new Vector2(0, 16), MenuButton, menu, nameof(LevelMenu.SettingsOpen));
-        KitUi.Bound(world, box, "Save", "SAVE", new Vector2(0, -96), MenuButton, menu, nameof(LevelMenu.SaveGame));
-        KitUi.Bound(world, box, "Load", "LOAD", new Vector2(0, -208), MenuButton, menu, nameof(LevelMenu.LoadGame));
-        main = UiKit.Button(world, box, "Main", "MAIN MENU", new Vector2(0, -320), MenuButton);
+        KitUi.Bound(world, box, "Store", "STORE", new Vector2(0, 98), MenuButton, menu, nameof(LevelMenu.StoreOpen));
+        KitUi.Bound(world, box, "Setting", "SETTINGS", new Vector2(0, -14), MenuButton, menu, nameof(LevelMenu.SettingsOpen));
+        KitUi.Bound(world, box, "Save", "SAVE", new Vector2(0, -126), MenuButton, menu, nameof(LevelMenu.SaveGame));
+        KitUi.Bound(world, box, "Load", "LOAD", new Vector2(0, -238), MenuButton, menu, nameof(LevelMenu.LoadGame));
+        main = UiKit.Button(world, box, "Main", "MAIN MENU", new Vector2(0, -350), MenuButton);
         panel.SetActive(false);
         return panel;
     }

@@ -30,9 +30,9 @@ public static class SettingsPanel
     {
         ArgumentNullException.ThrowIfNull(manager);
         var withSmoothing = look is SliderScript;
-        var panel = UiKit.Panel(world, canvas, PanelName, new Vector2(1500, withSmoothing ? 960 : 840));
+        var panel = UiKit.Panel(world, canvas, PanelName, new Vector2(1500, withSmoothing ? 830 : 710));
         var box = UiKit.Box(panel);
-        var top = withSmoothing ? 400 : 340;
+        var top = withSmoothing ? 340 : 280;
         KitUi.Title(world, box, "GraphicText", "GRAPHIC SETTINGS", top);
 
         var quality = new List<Button?>();
