@@ -81,7 +81,9 @@ public static class LevelHud
         UiKit.Picture(world, interactIcon, "Left", new Vector2(-30, 0), new Vector2(5, 64), red);
         UiKit.Picture(world, interactIcon, "Right", new Vector2(30, 0), new Vector2(5, 64), red);
         UiKit.Picture(world, interactIcon, "Dot", Vector2.Zero, new Vector2(10, 10), UiTheme.Text);
-        UiKit.Label(world, interactIcon, "InteractKey", "E", new Vector2(0, -62), new Vector2(80, 40), 28).color = UiTheme.Text;
+        // On a dark plate, so the key's letter reads over a bright object too.
+        var plate = UiKit.Picture(world, interactIcon, "InteractKey", new Vector2(0, -62), new Vector2(40, 38), new Color(0, 0, 0, 0.7f)).gameObject;
+        UiKit.Label(world, plate, "InteractKeyText", "E", Vector2.Zero, new Vector2(40, 38), 28).color = UiTheme.Text;
         return (defaultIcon, interactIcon);
     }
 
