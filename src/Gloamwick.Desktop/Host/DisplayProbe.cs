@@ -30,7 +30,8 @@ internal static partial class DisplayProbe
                 return $"the X display {display} does not answer";
             }
 
-            _ = XCloseDisplay(connection);
+            // The connection is left open for the life of the process: closing it just before the
+            // window layer opens its own made InitWindow crash in about one start of ten under Xvfb.
             return null;
         }
         catch (DllNotFoundException)
@@ -41,7 +42,4 @@ internal static partial class DisplayProbe
 
     [LibraryImport("libX11.so.6")]
     private static partial IntPtr XOpenDisplay(IntPtr name);
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCloseDisplay(IntPtr display);
 }
