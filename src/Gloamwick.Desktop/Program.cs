@@ -46,9 +46,10 @@ internal static class Program
 
         var benchHeadless = new Option<bool>("--headless") { Description = "Measure the engine's frame without a window." };
         var benchSeconds = new Option<double>("--seconds") { Description = "Window: seconds to measure each loop.", DefaultValueFactory = _ => 3 };
-        var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop; with --headless, 2,000 updating objects and 500 pending timers.")
+        var benchScene = new Option<string?>("--scene") { Description = "With --headless: measure this game scene instead of the 2,000 objects." };
+        var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.")
         {
-            benchHeadless, benchSeconds, dataDir, noMsaa, noVsync,
+            benchHeadless, benchSeconds, benchScene, dataDir, noMsaa, noVsync,
         };
         bench.SetAction(parsed =>
         {
@@ -56,7 +57,13 @@ internal static class Program
             if (parsed.GetValue(benchHeadless))
             {
                 using var world = MakeWorld(benchData, null);
-                Console.WriteLine(FrameBench.Measure(world).ToLine());
+                var measured = FrameBench.Measure(world, parsed.GetValue(benchScene));
+                if (!measured.Measured)
+                {
+                    return 2;
+                }
+
+                Console.WriteLine(measured.ToLine());
                 return 0;
             }
 

@@ -40,5 +40,23 @@ public sealed class HeadlessRunTests
         Assert.Matches(@"^frame_us=\d+(\.\d+)? bytes_per_frame=\d+(\.\d+)? objects=2000 timers=500$", Lines(output).Single());
     }
 
+    [Fact]
+    public void The_level_kit_room_measured_by_the_bench_allocates_nothing_per_frame()
+    {
+        using var data = new TempFolder();
+        var (exitCode, output, _) = GameProcess.Run(["bench", "--headless", "--scene", "Kit", "--data-dir", data.Path]);
+        Assert.Equal(0, exitCode);
+        Assert.Matches(@"^frame_us=\d+(\.\d+)? bytes_per_frame=0 scene=Kit root_objects=\d+$", Lines(output).Single());
+    }
+
+    [Fact]
+    public void The_bench_refuses_a_scene_the_game_lacks()
+    {
+        using var data = new TempFolder();
+        var (exitCode, output, _) = GameProcess.Run(["bench", "--headless", "--scene", "Nowhere", "--data-dir", data.Path]);
+        Assert.Equal(2, exitCode);
+        Assert.Empty(Lines(output));
+    }
+
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 }
