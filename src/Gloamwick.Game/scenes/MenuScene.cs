@@ -11,6 +11,7 @@ public static class MenuScene
 {
     public static void Build(World world)
     {
+        Menu.MenuBackdrop.Build(world);
         SceneLabel.Add(world, "MenuCanvas", SceneNames.Menu);
         world.CreateObject("MenuStart").AddComponent<MenuStart>().menuStart = LanguageChooser(world);
     }

@@ -77,19 +77,58 @@ public static class UiKit
 
     /// <summary>
     /// A button with a red face and a centred label; the label is the text component of the child
-    /// named "<paramref name="name"/>Text", so a text controller can own it by that name.
+    /// named "<paramref name="name"/>Text" (or <paramref name="labelName"/>), so a text controller
+    /// can own it by that name.
     /// </summary>
-    public static Button Button(World world, GameObject parent, string name, string words, Vector2 position, Vector2 size, int fontSize = UiTheme.ButtonSize, Vector2? anchor = null)
+    public static Button Button(World world, GameObject parent, string name, string words, Vector2 position, Vector2 size, int fontSize = UiTheme.ButtonSize, Vector2? anchor = null, string? labelName = null)
     {
         var face = Picture(world, parent, name, position, size, UiTheme.ButtonFace, anchor, catchesPointer: true);
         var button = face.gameObject.AddComponent<Button>();
         button.targetGraphic = face;
-        Label(world, face.gameObject, name + "Text", words, Vector2.Zero, size - new Vector2(16, 8), fontSize);
+        Label(world, face.gameObject, labelName ?? name + "Text", words, Vector2.Zero, size - new Vector2(16, 8), fontSize);
         return button;
     }
 
-    /// <summary>The label of a button made by <see cref="Button"/>.</summary>
-    public static Text LabelOf(Button button) => button.transform.Find(button.gameObject.name + "Text")!.gameObject.GetComponent<Text>()!;
+    /// <summary>The label of a button made by <see cref="Button"/> or <see cref="TextButton"/>, shown or not.</summary>
+    public static Text LabelOf(Button button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        var label = button.GetComponent<Text>();
+        for (var i = 0; label is null && i < button.transform.childCount; i++)
+        {
+            label = button.transform.GetChild(i).gameObject.GetComponent<Text>();
+        }
+
+        return label!;
+    }
+
+    /// <summary>
+    /// A button whose label is the text component on its own object, drawn over its face: the kind
+    /// a settings behaviour marks by recolouring the button's own text.
+    /// </summary>
+    public static Button TextButton(World world, GameObject parent, string name, string words, Vector2 position, Vector2 size, int fontSize = UiTheme.ButtonSize, Vector2? anchor = null)
+    {
+        var face = Picture(world, parent, name, position, size, UiTheme.ButtonFace, anchor, catchesPointer: true);
+        var label = face.gameObject.AddComponent<Text>();
+        label.text = words;
+        label.fontSize = fontSize;
+        label.alignment = TextAnchor.MiddleCenter;
+        label.color = UiTheme.Text;
+        var button = face.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        return button;
+    }
+
+    /// <summary>A small "×" button in the top right corner of a panel's box, which Escape presses too.</summary>
+    public static Button CloseButton(World world, GameObject panel, string name)
+    {
+        var box = Box(panel);
+        var corner = new Vector2(1, 1);
+        var button = Button(world, box, name, "×", new Vector2(-14, -14), new Vector2(72, 72), UiTheme.ButtonSize, corner);
+        button.GetComponent<RectTransform>()!.pivot = corner;
+        button.key = Engine.Input.KeyCode.Escape;
+        return button;
+    }
 
     /// <summary>A horizontal slider with a red fill and a pale handle over a dark track.</summary>
     public static Slider Slider(World world, GameObject parent, string name, Vector2 position, Vector2 size, float min, float max, float value, Vector2? anchor = null)
