@@ -125,7 +125,6 @@ public static class UiKit
         var box = Box(panel);
         var corner = new Vector2(1, 1);
         var button = Button(world, box, name, "×", new Vector2(-14, -14), new Vector2(72, 72), UiTheme.ButtonSize, corner);
-        button.GetComponent<RectTransform>()!.pivot = corner;
         button.key = Engine.Input.KeyCode.Escape;
         return button;
     }

@@ -1,0 +1,117 @@
+// The hospital chapter's own menu, opened from the main menu's "HOSPITAL" button over everything
+// else: its title, play (or continue) button, settings, credits and quit, the four floors (the first
+// opens the chapter's intro, the others jump straight to their floor), quick language buttons, and
+// a corner of links: the maker's pages, the news of the next game with its banner, and a toggled
+// promotion. Its labels are those of the chapter's text controller.
+using System.Numerics;
+using Gloamwick.Engine;
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.UI;
+using Gloamwick.Game.Scenes.Ui;
+
+namespace Gloamwick.Game.Scenes.Menu;
+
+internal sealed record HospitalMenu(
+    GameObject Root,
+    Text Header,
+    Button Play,
+    Button Settings,
+    Button Credits,
+    Button Quit,
+    Button Back,
+    IReadOnlyList<Button> Floors,
+    IReadOnlyList<Button> Languages,
+    Button RateButon,
+    Button AdButton,
+    Button InfoToggle,
+    GameObject InfoButon,
+    Button Like,
+    Button Rate,
+    Button PrivacyOpen,
+    Button NotifiOpen,
+    GameObject NotifiIcon,
+    Button BannerButon,
+    Button PromoToggle,
+    GameObject RekButon);
+
+internal static class HospitalMenuBuilder
+{
+    public const string BannerTag = "BannerButon";
+
+    private static readonly Vector2 Left = new(0, 0.5f);
+    private static readonly Vector2 ButtonSize = new(440, 80);
+
+    public static HospitalMenu Build(World world, GameObject canvas)
+    {
+        var root = UiKit.Element(world, canvas, "HospitalMenu", Vector2.Zero, Vector2.Zero);
+        root.GetComponent<RectTransform>()!.Stretch();
+        var shade = root.AddComponent<Image>();
+        shade.color = new Color(0.015f, 0.03f, 0.035f, 0.9f);
+        shade.raycastTarget = true;
+
+        var header = UiKit.Label(world, root, "Header", "GLOAMWICK", new Vector2(110, 380), new Vector2(900, 130), 104, TextAnchor.MiddleLeft, Left);
+        header.fontStyle = FontStyle.Bold;
+        var subtitle = UiKit.Label(world, root, "HospitalTitle", "HOSPITAL", new Vector2(118, 296), new Vector2(600, 64), UiTheme.HeadingSize - 6, TextAnchor.MiddleLeft, Left);
+        subtitle.color = UiTheme.Accent;
+        MainScreenBuilder.HealthCross(world, subtitle.gameObject, new Vector2(-10, 0), 46);
+        subtitle.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(178, 296);
+
+        var play = Row(world, root, 0, "ChapterPlay", "PLAY", "Play");
+        var settings = Row(world, root, 1, "ChapterSettings", "SETTINGS", "Settings");
+        var credits = Row(world, root, 2, "ChapterCredits", "CREDITS", "Credits");
+        var quit = Row(world, root, 3, "ChapterQuit", "QUIT", "Quit");
+        var back = UiKit.Button(world, root, "ChapterBack", "←", new Vector2(110, -250), new Vector2(120, 80), UiTheme.HeadingSize, Left);
+
+        // The floors: a plan of the building, ground floor at the bottom.
+        var plan = UiKit.Picture(world, root, "Floors", new Vector2(430, 40), new Vector2(300, 520), new Color(0.05f, 0.07f, 0.075f, 0.95f)).gameObject;
+        UiKit.Picture(world, plan, "Roof", new Vector2(0, 272), new Vector2(300, 24), UiTheme.PanelEdge);
+        var floors = new List<Button>();
+        for (var floor = 1; floor <= 4; floor++)
+        {
+            var button = UiKit.Button(world, plan, "Floor" + floor, floor.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, -195 + ((floor - 1) * 128)), new Vector2(240, 104), UiTheme.TitleSize);
+            floors.Add(button);
+        }
+
+        var languages = new List<Button>();
+        string[] codes = ["Tr", "En", "Es"];
+        for (var i = 0; i < codes.Length; i++)
+        {
+            languages.Add(UiKit.Button(world, root, "Buton" + codes[i], codes[i].ToUpperInvariant(), new Vector2(-570 + (i * 130), 420), new Vector2(110, 70), UiTheme.BodySize));
+        }
+
+        var corner = new Vector2(1, 0);
+        var rateButon = UiKit.Button(world, root, "RateButon", "Store", new Vector2(-60, 40), new Vector2(230, 68), 32, corner);
+        var adButton = UiKit.Button(world, root, "AdButton", "More games", new Vector2(-310, 40), new Vector2(260, 68), 32, corner);
+        var privacyOpen = UiKit.Button(world, root, "ChapterPrivacyOpen", "Privacy", new Vector2(-590, 40), new Vector2(240, 68), 32, corner);
+
+        var toggle = UiKit.Button(world, root, "InfoOpenClose", "i", new Vector2(-60, 130), new Vector2(80, 68), UiTheme.ButtonSize, corner);
+        var drawer = UiKit.Picture(world, root, "InfoButon", new Vector2(-160, 130), new Vector2(500, 84), UiTheme.Panel, corner).gameObject;
+        var like = UiKit.Button(world, drawer, "Like", "Instagram", new Vector2(-120, 0), new Vector2(230, 64), 30);
+        var rate = UiKit.Button(world, drawer, "Rate", "Rate", new Vector2(125, 0), new Vector2(230, 64), 30);
+        drawer.SetActive(false);
+
+        // The news of the next game: a "!" that opens the notice, its red dot, and a banner strip.
+        var notifiOpen = UiKit.Button(world, root, "NotifiOpen", "!", new Vector2(-60, -60), new Vector2(80, 80), UiTheme.HeadingSize, new Vector2(1, 1));
+        var dot = UiKit.Picture(world, notifiOpen.gameObject, "NotifiIcon", new Vector2(6, 6), new Vector2(26, 26), UiTheme.Accent, new Vector2(1, 1));
+        var banner = UiKit.Button(world, root, BannerTag, "GLOAMWICK  →", new Vector2(-160, -60), new Vector2(520, 80), UiTheme.BodySize, new Vector2(1, 1));
+        banner.gameObject.tag = BannerTag;
+        banner.targetGraphic!.color = new Color(0.35f, 0.05f, 0.06f, 0.95f);
+
+        var promoToggle = UiKit.Button(world, root, "PromoToggle", "+", new Vector2(-60, -160), new Vector2(80, 80), UiTheme.HeadingSize, new Vector2(1, 1));
+        var rekButon = UiKit.Picture(world, root, "RekButon", new Vector2(-160, -160), new Vector2(520, 80), new Color(0.2f, 0.04f, 0.05f, 0.95f), new Vector2(1, 1), catchesPointer: true).gameObject;
+        UiKit.Label(world, rekButon, "RekButonText", "TARNWELL GAMES", Vector2.Zero, new Vector2(500, 70), UiTheme.BodySize - 4);
+        rekButon.SetActive(false);
+
+        root.SetActive(false);
+        return new HospitalMenu(root, header, play, settings, credits, quit, back, floors, languages, rateButon, adButton, toggle, drawer, like, rate, privacyOpen, notifiOpen, dot.gameObject, banner, promoToggle, rekButon);
+    }
+
+    private static Button Row(World world, GameObject root, int row, string name, string words, string labelName)
+    {
+        var button = UiKit.Button(world, root, name, words, new Vector2(110, 170 - (row * 95)), ButtonSize, anchor: Left, labelName: labelName);
+        var label = UiKit.LabelOf(button);
+        label.alignment = TextAnchor.MiddleLeft;
+        label.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(14, 0);
+        return button;
+    }
+}
