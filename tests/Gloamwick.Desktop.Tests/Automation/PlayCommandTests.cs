@@ -10,7 +10,7 @@ public sealed class PlayCommandTests
 
         Assert.True(exitCode == 0, errors);
         Assert.Contains("line 5: wait 3.5", output, StringComparison.Ordinal);
-        Assert.Contains("line 8: expect text MenuCanvas/Label \"Menu\"", output, StringComparison.Ordinal);
+        Assert.Contains("line 8: expect text MenuCanvas/GloamwickText \"GLOAMWICK\"", output, StringComparison.Ordinal);
         Assert.EndsWith("steps passed", output.TrimEnd(), StringComparison.Ordinal);
     }
 
