@@ -130,6 +130,7 @@ internal static class Program
     {
         DataFolder = DataFolder.Resolve(dataDirOption, Environment.GetEnvironmentVariable),
         Scenes = GameScenes.Catalogue(),
+        Resources = GameResources.Catalogue(),
         Toasts = toasts,
     });
 }

@@ -37,6 +37,7 @@ public sealed class World : IDisposable
         Coroutines = new CoroutineScheduler(this);
         Messages = new MessageDispatcher(this);
         Scenes = new SceneManager(this, options.Scenes);
+        Resources = new ResourceLibrary(this, options.Resources);
         Preferences = Preferences.Load(DataFolder, Log);
         Saves = new SaveSystem(this, new SaveSlotStore(DataFolder, Log));
         Device = new DeviceSettings(Log);
@@ -64,6 +65,9 @@ public sealed class World : IDisposable
     public Clock Clock { get; }
 
     public SceneManager Scenes { get; }
+
+    /// <summary>The game's object templates, built on their first load and copied with Instantiate.</summary>
+    public ResourceLibrary Resources { get; }
 
     public CoroutineScheduler Coroutines { get; }
 

@@ -13,6 +13,9 @@ public sealed class WorldOptions
 
     public SceneCatalogue Scenes { get; init; } = SceneCatalogue.Empty;
 
+    /// <summary>The object templates the game loads by name.</summary>
+    public ResourceCatalogue Resources { get; init; } = ResourceCatalogue.Empty;
+
     /// <summary>The log to write to; by default log.txt in the data folder and standard error.</summary>
     public DebugLog? Log { get; init; }
 

@@ -13,7 +13,7 @@ public sealed class TestWorld : IDisposable
 
     private readonly TempFolder? _ownFolder;
 
-    public TestWorld(SceneCatalogue? scenes = null, string? dataFolder = null, IJavaBridge? javaBridge = null, IToastDisplay? toasts = null, IProcessLauncher? launcher = null)
+    public TestWorld(SceneCatalogue? scenes = null, string? dataFolder = null, IJavaBridge? javaBridge = null, IToastDisplay? toasts = null, IProcessLauncher? launcher = null, ResourceCatalogue? resources = null)
     {
         if (dataFolder is null)
         {
@@ -26,6 +26,7 @@ public sealed class TestWorld : IDisposable
         {
             DataFolder = dataFolder,
             Scenes = scenes ?? SceneCatalogue.Empty,
+            Resources = resources ?? ResourceCatalogue.Empty,
             Log = Log,
             JavaBridge = javaBridge,
             Toasts = toasts,

@@ -61,6 +61,21 @@ public sealed class SceneManager
         return true;
     }
 
+    /// <summary>Makes objects into a scene that is not live (the resource templates), then goes back to where objects went before.</summary>
+    internal T BuildOffStage<T>(Scene shelf, Func<T> build)
+    {
+        var outer = _building;
+        _building = shelf;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            _building = outer;
+        }
+    }
+
     internal void EndOfFrame()
     {
         AdvanceBackgroundLoads();

@@ -1,6 +1,8 @@
-// The first scene of the game: its StartScript moves on to the menu after three seconds.
+// The first scene of the game: the title card with its drifting fog and embers, and the StartScript
+// that moves on to the menu after three seconds.
 using Gloamwick.Engine;
 using Gloamwick.Game.Frame;
+using Gloamwick.Game.Scenes.Ui;
 
 namespace Gloamwick.Game.Scenes;
 
@@ -9,6 +11,6 @@ public static class BootScene
     public static void Build(World world)
     {
         world.CreateObject("Start").AddComponent<StartScript>();
-        SceneLabel.Add(world, "BootCanvas", "GLOAMWICK III");
+        TitleSplash.Build(world, "BootCanvas");
     }
 }

@@ -24,6 +24,7 @@ public static class GameScenes
         // Development only, after the game's scenes so their build indexes stay as they are.
         new SceneDefinition(ShowcaseScene.Name, ShowcaseScene.Build),
         new SceneDefinition(PlaygroundScene.Name, PlaygroundScene.Build),
+        new SceneDefinition(ChapterDemoScene.Name, ChapterDemoScene.Build),
     ]);
 
     private static SceneDefinition Placeholder(string name) => new(name, PlaceholderScene.Named(name));

@@ -1,0 +1,86 @@
+// The boot scene's title card: "GLOAMWICK III" in bone white over a red shadow, a thin red rule
+// beneath, on a near-black backdrop where fog bands drift and embers rise (BackdropDrift moves them).
+// The title is the canvas's child "Label", as every scene's name label is.
+using System.Numerics;
+using Gloamwick.Engine;
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.UI;
+
+namespace Gloamwick.Game.Scenes.Ui;
+
+public static class TitleSplash
+{
+    public const string Title = "GLOAMWICK III";
+    public const int TitleSize = 150;
+
+    private const int FogBands = 7;
+    private const int Embers = 28;
+
+    /// <summary>Builds the splash canvas named <paramref name="canvasName"/> and returns it.</summary>
+    public static GameObject Build(World world, string canvasName)
+    {
+        var canvas = UiKit.Canvas(world, canvasName);
+        var backdrop = UiKit.Element(world, canvas, "Backdrop", Vector2.Zero, Vector2.Zero);
+        backdrop.GetComponent<RectTransform>()!.Stretch();
+        backdrop.AddComponent<Image>().color = new Color(0.018f, 0.012f, 0.02f, 1f);
+        Glow(world, canvas);
+
+        var drift = canvas.AddComponent<BackdropDrift>();
+        drift.fogBands = new RectTransform[FogBands];
+        drift.fogSpeeds = new float[FogBands];
+        for (var i = 0; i < FogBands; i++)
+        {
+            // Spread over the height, wide and faint, alternately drifting left and right.
+            var y = -430 + (i * 140);
+            var width = 1300 + ((i * 370) % 900);
+            var height = 90 + ((i * 53) % 110);
+            var grey = 0.42f + (0.05f * (i % 3));
+            var band = FogBand(world, canvas, new Vector2(-1400 + (i * 433 % 2800), y), new Vector2(width, height), new Color(grey, grey, grey + 0.05f, 0.025f + (0.008f * (i % 3))));
+            drift.fogBands[i] = band.GetComponent<RectTransform>()!;
+            drift.fogSpeeds[i] = (i % 2 == 0 ? 1 : -1) * (45 + (i * 17 % 50));
+        }
+
+        drift.embers = new Image[Embers];
+        drift.emberSpeeds = new float[Embers];
+        for (var i = 0; i < Embers; i++)
+        {
+            var size = 5 + (i * 7 % 8);
+            var x = -900 + (i * 397 % 1800);
+            var y = i * 431 % 1200;
+            var ember = UiKit.Picture(world, canvas, "Ember", new Vector2(x, y), new Vector2(size, size), new Color(1f, 0.42f + (0.03f * (i % 5)), 0.12f, 0.85f), anchor: new Vector2(0.5f, 0));
+            drift.embers[i] = ember;
+            drift.emberSpeeds[i] = 60 + (i * 29 % 90);
+        }
+
+        var shadow = UiKit.Label(world, canvas, "TitleShadow", Title, new Vector2(6, 34), new Vector2(1800, 220), TitleSize);
+        shadow.color = new Color(0.55f, 0.04f, 0.05f, 0.9f);
+        shadow.fontStyle = FontStyle.Bold;
+        var title = UiKit.Label(world, canvas, "Label", Title, new Vector2(0, 40), new Vector2(1800, 220), TitleSize);
+        title.fontStyle = FontStyle.Bold;
+        UiKit.Picture(world, canvas, "Rule", new Vector2(0, -80), new Vector2(760, 6), UiTheme.Accent);
+        return canvas;
+    }
+
+    /// <summary>A band of fog: faint layers, each narrower and thinner than the last, so it thickens towards its middle.</summary>
+    private static GameObject FogBand(World world, GameObject canvas, Vector2 position, Vector2 size, Color layer)
+    {
+        var band = UiKit.Element(world, canvas, "Fog", position, size);
+        for (var step = 0; step < 4; step++)
+        {
+            var shrink = new Vector2(1 - (0.12f * step), 1 - (0.22f * step));
+            UiKit.Picture(world, band, "Layer", Vector2.Zero, size * shrink, layer);
+        }
+
+        return band;
+    }
+
+    /// <summary>A dull red glow rising from the bottom edge, in strips that fade upwards.</summary>
+    private static void Glow(World world, GameObject canvas)
+    {
+        for (var strip = 0; strip < 8; strip++)
+        {
+            var height = 60 + (strip * 50);
+            UiKit.Picture(world, canvas, "Glow", Vector2.Zero, new Vector2(2400, height), new Color(0.3f, 0.035f, 0.03f, 0.06f), anchor: new Vector2(0.5f, 0));
+        }
+    }
+}
