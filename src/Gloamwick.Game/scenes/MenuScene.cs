@@ -15,5 +15,6 @@ public static class MenuScene
     {
         var layout = MenuLayout.Build(world, new Dictionary<string, string>());
         world.CreateObject("MenuStart").AddComponent<MenuStart>().menuStart = layout.FirstLaunch.LanguageChooser;
+        AdHookWiring.Wire(layout);
     }
 }

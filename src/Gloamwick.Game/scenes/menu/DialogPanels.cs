@@ -19,7 +19,7 @@ internal sealed record DialogPanels(
     Button FollowButon,
     Button FollowClose,
     GameObject PromotionPanel,
-    GameObject PromotionPoster,
+    Button PromotionPoster,
     Button PromotionClose);
 
 internal static class DialogPanelsBuilder
@@ -44,7 +44,9 @@ internal static class DialogPanelsBuilder
 
         var promotion = UiKit.Panel(world, promotionCanvas, "PromotionPanel", new Vector2(900, 620));
         var promotionBox = UiKit.Box(promotion);
-        var poster = UiKit.Picture(world, promotionBox, "PromotionPoster", new Vector2(0, -10), new Vector2(760, 500), new Color(0.1f, 0.02f, 0.03f, 1f), catchesPointer: true).gameObject;
+        var posterFace = UiKit.Picture(world, promotionBox, "PromotionPoster", new Vector2(0, -10), new Vector2(760, 500), new Color(0.1f, 0.02f, 0.03f, 1f), catchesPointer: true);
+        var poster = posterFace.gameObject;
+        posterFace.gameObject.AddComponent<Button>().targetGraphic = posterFace;
         UiKit.Picture(world, poster, "Moon", new Vector2(200, 140), new Vector2(110, 110), new Color(0.8f, 0.78f, 0.7f, 1f));
         UiKit.Picture(world, poster, "Tower", new Vector2(-160, -90), new Vector2(90, 300), new Color(0.03f, 0.01f, 0.01f, 1f));
         UiKit.Picture(world, poster, "Roofs", new Vector2(0, -215), new Vector2(760, 70), new Color(0.03f, 0.01f, 0.01f, 1f));
@@ -54,6 +56,6 @@ internal static class DialogPanelsBuilder
         var promotionClose = UiKit.CloseButton(world, promotion, "PromotionClose");
         promotion.SetActive(false);
 
-        return new DialogPanels(quit, question, yes, no, follow, invitation, followButton, followClose, promotion, poster, promotionClose);
+        return new DialogPanels(quit, question, yes, no, follow, invitation, followButton, followClose, promotion, poster.GetComponent<Button>()!, promotionClose);
     }
 }

@@ -31,8 +31,9 @@ internal sealed record HospitalMenu(
     Button NotifiOpen,
     GameObject NotifiIcon,
     Button BannerButon,
+    GameObject PromoCorner,
     Button PromoToggle,
-    GameObject RekButon);
+    Button RekButon);
 
 internal static class HospitalMenuBuilder
 {
@@ -97,13 +98,16 @@ internal static class HospitalMenuBuilder
         banner.gameObject.tag = BannerTag;
         banner.targetGraphic!.color = new Color(0.35f, 0.05f, 0.06f, 0.95f);
 
-        var promoToggle = UiKit.Button(world, root, "PromoToggle", "+", new Vector2(-60, -160), new Vector2(80, 80), UiTheme.HeadingSize, new Vector2(1, 1));
-        var rekButon = UiKit.Picture(world, root, "RekButon", new Vector2(-160, -160), new Vector2(520, 80), new Color(0.2f, 0.04f, 0.05f, 0.95f), new Vector2(1, 1), catchesPointer: true).gameObject;
-        UiKit.Label(world, rekButon, "RekButonText", "TARNWELL GAMES", Vector2.Zero, new Vector2(500, 70), UiTheme.BodySize - 4);
-        rekButon.SetActive(false);
+        // The promotion corner carries the toggle and the promotion it shows or hides.
+        var promotion = UiKit.Element(world, root, "PromoCorner", Vector2.Zero, Vector2.Zero);
+        promotion.GetComponent<RectTransform>()!.Stretch();
+        var promoToggle = UiKit.Button(world, promotion, "PromoToggle", "+", new Vector2(-60, -160), new Vector2(80, 80), UiTheme.HeadingSize, new Vector2(1, 1));
+        var rekButon = UiKit.Button(world, promotion, "RekButon", "TARNWELL GAMES", new Vector2(-160, -160), new Vector2(520, 80), UiTheme.BodySize - 4, new Vector2(1, 1));
+        rekButon.targetGraphic!.color = new Color(0.2f, 0.04f, 0.05f, 0.95f);
+        rekButon.gameObject.SetActive(false);
 
         root.SetActive(false);
-        return new HospitalMenu(root, header, play, settings, credits, quit, back, floors, languages, rateButon, adButton, toggle, drawer, like, rate, privacyOpen, notifiOpen, dot.gameObject, banner, promoToggle, rekButon);
+        return new HospitalMenu(root, header, play, settings, credits, quit, back, floors, languages, rateButon, adButton, toggle, drawer, like, rate, privacyOpen, notifiOpen, dot.gameObject, banner, promotion, promoToggle, rekButon);
     }
 
     private static Button Row(World world, GameObject root, int row, string name, string words, string labelName)
