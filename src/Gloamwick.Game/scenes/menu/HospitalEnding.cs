@@ -44,7 +44,7 @@ internal static class HospitalEndingBuilder
         UiKit.Label(world, box, "FinalTitle", "GLOAMWICK III", new Vector2(0, 270), new Vector2(900, 100), UiTheme.TitleSize).fontStyle = FontStyle.Bold;
         UiKit.Label(world, box, "FinalMaker", "TARNWELL GAMES", new Vector2(0, 190), new Vector2(900, 60), UiTheme.BodySize).color = UiTheme.Accent;
         UiKit.Label(world, box, "FinalNames", "Brivo\nQuellin\nZandor\nMirelt\nTosvik", new Vector2(0, -10), new Vector2(900, 300), UiTheme.BodySize);
-        var startOver = UiKit.Button(world, box, "finalmainmenubuton", "1", new Vector2(-150, -280), new Vector2(200, 84), UiTheme.HeadingSize);
+        var startOver = StartOver(world, box, "finalmainmenubuton", new Vector2(-150, -280));
         var onward = UiKit.Button(world, box, "CreFinalOpen", "→", new Vector2(150, -280), new Vector2(200, 84), UiTheme.HeadingSize);
         final.SetActive(false);
 
@@ -85,10 +85,19 @@ internal static class HospitalEndingBuilder
         screen.SetActive(false);
 
         // Shown with the film, so it can be skipped: back to the menu with the chapter to start over.
-        var finalButon = UiKit.Button(world, closing, "FinalButon", "1", new Vector2(200, -380), new Vector2(200, 84), UiTheme.HeadingSize);
+        var finalButon = StartOver(world, closing, "FinalButon", new Vector2(200, -380));
         finalButon.gameObject.SetActive(false);
         closing.SetActive(false);
 
         return new HospitalEnding(final, back, startOver, onward, closing, film, video, player, kameram, screen, finalButon, web, quellin, playMenu, notices, notice, noticeClose, download);
+    }
+
+    /// <summary>The way back to the menu with the chapter to play again from its first floor: the hospital's sign and a "1".</summary>
+    private static Button StartOver(World world, GameObject parent, string name, Vector2 position)
+    {
+        var button = UiKit.Button(world, parent, name, "1", position, new Vector2(200, 84), UiTheme.HeadingSize);
+        UiKit.LabelOf(button).GetComponent<RectTransform>()!.anchoredPosition = new Vector2(28, 0);
+        MainScreenBuilder.HealthCross(world, button.gameObject, new Vector2(-40, 0), 44);
+        return button;
     }
 }

@@ -47,15 +47,15 @@ internal static class HospitalMenuBuilder
         var root = UiKit.Element(world, canvas, "HospitalMenu", Vector2.Zero, Vector2.Zero);
         root.GetComponent<RectTransform>()!.Stretch();
         var shade = root.AddComponent<Image>();
-        shade.color = new Color(0.015f, 0.03f, 0.035f, 0.9f);
+        shade.color = new Color(0.012f, 0.022f, 0.026f, 1f);
         shade.raycastTarget = true;
 
         var header = UiKit.Label(world, root, "Header", "GLOAMWICK", new Vector2(110, 380), new Vector2(900, 130), 104, TextAnchor.MiddleLeft, Left);
         header.fontStyle = FontStyle.Bold;
-        var subtitle = UiKit.Label(world, root, "HospitalTitle", "HOSPITAL", new Vector2(118, 296), new Vector2(600, 64), UiTheme.HeadingSize - 6, TextAnchor.MiddleLeft, Left);
+        var subtitle = UiKit.Label(world, root, "HospitalTitle", "HOSPITAL", new Vector2(180, 296), new Vector2(600, 64), UiTheme.HeadingSize - 6, TextAnchor.MiddleLeft, Left);
         subtitle.color = UiTheme.Accent;
-        MainScreenBuilder.HealthCross(world, subtitle.gameObject, new Vector2(-10, 0), 46);
-        subtitle.GetComponent<RectTransform>()!.anchoredPosition = new Vector2(178, 296);
+        var cross = UiKit.Element(world, root, "HospitalSign", new Vector2(118, 296), new Vector2(46, 46), Left);
+        MainScreenBuilder.HealthCross(world, cross, Vector2.Zero, 46);
 
         var play = Row(world, root, 0, "ChapterPlay", "PLAY", "Play");
         var settings = Row(world, root, 1, "ChapterSettings", "SETTINGS", "Settings");
@@ -77,7 +77,7 @@ internal static class HospitalMenuBuilder
         string[] codes = ["Tr", "En", "Es"];
         for (var i = 0; i < codes.Length; i++)
         {
-            languages.Add(UiKit.Button(world, root, "Buton" + codes[i], codes[i].ToUpperInvariant(), new Vector2(-570 + (i * 130), 420), new Vector2(110, 70), UiTheme.BodySize));
+            languages.Add(UiKit.Button(world, root, "Buton" + codes[i], codes[i].ToUpperInvariant(), new Vector2(270 + (i * 130), -250), new Vector2(110, 80), UiTheme.BodySize, Left));
         }
 
         var corner = new Vector2(1, 0);

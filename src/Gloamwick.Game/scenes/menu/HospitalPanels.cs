@@ -69,8 +69,8 @@ internal static class HospitalPanelsBuilder
         UiKit.Picture(world, box, "Divider", new Vector2(0, -70), new Vector2(1240, 4), UiTheme.PanelEdge);
         Label(box, "Sensitivity", "SENSITIVITY", new Vector2(-330, -120), new Vector2(560, 64), UiTheme.BodySize).color = UiTheme.Muted;
         Label(box, "Smooth", "SMOOTHNESS", new Vector2(330, -120), new Vector2(560, 64), UiTheme.BodySize).color = UiTheme.Muted;
-        UiKit.Slider(world, box, "SensitivityShown", new Vector2(-330, -185), new Vector2(480, 22), 0, 10, 2).interactable = false;
-        UiKit.Slider(world, box, "SmoothShown", new Vector2(330, -185), new Vector2(480, 22), 0, 50, 25).interactable = false;
+        Dimmed(UiKit.Slider(world, box, "SensitivityShown", new Vector2(-330, -185), new Vector2(480, 22), 0, 10, 2));
+        Dimmed(UiKit.Slider(world, box, "SmoothShown", new Vector2(330, -185), new Vector2(480, 22), 0, 50, 25));
         var back = UiKit.Button(world, box, "SettingsBack", "BACK", new Vector2(0, -320), new Vector2(360, 86), labelName: "Back");
         labels["Back"] = UiKit.LabelOf(back);
         settings.SetActive(false);
@@ -134,5 +134,13 @@ internal static class HospitalPanelsBuilder
         bannerim.SetActive(false);
 
         return new HospitalPanels(settings, labels, quality, languages, back, credits, creditsBack, toFinal, quit, yes, no, privacy, agree, policy, news, download, newsClose, bannerim, more, bannerClose);
+    }
+
+    /// <summary>A slider the player cannot move here, drawn in the muted colours.</summary>
+    private static void Dimmed(Slider slider)
+    {
+        slider.interactable = false;
+        slider.fillRect!.GetComponent<Image>()!.color = UiTheme.PanelEdge;
+        slider.handleRect!.GetComponent<Image>()!.color = UiTheme.Muted;
     }
 }

@@ -40,7 +40,7 @@ internal static class MainScreenBuilder
     {
         var title = UiKit.Label(world, canvas, "GloamwickText", "GLOAMWICK", new Vector2(ColumnX, 380), new Vector2(900, 140), 118, TextAnchor.MiddleLeft, Left);
         title.fontStyle = FontStyle.Bold;
-        var chapter = UiKit.Label(world, canvas, "TitleNumber", "III", new Vector2(ColumnX + 8, 292), new Vector2(400, 70), UiTheme.HeadingSize, TextAnchor.MiddleLeft, Left);
+        var chapter = UiKit.Label(world, canvas, "TitleNumber", "III", new Vector2(ColumnX + 850, 380), new Vector2(300, 140), 118, TextAnchor.MiddleLeft, Left);
         chapter.color = UiTheme.Accent;
         chapter.fontStyle = FontStyle.Bold;
 
