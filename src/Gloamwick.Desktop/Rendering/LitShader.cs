@@ -18,7 +18,7 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly float[] _spotRange = new float[RenderFrame.MaxSpotLights];
     private readonly float[] _spotCosine = new float[RenderFrame.MaxSpotLights];
     private readonly Locations _at;
-    private Material _material;
+    private Raylib_cs.Material _material;
 
     public LitShader(DebugLog log)
     {

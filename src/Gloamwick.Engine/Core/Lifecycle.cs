@@ -16,6 +16,8 @@ internal sealed class Lifecycle
     private readonly List<GameObject> _destroyQueue = [];
     private readonly List<Component> _componentDestroyQueue = [];
     private readonly List<(GameObject Target, double Due)> _timedDestroys = [];
+    private readonly SnapshotPool<Component> _componentCopies = new();
+    private readonly SnapshotPool<Transform> _childCopies = new();
     private long _objectsMade;
 
     public Lifecycle(World world) => _world = world;
@@ -293,12 +295,14 @@ internal sealed class Lifecycle
         }
 
         // Children may have been switched during the callbacks above; walk a copy.
-        var children = gameObject.transform.Children.ToArray();
+        var children = _childCopies.Copy(gameObject.transform.Children);
         foreach (var child in children)
         {
             var childActive = nowActive && child.gameObject.activeSelf;
             Propagate(child.gameObject, childActive);
         }
+
+        _childCopies.Return(children);
     }
 
     private static void CollectObjects(GameObject gameObject, List<GameObject> into)
@@ -312,7 +316,7 @@ internal sealed class Lifecycle
 
     private void WakeComponents(GameObject gameObject)
     {
-        var components = gameObject.Components.ToArray();
+        var components = _componentCopies.Copy(gameObject.Components);
         foreach (var component in components)
         {
             if (component is Behaviour behaviour && !behaviour.IsDestroyed && gameObject.activeInHierarchy)
@@ -320,6 +324,8 @@ internal sealed class Lifecycle
                 Wake(behaviour);
             }
         }
+
+        _componentCopies.Return(components);
     }
 
     private void Wake(Behaviour behaviour)
@@ -402,7 +408,7 @@ internal sealed class Lifecycle
 
     private void SwitchOffComponents(GameObject gameObject)
     {
-        var components = gameObject.Components.ToArray();
+        var components = _componentCopies.Copy(gameObject.Components);
         foreach (var component in components)
         {
             if (component is not Behaviour behaviour)
@@ -417,6 +423,8 @@ internal sealed class Lifecycle
                 Disable(behaviour);
             }
         }
+
+        _componentCopies.Return(components);
     }
 
     private void SwitchOffTree(GameObject gameObject)

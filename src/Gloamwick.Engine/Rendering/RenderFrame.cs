@@ -1,8 +1,8 @@
 // What the renderer draws this frame, gathered from the live scenes (the active scene and the
 // persistent one): the main camera and its image effects, the meshes of enabled renderers and figures
-// on active objects with their world matrices, and the lamps the quality preset allows, nearest to the
-// camera first. Plain data and no graphics calls; the lists are reused, so collecting allocates nothing
-// once they have grown.
+// on active objects with their world matrices, particle glows as small self-lit spheres, and the
+// lamps the quality preset allows, nearest to the camera first. Plain data and no graphics calls; the
+// lists are reused, so collecting allocates nothing once they have grown.
 using System.Numerics;
 using Gloamwick.Engine.Core;
 
@@ -101,6 +101,7 @@ public sealed class RenderFrame
         }
 
         AddLight(gameObject.GetComponent<Light>(), world);
+        AddGlow(gameObject.GetComponent<ParticleSystem>(), world);
         for (var i = 0; i < transform.childCount; i++)
         {
             Walk(transform.GetChild(i).gameObject, world);
@@ -132,6 +133,19 @@ public sealed class RenderFrame
                 target.Add(new DrawItem(Unit(renderer.shape), Matrix4x4.CreateScale(size) * world, renderer.color, renderer.emission));
                 break;
         }
+    }
+
+    /// <summary>A particle glow as one self-lit sphere in its start colour, kept the same size whatever the object's scale.</summary>
+    private void AddGlow(ParticleSystem? glow, Matrix4x4 world)
+    {
+        if (glow is null || !glow.enabled || glow.startColor.a <= 0 || glow.startSize <= 0)
+        {
+            return;
+        }
+
+        var target = glow.startColor.a < 1f ? SeeThrough : Solid;
+        var place = Matrix4x4.CreateScale(glow.startSize) * Matrix4x4.CreateTranslation(world.Translation);
+        target.Add(new DrawItem(UnitMesh.Sphere, place, glow.startColor, glow.startColor));
     }
 
     private static UnitMesh Unit(MeshShape shape) => shape switch
