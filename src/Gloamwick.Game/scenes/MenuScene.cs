@@ -4,7 +4,6 @@
 // and ending, and the ad hook objects. The layout lives in scenes/menu, one builder per panel group;
 // the wiring there puts the behaviours on it and binds every button.
 using Gloamwick.Engine;
-using Gloamwick.Game.Frame;
 using Gloamwick.Game.Scenes.Menu;
 
 namespace Gloamwick.Game.Scenes;
@@ -13,8 +12,8 @@ public static class MenuScene
 {
     public static void Build(World world)
     {
-        var layout = MenuLayout.Build(world, new Dictionary<string, string>());
-        world.CreateObject("MenuStart").AddComponent<MenuStart>().menuStart = layout.FirstLaunch.LanguageChooser;
+        var layout = MenuLayout.Build(world);
+        FrameWiring.Wire(layout, world.CreateObject("MenuStart"));
         AdHookWiring.Wire(layout);
     }
 }

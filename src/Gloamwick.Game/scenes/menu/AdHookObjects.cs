@@ -1,7 +1,7 @@
 // The objects through which the menu would reach the ad services, laid out as the other scenes have
 // them: the app-open hook "OpenAd" with its carrier (switched on a little after the start), the
 // banner slot, the ad panel (kept hidden) and the maker's promotion tile beside it, a volume on the
-// camera's path that marks an interstitial moment, and the black fade of the scene transition.
+// camera's path that marks an interstitial moment, and the fade-to-black transition.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
@@ -18,8 +18,7 @@ internal sealed record AdHookObjects(
     GameObject AdPanel,
     Button AdPromo,
     GameObject InterstitialVolume,
-    GameObject SceneFade,
-    Image FadeImage);
+    Frame.NiceSceneTransition SceneFade);
 
 internal static class AdHookObjectsBuilder
 {
@@ -48,11 +47,9 @@ internal static class AdHookObjectsBuilder
         trigger.isTrigger = true;
         trigger.size = new Vector3(1.2f, 4f, 6f);
 
-        var fade = UiKit.Canvas(world, "SceneFade", 70);
-        var black = UiKit.Picture(world, fade, "FadeImage", Vector2.Zero, Vector2.Zero, new Color(0, 0, 0, 1), catchesPointer: true);
-        black.GetComponent<RectTransform>()!.Stretch();
-        black.gameObject.SetActive(false);
+        // No fade in: the first launch's consent panel stops the clock, and with it any fade.
+        var fade = FadeOverlay.Build(world, fadeIn: false);
 
-        return new AdHookObjects(openAd, carrier, banner, adPanel, promo, volume, fade, black);
+        return new AdHookObjects(openAd, carrier, banner, adPanel, promo, volume, fade);
     }
 }

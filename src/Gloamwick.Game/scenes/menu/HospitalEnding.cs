@@ -75,7 +75,7 @@ internal static class HospitalEndingBuilder
         UiKit.Label(world, screen, "ClosingTitle", "GLOAMWICK III", new Vector2(0, 330), new Vector2(1400, 130), 100).fontStyle = FontStyle.Bold;
         var web = UiKit.Button(world, screen, "Web", "Web", new Vector2(-200, 160), new Vector2(340, 80), UiTheme.BodySize);
         var quellin = UiKit.Button(world, screen, "Quellin", "Quellin", new Vector2(200, 160), new Vector2(340, 80), UiTheme.BodySize);
-        var playMenu = UiKit.Button(world, screen, "PlayMenu", "←", new Vector2(-200, -380), new Vector2(200, 84), UiTheme.HeadingSize);
+        var playMenu = UiKit.Button(world, screen, "ClosingPlayMenu", "←", new Vector2(-200, -380), new Vector2(200, 84), UiTheme.HeadingSize);
         var notices = UiKit.Element(world, screen, "NotifiCanvas", new Vector2(0, -90), new Vector2(900, 300));
         var notice = UiKit.Picture(world, notices, "NotifiPanel", Vector2.Zero, new Vector2(900, 300), UiTheme.PanelEdge, catchesPointer: true).gameObject;
         UiKit.Picture(world, notice, "Inside", Vector2.Zero, new Vector2(892, 292), UiTheme.Panel);

@@ -1,6 +1,6 @@
 // The hospital chapter's own menu, opened from the main menu's "HOSPITAL" button over everything
-// else: its title, play (or continue) button, settings, credits and quit, the four floors (the first
-// opens the chapter's intro, the others jump straight to their floor), quick language buttons, and
+// else: its title, play (or continue) button, settings, credits and quit, the four floors (the front
+// door opens the chapter's intro, the jump buttons go straight to a later floor), quick language buttons, and
 // a corner of links: the maker's pages, the news of the next game with its banner, and a toggled
 // promotion. Its labels are those of the chapter's text controller.
 using System.Numerics;
@@ -19,7 +19,8 @@ internal sealed record HospitalMenu(
     Button Credits,
     Button Quit,
     Button Back,
-    IReadOnlyList<Button> Floors,
+    Button Entrance,
+    Frame.LevelAtlama Jumps,
     IReadOnlyList<Button> Languages,
     Button RateButon,
     Button AdButton,
@@ -63,15 +64,22 @@ internal static class HospitalMenuBuilder
         var quit = Row(world, root, 3, "ChapterQuit", "QUIT", "Quit");
         var back = UiKit.Button(world, root, "ChapterBack", "←", new Vector2(110, -250), new Vector2(120, 80), UiTheme.HeadingSize, Left);
 
-        // The floors: a plan of the building, ground floor at the bottom.
-        var plan = UiKit.Picture(world, root, "Floors", new Vector2(430, 40), new Vector2(300, 520), new Color(0.05f, 0.07f, 0.075f, 0.95f)).gameObject;
-        UiKit.Picture(world, plan, "Roof", new Vector2(0, 272), new Vector2(300, 24), UiTheme.PanelEdge);
-        var floors = new List<Button>();
-        for (var floor = 1; floor <= 4; floor++)
+        // The way in: the hospital's front, whose door opens the chapter's intro; the jumps to its
+        // later floors and back to the menu run along the bottom.
+        var front = UiKit.Picture(world, root, "HospitalFront", new Vector2(380, 60), new Vector2(520, 440), new Color(0.07f, 0.08f, 0.085f, 1f)).gameObject;
+        UiKit.Picture(world, front, "Roof", new Vector2(0, 232), new Vector2(560, 24), UiTheme.PanelEdge);
+        MainScreenBuilder.HealthCross(world, front, new Vector2(0, 150), 70);
+        for (var row = 0; row < 2; row++)
         {
-            var button = UiKit.Button(world, plan, "Floor" + floor, floor.ToString(System.Globalization.CultureInfo.InvariantCulture), new Vector2(0, -195 + ((floor - 1) * 128)), new Vector2(240, 104), UiTheme.TitleSize);
-            floors.Add(button);
+            for (var column = -2; column <= 2; column++)
+            {
+                var lit = row == 1 && column == 1;
+                UiKit.Picture(world, front, "Window", new Vector2(column * 96, 60 - (row * 90)), new Vector2(56, 50), lit ? new Color(0.5f, 0.06f, 0.05f, 1f) : new Color(0.02f, 0.025f, 0.03f, 1f));
+            }
         }
+
+        var entrance = UiKit.Button(world, front, "Floor1", "1", new Vector2(0, -150), new Vector2(150, 130), UiTheme.TitleSize);
+        var jumps = LevelJumpButtons.Build(world, root, new Vector2(0, -380));
 
         var languages = new List<Button>();
         string[] codes = ["Tr", "En", "Es"];
@@ -107,7 +115,7 @@ internal static class HospitalMenuBuilder
         rekButon.gameObject.SetActive(false);
 
         root.SetActive(false);
-        return new HospitalMenu(root, header, play, settings, credits, quit, back, floors, languages, rateButon, adButton, toggle, drawer, like, rate, privacyOpen, notifiOpen, dot.gameObject, banner, promotion, promoToggle, rekButon);
+        return new HospitalMenu(root, header, play, settings, credits, quit, back, entrance, jumps, languages, rateButon, adButton, toggle, drawer, like, rate, privacyOpen, notifiOpen, dot.gameObject, banner, promotion, promoToggle, rekButon);
     }
 
     private static Button Row(World world, GameObject root, int row, string name, string words, string labelName)

@@ -28,7 +28,7 @@ internal sealed record MenuLayout(
     public const string LoadingText = "PLEASE WAIT LOADING...";
     public const string Tip = "<color=#ee2c2c><b>TIP: </b></color>VISIT THE STORE FOR MORE HEALTH.";
 
-    public static MenuLayout Build(World world, IReadOnlyDictionary<string, string> introTexts)
+    public static MenuLayout Build(World world)
     {
         var camera = MenuBackdrop.Build(world);
         var audio = MenuAudioBuilder.Build(world);
@@ -47,7 +47,7 @@ internal sealed record MenuLayout(
             HospitalMenuBuilder.Build(world, canvases.Hospital),
             HospitalPanelsBuilder.Build(world, canvases.Hospital),
             HospitalEndingBuilder.Build(world, canvases.Hospital),
-            HospitalIntroBuilder.Build(world, canvases.Hospital, introTexts),
+            HospitalIntroBuilder.Build(world, canvases.Hospital),
             AdHookObjectsBuilder.Build(world, canvases, camera.gameObject),
             Ui.LoadingPanel.Build(world, canvases.Loading, "LoadingPanel", LoadingText, Tip));
     }
