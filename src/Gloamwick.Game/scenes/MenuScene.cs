@@ -14,6 +14,8 @@ public static class MenuScene
     {
         var layout = MenuLayout.Build(world);
         FrameWiring.Wire(layout, world.CreateObject("MenuStart"));
+        CampaignMenuWiring.Wire(layout);
+        ChapterMenuWiring.Wire(layout);
         AdHookWiring.Wire(layout);
     }
 }

@@ -51,7 +51,6 @@ internal static class AdHookWiring
         panels.GloamwickButon.onClick.AddPersistentListener(news, nameof(Notification.GloamwickButon));
         hospital.BannerButon.onClick.AddPersistentListener(news, nameof(Notification.BannerButon));
         panels.Gloamwick3Buton.onClick.AddPersistentListener(news, nameof(Notification.Gloamwick3Buton));
-        panels.BannerimClose.onClick.AddSetActive(panels.Bannerim, false);
 
         var corner = hospital.PromoCorner.AddComponent<ReklamButon>();
         corner.RekButon = hospital.RekButon.gameObject;

@@ -1,0 +1,103 @@
+// Puts the campaign menu's behaviours on the main screen and its panels: the play and health logic
+// (MenuMain), the panel controller with the consent panel, links and maintenance buttons
+// (MenuStoreSettings), the menu's text controller (DilMenu) and the first-visit switch of the
+// promotion tile (AdsSave). Every button of those panels is bound here.
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.UI;
+using Gloamwick.Game.Localisation;
+using Gloamwick.Game.Menus;
+
+namespace Gloamwick.Game.Scenes.Menu;
+
+internal static class CampaignMenuWiring
+{
+    /// <summary>What the collect panel's button gives: the two health a video or a follow earns.</summary>
+    public const int CollectedHealth = 2;
+
+    public static void Wire(MenuLayout layout)
+    {
+        var main = layout.Main;
+        var store = layout.Store;
+        var dialogs = layout.Dialogs;
+        var settings = layout.Settings;
+        var info = layout.Info;
+        var canvases = layout.Canvases;
+
+        var menu = canvases.Main.AddComponent<MenuMain>();
+        menu.NoticePanel = store.NoticePanel;
+        menu.ToplaPanel = store.ToplaPanel;
+        menu.LoadingPanel = layout.LoadingPanel;
+        menu.QuitPanel = dialogs.QuitPanel;
+        menu.playButton = main.PlayButton;
+        menu.toplaSound = layout.Audio.Collect;
+        menu.HealtText = main.HealtText;
+        Bind(main.PlayButton, menu, nameof(MenuMain.Play));
+        store.Topla.onClick.AddPersistentListener(menu, nameof(MenuMain.CanEkle), CollectedHealth);
+        Bind(store.NoticeClose, menu, nameof(MenuMain.NoticeClose));
+        Bind(main.ExitGame, menu, nameof(MenuMain.ExitGame));
+        Bind(dialogs.Quit, menu, nameof(MenuMain.Quit));
+        Bind(dialogs.Resume, menu, nameof(MenuMain.Resume));
+
+        var panels = canvases.Panels.AddComponent<MenuStoreSettings>();
+        panels.StorePanel = store.StorePanel;
+        panels.SettingsPanel = settings.Panel;
+        panels.InfoPanel = info.InfoPanel;
+        panels.PrivacyPanel = layout.FirstLaunch.PrivacyPanel;
+        panels.CreditsPanel = layout.Credits.Panel;
+        panels.CreditsFinal = layout.Ending.CreditsFinal;
+        panels.CreditsCanvas = layout.Ending.CreditsCanvas;
+        panels.MenuMusic = layout.Audio.Music;
+        panels.FinalButon = layout.Ending.FinalButon.gameObject;
+        panels.Buttons = layout.Audio.Click;
+        Bind(main.StoreOpen, panels, nameof(MenuStoreSettings.StoreOpen));
+        Bind(store.StoreClose, panels, nameof(MenuStoreSettings.StoreClose));
+        Bind(main.SettingsOpen, panels, nameof(MenuStoreSettings.SettingsOpen));
+        Bind(settings.Close, panels, nameof(MenuStoreSettings.SettingsClose));
+        Bind(main.InfoOpen, panels, nameof(MenuStoreSettings.InfoOpen));
+        Bind(info.InfoClose, panels, nameof(MenuStoreSettings.InfoClose));
+        Bind(main.CreditsOpen, panels, nameof(MenuStoreSettings.CreditsOpen));
+        Bind(layout.Credits.Close, panels, nameof(MenuStoreSettings.CreditsClose));
+        Bind(layout.Ending.CreFinalOpen, panels, nameof(MenuStoreSettings.CreFinalOpen));
+        Bind(layout.Ending.FinalButon, panels, nameof(MenuStoreSettings.MainMenuFinal));
+
+        var consent = layout.FirstLaunch;
+        Bind(consent.PrivacyAccept, panels, nameof(MenuStoreSettings.PrivacyAccept));
+        Bind(consent.PrivacyQuit, panels, nameof(MenuStoreSettings.PrivacyQuit));
+        Bind(consent.PrivacyTerms, panels, nameof(MenuStoreSettings.PrivacyTerms));
+        Bind(consent.PrivacyPrivacy, panels, nameof(MenuStoreSettings.PrivacyPrivacy));
+
+        Bind(info.Support, panels, nameof(MenuStoreSettings.Support));
+        Bind(info.Privacy, panels, nameof(MenuStoreSettings.Privacy));
+        Bind(info.RateOpen, panels, nameof(MenuStoreSettings.RateOpen));
+        Bind(info.MoreOpen, panels, nameof(MenuStoreSettings.MoreOpen));
+        info.MaintenanceOpen.onClick.AddSetActive(info.MaintenancePanel, true);
+        Bind(info.Maintenance["DeleteAll"], panels, nameof(MenuStoreSettings.DeleteAll));
+        Bind(info.Maintenance["DeleteSave"], panels, nameof(MenuStoreSettings.LoadButton));
+        Bind(info.Maintenance["LevelB"], panels, nameof(MenuStoreSettings.SceneButton));
+
+        Bind(main.YouTube, panels, nameof(MenuStoreSettings.YouTube));
+        Bind(main.Twitter, panels, nameof(MenuStoreSettings.Twitter));
+        Bind(main.Facebook, panels, nameof(MenuStoreSettings.Facebook));
+        Bind(main.Instagram, panels, nameof(MenuStoreSettings.Instagram));
+        foreach (var (operation, button) in layout.Credits.People)
+        {
+            Bind(button, panels, operation);
+        }
+
+        // The hospital chapter's own menu opens over everything else.
+        main.HospitalOpen.onClick.AddSetActive(layout.Hospital.Root, true);
+
+        var texts = canvases.Main.AddComponent<DilMenu>();
+        LabelWiring.ByName(texts, canvases.Main, canvases.Panels, canvases.Consent, canvases.Loading);
+        texts.ButtonSes = layout.Audio.Click;
+        Bind(settings.Tr, texts, nameof(DilMenu.Tr));
+        Bind(settings.En, texts, nameof(DilMenu.En));
+        Bind(settings.Es, texts, nameof(DilMenu.Es));
+        Bind(settings.Ru, texts, nameof(DilMenu.Ru));
+
+        // The maker's promotion tile stays out of the way on the very first visit.
+        canvases.Main.AddComponent<AdsSave>().adsStart = layout.Ads.AdPromo.gameObject;
+    }
+
+    private static void Bind(Button button, Behaviour target, string operation) => button.onClick.AddPersistentListener(target, operation);
+}
