@@ -46,9 +46,7 @@ public sealed class MenuButtons : Behaviour
                 break;
             case 1:
                 butonSound.Play();
-
-                // An empty slot restores nothing: the player stays on the loading panel.
-                Leave(() => World.Saves.Restore(saveSlot), "LevelGecA");
+                Leave(ContinueChapter, "LevelGecA");
                 break;
         }
     }
@@ -134,6 +132,16 @@ public sealed class MenuButtons : Behaviour
         if (CreditsBtn is not null && CreditsBtn.IsAlive())
         {
             CreditsBtn.SetActive(false);
+        }
+    }
+
+    // A slot emptied since the chapter began (the delete button) would leave the player on the
+    // loading panel for good; the chapter then starts again from its first floor.
+    private void ContinueChapter()
+    {
+        if (!World.Saves.Restore(saveSlot))
+        {
+            World.Scenes.Load(SceneNames.LevelOne);
         }
     }
 

@@ -191,13 +191,8 @@ public sealed class RenderFrameTests : IDisposable
 
         World.CreateObject("Figure").AddComponent<CharacterFigure>().pose = FigurePoses.Run;
         _frame.Collect(World);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
-        {
-            _frame.Collect(World);
-        }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.InSteadyState(() => _frame.Collect(World), 100));
     }
 
     private MeshRenderer Mesh(string name, MeshShape shape, Vector3 position)

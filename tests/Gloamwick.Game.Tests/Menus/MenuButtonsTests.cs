@@ -53,15 +53,14 @@ public sealed class MenuButtonsTests : IDisposable
     }
 
     [Fact]
-    public void Play_on_a_continue_with_an_empty_slot_leaves_the_player_on_the_loading_panel()
+    public void Play_on_a_continue_with_an_empty_slot_starts_the_chapter_from_its_first_floor_once()
     {
         _rig.World.Preferences.SetInt(PreferenceKeys.FirstPlayChapter, 1);
         _rig.StartMenu();
 
         Menu.Play();
         _rig.Test.Step(60 * 10);
-        Assert.Empty(_rig.Loads);
-        Assert.True(Menu.LoadPanel.activeSelf);
+        Assert.Equal([(SceneNames.LevelOne, 5.0)], _rig.Loads);
     }
 
     [Theory]
