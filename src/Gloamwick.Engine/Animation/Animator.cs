@@ -3,7 +3,7 @@
 // pass, and the root-motion call (OnAnimatorMove) to the object's behaviours each step. It advances with
 // the scaled game clock after Update (AnimatorSystem): at time scale 0 nothing moves, no transition is
 // taken and no event fires. Disabled, it holds its state and picks up from there when enabled again.
-// If the object has a CharacterFigure, the figure shows the current state's pose at its time.
+// If the object has a CharacterFigure, the figure shows the current state's pose at its place in the pass.
 // Limits: one layer, no blending between states, no root motion of its own (the poses stay in place).
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Rendering;
@@ -286,8 +286,9 @@ public sealed class Animator : Behaviour, IFrameStepped
         var figure = GetComponent<CharacterFigure>();
         if (figure is not null && _state is not null)
         {
+            // A looping state shows the place in its pass, so a one-off pose there (a swing) plays every pass.
             figure.pose = _state.pose;
-            figure.normalizedTime = (float)_time;
+            figure.normalizedTime = (float)(_state.loop ? _time - Math.Floor(_time) : _time);
         }
     }
 

@@ -1,5 +1,5 @@
 // The procedural animation of the jointed figures: for each pose name, the joint angles at a
-// normalized time. Looping poses (idle, walk, run, sit, sleep, look) repeat every whole unit of time;
+// normalized time. Looping poses (idle, walk, run, sit, sleep, look, hurt) repeat every whole unit of time;
 // one-off poses (attack, hit, die) play over 0..1 and hold their last frame.
 namespace Gloamwick.Engine.Rendering;
 
@@ -19,6 +19,7 @@ internal static class FigureMotion
             FigurePoses.Sit => Sit(cycle),
             FigurePoses.Sleep => Sleep(cycle),
             FigurePoses.Look => Look(cycle),
+            FigurePoses.Hurt => Hurt(cycle),
             _ => Idle(cycle),
         };
     }
@@ -191,6 +192,47 @@ internal static class FigureMotion
         angles.HeadYaw = 55 * MathF.Sin(cycle);
         angles.SpineYaw = 12 * MathF.Sin(cycle);
         return angles;
+    }
+
+    /// <summary>Standing hurt: bent a little over a hand pressed to the side, the weight off one leg, swaying.</summary>
+    private static FigureAngles Hurt(float cycle)
+    {
+        var sway = MathF.Sin(cycle);
+        return new FigureAngles
+        {
+            Drop = 0.015f,
+            SpinePitch = 14 + (2 * sway),
+            SpineRoll = -5 + (1.5f * sway),
+            HeadPitch = 8 + (2 * sway),
+            HipLeft = 10,
+            KneeLeft = 22,
+            KneeRight = 5,
+            ShoulderLeft = 40,
+            ArmOutLeft = -12,
+            ElbowLeft = 100,
+            ShoulderRight = 6,
+            ArmOutRight = 8,
+            ElbowRight = 10,
+        };
+    }
+
+    /// <summary>The figure's stoop laid over a pose: the back bent, the head raised to look ahead, the arms hanging forward, the knees given a little.</summary>
+    public static void Stoop(ref FigureAngles angles, float degrees)
+    {
+        if (degrees == 0)
+        {
+            return;
+        }
+
+        angles.SpinePitch += degrees;
+        angles.HeadPitch -= 0.8f * degrees;
+        angles.ShoulderLeft += 1.1f * degrees;
+        angles.ShoulderRight += 1.1f * degrees;
+        angles.HipLeft += 0.2f * degrees;
+        angles.HipRight += 0.2f * degrees;
+        angles.KneeLeft += 0.4f * degrees;
+        angles.KneeRight += 0.4f * degrees;
+        angles.Drop += 0.0006f * degrees;
     }
 
     /// <summary>A value through the three phases of a one-off move: rest, wound up, struck, back at rest.</summary>

@@ -12,4 +12,5 @@ public static class FigurePoses
     public const string Sit = "sit";
     public const string Sleep = "sleep";
     public const string Look = "look";
+    public const string Hurt = "hurt";
 }

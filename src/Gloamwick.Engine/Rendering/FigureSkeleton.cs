@@ -1,6 +1,7 @@
 // Turns a CharacterFigure's pose into bones and the bones into meshes: a pelvis, a two-part torso, a
-// head with a nose that shows where it faces, and arms and legs as rounded segments (a cylinder
-// between two spheres) with hands and feet. Proportions are fractions of the figure's height.
+// head with a nose that shows where it faces, hair if the figure has any, and arms and legs as rounded
+// segments (a cylinder between two spheres) with hands and feet. Proportions are fractions of the
+// figure's height. The figure's stoop is laid over the pose before the bones are solved.
 using System.Numerics;
 using Gloamwick.Engine.Core;
 
@@ -32,11 +33,16 @@ public static class FigureSkeleton
         ArgumentNullException.ThrowIfNull(figure);
         ArgumentNullException.ThrowIfNull(items);
         var h = figure.height;
-        var b = Solve(figure.pose, figure.normalizedTime, h);
-        var skin = Color.Lerp(figure.color, Color.White, 0.25f);
+        var angles = FigureMotion.At(figure.pose, figure.normalizedTime);
+        FigureMotion.Stoop(ref angles, figure.hunch);
+        var b = Solve(angles, h);
+
+        // One alpha for the whole figure, whatever the shades are mixed from.
+        var alpha = figure.color.a;
+        var skin = (figure.skinColor ?? Color.Lerp(figure.color, Color.White, 0.25f)).WithAlpha(alpha);
         var cloth = figure.color;
-        var dark = Color.Lerp(figure.color, Color.Black, 0.3f);
-        var parts = new Parts(items, objectWorld);
+        var dark = Color.Lerp(figure.color, Color.Black, 0.3f).WithAlpha(alpha);
+        var parts = new Parts(items, objectWorld, figure.emission);
 
         parts.Box(b.Pelvis + Vector3.Transform(new Vector3(0, 0.01f * h, 0), b.Body), b.Body, new Vector3(0.17f, 0.09f, 0.11f) * h, dark);
         parts.Box(b.Pelvis + Vector3.Transform(new Vector3(0, 0.1f * h, 0), b.Spine), b.Spine, new Vector3(0.17f, 0.17f, 0.1f) * h, cloth);
@@ -44,6 +50,10 @@ public static class FigureSkeleton
         parts.Round(UnitMesh.Cylinder, b.Neck + Vector3.Transform(new Vector3(0, 0.01f * h, 0), b.Spine), b.Spine, new Vector3(0.05f, 0.05f, 0.05f) * h, skin);
         parts.Round(UnitMesh.Sphere, b.Head, b.HeadRotation, new Vector3(0.13f, 0.15f, 0.14f) * h, skin);
         parts.Box(b.Head + Vector3.Transform(new Vector3(0, -0.005f * h, HeadRadius * h), b.HeadRotation), b.HeadRotation, new Vector3(0.022f, 0.03f, 0.03f) * h, dark);
+        if (figure.hairColor is { } hair)
+        {
+            parts.Hair(b, h, figure.hairLength, hair.WithAlpha(alpha));
+        }
 
         parts.Segment(b.LeftShoulder, b.LeftElbow, b.LeftUpperArm, 0.034f * h, cloth);
         parts.Segment(b.RightShoulder, b.RightElbow, b.RightUpperArm, 0.034f * h, cloth);
@@ -131,12 +141,24 @@ public static class FigureSkeleton
     /// <summary>Positive tips -Y towards +X (a right arm lifting sideways).</summary>
     private static Quaternion Roll(float degrees) => Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * ToRadians);
 
-    private readonly struct Parts(List<DrawItem> items, Matrix4x4 objectWorld)
+    private readonly struct Parts(List<DrawItem> items, Matrix4x4 objectWorld, Color emission)
     {
         public void Box(Vector3 centre, Quaternion rotation, Vector3 size, Color color) => Round(UnitMesh.Box, centre, rotation, size, color);
 
         public void Round(UnitMesh mesh, Vector3 centre, Quaternion rotation, Vector3 size, Color color) =>
-            items.Add(new DrawItem(mesh, Placement.Of(centre, rotation, size) * objectWorld, color, Color.Black));
+            items.Add(new DrawItem(mesh, Placement.Of(centre, rotation, size) * objectWorld, color, emission));
+
+        /// <summary>A crop over the back and top of the head, leaving the face; long hair falls down the back from it.</summary>
+        public void Hair(in FigureBones b, float height, float length, Color color)
+        {
+            Round(UnitMesh.Sphere, b.Head + Vector3.Transform(new Vector3(0, 0.012f * height, -0.02f * height), b.HeadRotation), b.HeadRotation, new Vector3(0.145f, 0.155f, 0.15f) * height, color);
+            if (length > 0)
+            {
+                var fall = length * height;
+                var centre = b.Head + Vector3.Transform(new Vector3(0, 0.03f * height - (fall / 2), -0.055f * height), b.Spine);
+                Box(centre, b.Spine, new Vector3(0.12f * height, fall, 0.035f * height), color);
+            }
+        }
 
         /// <summary>A rounded limb from joint to joint: a cylinder capped by a sphere at each end.</summary>
         public void Segment(Vector3 from, Vector3 to, Quaternion rotation, float radius, Color color)

@@ -1,8 +1,8 @@
 // What the renderer draws this frame, gathered from the live scenes (the active scene and the
 // persistent one): the main camera and its image effects, the meshes of enabled renderers and figures
-// on active objects with their world matrices, particle glows as small self-lit spheres, and the
-// lamps the quality preset allows, nearest to the camera first. Plain data and no graphics calls; the
-// lists are reused, so collecting allocates nothing once they have grown.
+// on active objects with their world matrices (see-through ones apart), particle glows as small
+// self-lit spheres, and the lamps the quality preset allows, nearest to the camera first. Plain data
+// and no graphics calls; the lists are reused, so collecting allocates nothing once they have grown.
 using System.Numerics;
 using Gloamwick.Engine.Core;
 
@@ -97,7 +97,7 @@ public sealed class RenderFrame
         var figure = gameObject.GetComponent<CharacterFigure>();
         if (figure is not null && figure.enabled)
         {
-            FigureSkeleton.AppendParts(figure, world, Solid);
+            FigureSkeleton.AppendParts(figure, world, figure.color.a < 1f ? SeeThrough : Solid);
         }
 
         AddLight(gameObject.GetComponent<Light>(), world);

@@ -1,0 +1,31 @@
+// The animator controller of a ghost: it stands and stares, walks off on the trigger "walk" (the
+// apparitions' GhostCry sets it), reaches for the player on "grab" (a capture), and stands again on
+// "idle".
+using Gloamwick.Engine.Animation;
+using Gloamwick.Engine.Rendering;
+
+namespace Gloamwick.Game.Content.Characters;
+
+public static class GhostController
+{
+    public const string IdleState = "Idle";
+    public const string WalkState = "Walk";
+    public const string GrabState = "Grab";
+
+    public const string IdleTrigger = "idle";
+    public const string WalkTrigger = "walk";
+    public const string GrabTrigger = "grab";
+
+    public static AnimatorController Make()
+    {
+        var controller = new AnimatorController("Ghost");
+        Reached(controller, controller.AddState(IdleState, FigurePoses.Idle, 4f, loop: true), IdleTrigger);
+        Reached(controller, controller.AddState(WalkState, FigurePoses.Walk, 1.6f, loop: true), WalkTrigger);
+        Reached(controller, controller.AddState(GrabState, FigurePoses.Attack, 1.4f, loop: true), GrabTrigger);
+        return controller;
+    }
+
+    // A trigger set again in its own state is used up there, not left waiting to undo the next change.
+    private static void Reached(AnimatorController controller, AnimatorState state, string trigger) =>
+        controller.AddAnyStateTransition(state).WhenTrigger(trigger).canTransitionToSelf = true;
+}
