@@ -5,6 +5,7 @@ using System.Collections;
 using System.Reflection;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.UI;
+using Gloamwick.Game.Combat;
 using Gloamwick.Game.Frame;
 using Gloamwick.Game.Localisation;
 using Gloamwick.Game.Menus;
@@ -19,7 +20,7 @@ public sealed class MenuSceneTests : IDisposable
 
     public static TheoryData<Type> PlacedBehaviours() =>
     [
-        typeof(MenuMain), typeof(MenuStoreSettings), typeof(DilMenu), typeof(AdsSave),
+        typeof(MenuMain), typeof(MenuStoreSettings), typeof(DilMenu), typeof(AdsSave), typeof(HealtAds), typeof(HealtAdsVideo),
         typeof(MenuButtons), typeof(Diller), typeof(Info), typeof(DevamEt), typeof(CreditsClick),
         typeof(MenuStart), typeof(StartDemo), typeof(Next), typeof(LevelAtlama), typeof(Loading), typeof(NiceSceneTransition),
         typeof(Banner), typeof(AdCanvas), typeof(OpenAdAktif), typeof(OpenAdStart), typeof(ReklamTriggerTwo),

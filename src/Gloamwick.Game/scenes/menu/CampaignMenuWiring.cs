@@ -1,9 +1,11 @@
 // Puts the campaign menu's behaviours on the main screen and its panels: the play and health logic
 // (MenuMain), the panel controller with the consent panel, links and maintenance buttons
-// (MenuStoreSettings), the menu's text controller (DilMenu) and the first-visit switch of the
-// promotion tile (AdsSave). Every button of those panels is bound here.
+// (MenuStoreSettings), the store's rewarded-video hooks (HealtAds, HealtAdsVideo), the menu's text
+// controller (DilMenu) and the first-visit switch of the promotion tile (AdsSave). Every button of
+// those panels is bound here.
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.UI;
+using Gloamwick.Game.Combat;
 using Gloamwick.Game.Localisation;
 using Gloamwick.Game.Menus;
 
@@ -13,6 +15,9 @@ internal static class CampaignMenuWiring
 {
     /// <summary>What the collect panel's button gives: the two health a video or a follow earns.</summary>
     public const int CollectedHealth = 2;
+
+    /// <summary>The rewarded-video placement the store's watch button asks for.</summary>
+    public const string RewardedZone = "rewardedVideo";
 
     public static void Wire(MenuLayout layout)
     {
@@ -83,6 +88,18 @@ internal static class CampaignMenuWiring
         {
             Bind(button, panels, operation);
         }
+
+        // The store asks for a rewarded video when it opens and shows it from its watch button; a
+        // reward brings up the collect panel in place of the store.
+        var reward = canvases.Panels.AddComponent<HealtAds>();
+        reward.ToplaPanel = store.ToplaPanel;
+        reward.MagazaPanelClose = store.StorePanel;
+        var video = store.AdsShow.gameObject.AddComponent<HealtAdsVideo>();
+        video.ToplaPanel = store.ToplaPanel;
+        video.MagazaPanelClose = store.StorePanel;
+        Bind(main.StoreOpen, reward, nameof(HealtAds.RequestRewardedHealth));
+        Bind(store.AdsShow, reward, nameof(HealtAds.ShowRewarded));
+        store.AdsShow.onClick.AddPersistentListener(video, nameof(HealtAdsVideo.ShowAd), RewardedZone);
 
         // The hospital chapter's own menu opens over everything else.
         main.HospitalOpen.onClick.AddSetActive(layout.Hospital.Root, true);
