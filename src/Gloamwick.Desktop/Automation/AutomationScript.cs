@@ -3,6 +3,7 @@
 // game is started, with every other mistake.
 //
 //   wait SECONDS            expect scene NAME          expect text NAME "..."
+//   wait-for scene NAME
 //   click NAME              expect active NAME         expect pref KEY VALUE
 //   key KEY                 expect inactive NAME       screenshot FILE
 //   walk-to NAME            look-at NAME
@@ -54,6 +55,15 @@ internal static class AutomationScript
                 }
 
                 problem = "wait takes a number of seconds, 0 or more";
+                return null;
+            case "wait-for":
+                var (kind, scene) = Split(rest);
+                if (kind == "scene")
+                {
+                    return Named(scene, name => new WaitForSceneStep(name), out problem);
+                }
+
+                problem = "wait-for takes 'scene' and a scene name";
                 return null;
             case "click":
                 return Named(rest, name => new ClickStep(name), out problem);
