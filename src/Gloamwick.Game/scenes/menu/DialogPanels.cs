@@ -47,12 +47,17 @@ internal static class DialogPanelsBuilder
         var posterFace = UiKit.Picture(world, promotionBox, "PromotionPoster", new Vector2(0, -10), new Vector2(760, 500), new Color(0.1f, 0.02f, 0.03f, 1f), catchesPointer: true);
         var poster = posterFace.gameObject;
         posterFace.gameObject.AddComponent<Button>().targetGraphic = posterFace;
-        UiKit.Picture(world, poster, "Moon", new Vector2(200, 140), new Vector2(110, 110), new Color(0.8f, 0.78f, 0.7f, 1f));
-        UiKit.Picture(world, poster, "Tower", new Vector2(-160, -90), new Vector2(90, 300), new Color(0.03f, 0.01f, 0.01f, 1f));
-        UiKit.Picture(world, poster, "Roofs", new Vector2(0, -215), new Vector2(760, 70), new Color(0.03f, 0.01f, 0.01f, 1f));
-        var maker = UiKit.Label(world, poster, "PromotionMaker", "TARNWELL GAMES", new Vector2(0, 40), new Vector2(700, 90), UiTheme.HeadingSize);
+        StoryArt.Shape(world, poster, "MoonHalo", 230, 160, 170, 170, new Color(0.5f, 0.3f, 0.3f, 0.18f));
+        StoryArt.Shape(world, poster, "Moon", 230, 160, 80, 80, new Color(0.86f, 0.8f, 0.72f, 1f));
+        StoryArt.Shape(world, poster, "Hospital", -120, -120, 420, 220, StoryArt.Silhouette);
+        StoryArt.Shape(world, poster, "Tower", -220, 10, 110, 200, StoryArt.Silhouette);
+        StoryArt.RedCross(world, poster, -220, 80, 56);
+        StoryArt.Windows(world, poster, new Vector2(-260, -90), new Vector2(70, 60), 2, 6, new Vector2(34, 28), 4);
+        StoryArt.Shape(world, poster, "Ground", 0, -230, 760, 40, StoryArt.Silhouette);
+        StoryArt.Figure(world, poster, "Stranger", 230, -210, 0.8f, StoryArt.Silhouette);
+        var maker = UiKit.Label(world, poster, "PromotionMaker", "TARNWELL GAMES", new Vector2(0, 200), new Vector2(700, 90), UiTheme.HeadingSize);
         maker.fontStyle = FontStyle.Bold;
-        UiKit.Picture(world, poster, "Underline", new Vector2(0, -10), new Vector2(420, 6), UiTheme.Accent);
+        UiKit.Label(world, poster, "PromotionGo", "→", new Vector2(300, -180), new Vector2(120, 90), UiTheme.TitleSize).color = UiTheme.Accent;
         var promotionClose = UiKit.CloseButton(world, promotion, "PromotionClose");
         promotion.SetActive(false);
 

@@ -62,7 +62,7 @@ internal static class HospitalMenuBuilder
         var settings = Row(world, root, 1, "ChapterSettings", "SETTINGS", "Settings");
         var credits = Row(world, root, 2, "ChapterCredits", "CREDITS", "Credits");
         var quit = Row(world, root, 3, "ChapterQuit", "QUIT", "Quit");
-        var back = UiKit.Button(world, root, "ChapterBack", "←", new Vector2(110, -250), new Vector2(120, 80), UiTheme.HeadingSize, Left);
+        var back = UiKit.Button(world, root, "ChapterBack", "←", new Vector2(110, -220), new Vector2(120, 80), UiTheme.HeadingSize, Left);
 
         // The way in: the hospital's front, whose door opens the chapter's intro; the jumps to its
         // later floors and back to the menu run along the bottom.
@@ -79,13 +79,13 @@ internal static class HospitalMenuBuilder
         }
 
         var entrance = UiKit.Button(world, front, "Floor1", "1", new Vector2(0, -150), new Vector2(150, 130), UiTheme.TitleSize);
-        var jumps = LevelJumpButtons.Build(world, root, new Vector2(0, -380));
+        var jumps = LevelJumpButtons.Build(world, root, new Vector2(0, -330));
 
         var languages = new List<Button>();
         string[] codes = ["Tr", "En", "Es"];
         for (var i = 0; i < codes.Length; i++)
         {
-            languages.Add(UiKit.Button(world, root, "Buton" + codes[i], codes[i].ToUpperInvariant(), new Vector2(270 + (i * 130), -250), new Vector2(110, 80), UiTheme.BodySize, Left));
+            languages.Add(UiKit.Button(world, root, "Buton" + codes[i], codes[i].ToUpperInvariant(), new Vector2(270 + (i * 130), -220), new Vector2(110, 80), UiTheme.BodySize, Left));
         }
 
         var corner = new Vector2(1, 0);

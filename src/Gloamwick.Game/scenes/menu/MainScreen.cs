@@ -54,7 +54,10 @@ internal static class MainScreenBuilder
         var quit = Row(world, canvas, 6, "ExitGame", "QUIT", "QuitText");
 
         var bottom = new Vector2(0, 0);
-        var follow = UiKit.Label(world, canvas, "FollowText", "Follow us:", new Vector2(ColumnX, 44), new Vector2(330, 60), UiTheme.BodySize - 6, TextAnchor.MiddleLeft, bottom);
+        var follow = UiKit.Label(world, canvas, "FollowText", "Follow us:", new Vector2(ColumnX, 40), new Vector2(360, 64), UiTheme.BodySize - 6, TextAnchor.MiddleLeft, bottom);
+        follow.resizeTextForBestFit = true;
+        follow.resizeTextMinSize = 22;
+        follow.resizeTextMaxSize = UiTheme.BodySize - 6;
         var youTube = Link(world, canvas, "YouTube", 0);
         var twitter = Link(world, canvas, "Twitter", 1);
         var facebook = Link(world, canvas, "Facebook", 2);
@@ -97,7 +100,7 @@ internal static class MainScreenBuilder
     private static Button Link(World world, GameObject canvas, string name, int place)
     {
         var bottom = new Vector2(0, 0);
-        var button = UiKit.Button(world, canvas, name, name, new Vector2(ColumnX + 300 + (place * 210), 40), new Vector2(196, 64), 30, bottom);
+        var button = UiKit.Button(world, canvas, name, name, new Vector2(ColumnX + 380 + (place * 196), 40), new Vector2(182, 64), 30, bottom);
         return button;
     }
 }
