@@ -3,10 +3,9 @@
 // game is started, with every other mistake.
 //
 //   wait SECONDS            expect scene NAME          expect text NAME "..."
-//   wait-for scene NAME
 //   click NAME              expect active NAME         expect pref KEY VALUE
 //   key KEY                 expect inactive NAME       screenshot FILE
-//   walk-to NAME            look-at NAME
+//   walk-to NAME            look-at NAME               wait-for NAME
 using System.Globalization;
 using Gloamwick.Desktop.Automation.Steps;
 
@@ -57,14 +56,7 @@ internal static class AutomationScript
                 problem = "wait takes a number of seconds, 0 or more";
                 return null;
             case "wait-for":
-                var (kind, scene) = Split(rest);
-                if (kind == "scene")
-                {
-                    return Named(scene, name => new WaitForSceneStep(name), out problem);
-                }
-
-                problem = "wait-for takes 'scene' and a scene name";
-                return null;
+                return Named(rest, name => new WaitForStep(name), out problem);
             case "click":
                 return Named(rest, name => new ClickStep(name), out problem);
             case "key":

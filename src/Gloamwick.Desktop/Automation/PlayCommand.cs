@@ -16,7 +16,7 @@ internal static class PlayCommand
 
     public static Command Create(Option<string?> dataDir, Option<string> scene, Option<bool> noMsaa, Option<bool> noVsync, Func<string?, World> makeWorld, WindowPlay inWindow)
     {
-        var script = new Argument<FileInfo>("SCRIPT") { Description = "The script: one step per line (wait, click, key, walk-to, look-at, expect, screenshot)." };
+        var script = new Argument<FileInfo>("SCRIPT") { Description = "The script: one step per line (wait, wait-for, click, key, walk-to, look-at, expect, screenshot)." };
         var headless = new Option<bool>("--headless") { Description = "Run the script without a window, in fixed 1/60 s frames." };
         var play = new Command("play", "Play the game from an automation script and check what it expects.") { script, headless, dataDir, scene, noMsaa, noVsync };
         play.SetAction(parsed =>

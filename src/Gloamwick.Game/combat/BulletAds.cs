@@ -7,7 +7,7 @@ using Gloamwick.FirstPerson;
 
 namespace Gloamwick.Game.Combat;
 
-public sealed class BulletAds : Behaviour
+public sealed class BulletAds : RewardedVideoHook
 {
     public GameObject MermiObjesi = null!;
 
@@ -18,37 +18,11 @@ public sealed class BulletAds : Behaviour
     /// <summary>Kept for the designer's scenes; nothing uses it.</summary>
     public int saveSlot = 1;
 
-    private bool isAdClosed;
-    private bool isRewarded;
-
     public void RequestRewarded() => RewardedVideo.Ask(this, nameof(RequestRewarded));
 
     public void ShowRewarded() => RewardedVideo.Ask(this, nameof(ShowRewarded));
 
-    /// <summary>A video service's report that its video closed, with or without the reward earned.</summary>
-    public void RewardedVideoClosed(bool rewarded)
-    {
-        isAdClosed = true;
-        isRewarded = rewarded;
-    }
-
-    protected override void Update()
-    {
-        if (!isAdClosed)
-        {
-            return;
-        }
-
-        if (isRewarded)
-        {
-            isRewarded = false;
-            Deliver();
-        }
-
-        isAdClosed = false;
-    }
-
-    private void Deliver()
+    protected override void Deliver()
     {
         if (PlayerObjesi is null || !PlayerObjesi.IsAlive())
         {

@@ -6,7 +6,7 @@ using Gloamwick.Engine.Core;
 
 namespace Gloamwick.Game.Combat;
 
-public sealed class DeadAds : Behaviour
+public sealed class DeadAds : RewardedVideoHook
 {
     public GameObject DeadPanel = null!;
 
@@ -15,34 +15,13 @@ public sealed class DeadAds : Behaviour
     /// <summary>Kept for the designer's scenes; the respawn panel's own button restores the save.</summary>
     public int saveSlot = 1;
 
-    private bool isAdClosed;
-    private bool isRewarded;
-
     public void RequestRewarded() => RewardedVideo.Ask(this, nameof(RequestRewarded));
 
     public void ShowRewarded() => RewardedVideo.Ask(this, nameof(ShowRewarded));
 
-    /// <summary>A video service's report that its video closed, with or without the reward earned.</summary>
-    public void RewardedVideoClosed(bool rewarded)
+    protected override void Deliver()
     {
-        isAdClosed = true;
-        isRewarded = rewarded;
-    }
-
-    protected override void Update()
-    {
-        if (!isAdClosed)
-        {
-            return;
-        }
-
-        if (isRewarded)
-        {
-            isRewarded = false;
-            DeadPanel.SetActive(false);
-            RespawnPanel.SetActive(true);
-        }
-
-        isAdClosed = false;
+        DeadPanel.SetActive(false);
+        RespawnPanel.SetActive(true);
     }
 }

@@ -6,40 +6,19 @@ using Gloamwick.Engine.Core;
 
 namespace Gloamwick.Game.Combat;
 
-public sealed class HealtAds : Behaviour
+public sealed class HealtAds : RewardedVideoHook
 {
     public GameObject ToplaPanel = null!;
 
     public GameObject MagazaPanelClose = null!;
 
-    private bool isAdClosed;
-    private bool isRewarded;
-
     public void RequestRewardedHealth() => RewardedVideo.Ask(this, nameof(RequestRewardedHealth));
 
     public void ShowRewarded() => RewardedVideo.Ask(this, nameof(ShowRewarded));
 
-    /// <summary>A video service's report that its video closed, with or without the reward earned.</summary>
-    public void RewardedVideoClosed(bool rewarded)
+    protected override void Deliver()
     {
-        isAdClosed = true;
-        isRewarded = rewarded;
-    }
-
-    protected override void Update()
-    {
-        if (!isAdClosed)
-        {
-            return;
-        }
-
-        if (isRewarded)
-        {
-            isRewarded = false;
-            ToplaPanel.SetActive(true);
-            MagazaPanelClose.SetActive(false);
-        }
-
-        isAdClosed = false;
+        ToplaPanel.SetActive(true);
+        MagazaPanelClose.SetActive(false);
     }
 }

@@ -25,6 +25,7 @@ public static class GameScenes
         new SceneDefinition(ShowcaseScene.Name, ShowcaseScene.Build),
         new SceneDefinition(PlaygroundScene.Name, PlaygroundScene.Build),
         new SceneDefinition(ChapterDemoScene.Name, ChapterDemoScene.Build),
+        new SceneDefinition(SceneNames.Kit, KitScene.Build),
     ]);
 
     private static SceneDefinition Placeholder(string name) => new(name, PlaceholderScene.Named(name));

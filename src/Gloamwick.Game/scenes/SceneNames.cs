@@ -15,4 +15,7 @@ public static class SceneNames
     public const string LevelTwo = "LevelTwo";
     public const string LevelThree = "LevelThree";
     public const string LevelFour = "LevelFour";
+
+    /// <summary>The level kit's test room; development only.</summary>
+    public const string Kit = "Kit";
 }

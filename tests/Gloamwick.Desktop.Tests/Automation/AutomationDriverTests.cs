@@ -44,19 +44,6 @@ public sealed class AutomationDriverTests
     }
 
     [Fact]
-    public void Wait_for_scene_lets_the_scene_start_even_when_it_stops_the_clock_and_gives_up_on_one_that_never_comes()
-    {
-        using var run = new ScriptRun(world => world.CreateObject("Stopper").AddComponent<StopAndLeave>());
-        Assert.Equal(0, run.Play("wait-for scene Next", "expect scene Next"));
-        Assert.Equal(0, run.World.Clock.TimeScale);
-        Assert.Equal(StopAndLeave.LeaveAtFrame + 1, run.World.Clock.FrameCount);
-
-        using var never = new ScriptRun(_ => { });
-        Assert.Equal(1, never.Play("wait-for scene Elsewhere"));
-        Assert.Contains("line 1: wait-for scene Elsewhere: the scene is Stage after 60 s of frames", never.Errors, StringComparison.Ordinal);
-    }
-
-    [Fact]
     public void Click_presses_and_releases_over_the_button_over_two_frames()
     {
         var clicks = new List<int>();
@@ -262,21 +249,6 @@ public sealed class AutomationDriverTests
     }
 
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
-
-    /// <summary>Stops the clock and leaves for "Next" a few frames in, as the menu's consent panel stops it.</summary>
-    private sealed class StopAndLeave : Behaviour
-    {
-        public const int LeaveAtFrame = 5;
-
-        protected override void Update()
-        {
-            if (World.Clock.FrameCount == LeaveAtFrame)
-            {
-                World.Clock.TimeScale = 0;
-                World.Scenes.Load("Next");
-            }
-        }
-    }
 
     private sealed class Loader : Behaviour
     {

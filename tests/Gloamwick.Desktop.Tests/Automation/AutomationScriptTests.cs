@@ -21,8 +21,6 @@ public sealed class AutomationScriptTests
     [InlineData("key 12", "unknown key '12'")]
     [InlineData("key Hyper", "unknown key 'Hyper'")]
     [InlineData("jump", "unknown step 'jump'")]
-    [InlineData("wait-for Menu", "wait-for takes 'scene' and a scene name")]
-    [InlineData("wait-for scene", "a name is missing")]
     [InlineData("expect weather rain", "expect takes scene, active, inactive, text or pref")]
     [InlineData("expect text Label Menu", "a text in double quotes is expected")]
     [InlineData("expect text Label \"Menu", "the quoted text has no closing quote")]

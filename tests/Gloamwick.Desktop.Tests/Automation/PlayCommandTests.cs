@@ -10,8 +10,8 @@ public sealed class PlayCommandTests
 
         Assert.True(exitCode == 0, errors);
         Assert.Contains("line 5: wait 2.9", output, StringComparison.Ordinal);
-        Assert.Contains("line 7: wait-for scene Menu", output, StringComparison.Ordinal);
-        Assert.Contains("line 9: expect text MenuCanvas/GloamwickText \"GLOAMWICK\"", output, StringComparison.Ordinal);
+        Assert.Contains("line 7: wait-for PrivacyPanel", output, StringComparison.Ordinal);
+        Assert.Contains("line 10: expect text MenuCanvas/GloamwickText \"GLOAMWICK\"", output, StringComparison.Ordinal);
         Assert.EndsWith("steps passed", output.TrimEnd(), StringComparison.Ordinal);
     }
 

@@ -55,7 +55,7 @@ public sealed class WindowSmokeTests : IDisposable
         var (exitCode, output, errors) = WindowProcess.RunIn(_data.Path, WindowProcess.Windowed("play", TestScripts.Path("boot-to-menu.play"), "--data-dir", _data.Path));
 
         Assert.True(exitCode == 0, errors);
-        Assert.EndsWith("all 10 steps passed", output.TrimEnd(), StringComparison.Ordinal);
+        Assert.EndsWith("all 11 steps passed", output.TrimEnd(), StringComparison.Ordinal);
         Assert.True(PngImage.Read(_data.File("menu.png")).DistinctColours() > 8);
     }
 

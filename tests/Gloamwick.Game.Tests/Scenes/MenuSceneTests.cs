@@ -20,7 +20,7 @@ public sealed class MenuSceneTests : IDisposable
 
     public static TheoryData<Type> PlacedBehaviours() =>
     [
-        typeof(MenuMain), typeof(MenuStoreSettings), typeof(DilMenu), typeof(AdsSave), typeof(HealtAds), typeof(HealtAdsVideo),
+        typeof(MenuMain), typeof(MenuStoreSettings), typeof(DilMenu), typeof(AdsSave), typeof(HealtAds), typeof(HealtAdsVideo), typeof(FpsManagerMenu),
         typeof(MenuButtons), typeof(Diller), typeof(Info), typeof(DevamEt), typeof(CreditsClick),
         typeof(MenuStart), typeof(StartDemo), typeof(Next), typeof(LevelAtlama), typeof(Loading), typeof(NiceSceneTransition),
         typeof(Banner), typeof(AdCanvas), typeof(OpenAdAktif), typeof(OpenAdStart), typeof(ReklamTriggerTwo),

@@ -1,8 +1,8 @@
 // Puts the campaign menu's behaviours on the main screen and its panels: the play and health logic
 // (MenuMain), the panel controller with the consent panel, links and maintenance buttons
-// (MenuStoreSettings), the store's rewarded-video hooks (HealtAds, HealtAdsVideo), the menu's text
-// controller (DilMenu) and the first-visit switch of the promotion tile (AdsSave). Every button of
-// those panels is bound here.
+// (MenuStoreSettings), the quality buttons (FpsManagerMenu), the store's rewarded-video hooks
+// (HealtAds, HealtAdsVideo), the menu's text controller (DilMenu) and the first-visit switch of the
+// promotion tile (AdsSave). Every button of those panels is bound here.
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Combat;
@@ -15,6 +15,9 @@ internal static class CampaignMenuWiring
 {
     /// <summary>What the collect panel's button gives: the two health a video or a follow earns.</summary>
     public const int CollectedHealth = 2;
+
+    /// <summary>The frame rate the menu holds.</summary>
+    public const int MenuFrameRate = 60;
 
     /// <summary>The rewarded-video placement the store's watch button asks for.</summary>
     public const string RewardedZone = "rewardedVideo";
@@ -103,6 +106,18 @@ internal static class CampaignMenuWiring
 
         // The hospital chapter's own menu opens over everything else.
         main.HospitalOpen.onClick.AddSetActive(layout.Hospital.Root, true);
+
+        // The quality buttons: the chosen one's label turns yellow, the camera's view reaches as far
+        // as the level allows, and the menu holds its frame rate.
+        var quality = canvases.Panels.AddComponent<FpsManagerMenu>();
+        quality.TargetFps = MenuFrameRate;
+        quality.ButtonSes = layout.Audio.Click;
+        quality.myCamera = layout.Camera;
+        quality.buttons = [settings.Low, settings.Medium, settings.High, settings.Ultra];
+        Bind(settings.Low, quality, nameof(FpsManagerMenu.LowSetting));
+        Bind(settings.Medium, quality, nameof(FpsManagerMenu.MediumSetting));
+        Bind(settings.High, quality, nameof(FpsManagerMenu.HighSetting));
+        Bind(settings.Ultra, quality, nameof(FpsManagerMenu.UltraSetting));
 
         var texts = canvases.Main.AddComponent<DilMenu>();
         LabelWiring.ByName(texts, canvases.Main, canvases.Panels, canvases.Consent, canvases.Loading);

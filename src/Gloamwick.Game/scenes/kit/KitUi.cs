@@ -1,0 +1,32 @@
+// Small layout helpers the kit's panels share on top of UiKit: a panel's title, a line of text and a
+// button bound to a behaviour's operation, all placed in the panel's box.
+using System.Numerics;
+using Gloamwick.Engine;
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.UI;
+using Gloamwick.Game.Scenes.Ui;
+
+namespace Gloamwick.Game.Scenes.Kit;
+
+internal static class KitUi
+{
+    public static Text Title(World world, GameObject box, string name, string words, float y, int size = UiTheme.HeadingSize)
+    {
+        var title = UiKit.Label(world, box, name, words, new Vector2(0, y), new Vector2(1400, size * 1.6f), size);
+        title.fontStyle = FontStyle.Bold;
+        return title;
+    }
+
+    public static Text Line(World world, GameObject box, string name, string words, Vector2 position, float width, int size = UiTheme.BodySize)
+    {
+        return UiKit.Label(world, box, name, words, position, new Vector2(width, size * 2.6f), size);
+    }
+
+    /// <summary>A button in a box whose click calls <paramref name="operation"/> on <paramref name="target"/>.</summary>
+    public static Button Bound(World world, GameObject box, string name, string words, Vector2 position, Vector2 size, Behaviour target, string operation, string? labelName = null)
+    {
+        var button = UiKit.Button(world, box, name, words, position, size, labelName: labelName);
+        button.onClick.AddPersistentListener(target, operation);
+        return button;
+    }
+}
