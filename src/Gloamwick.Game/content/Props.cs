@@ -1,4 +1,5 @@
-// Props as the level designers place them: an object with one procedural mesh of a shape, size and colour.
+// Props as the level designers place them: an object with one procedural mesh of a shape, size and
+// colour, or a composite prop (a bed, a house) of such parts under one parent.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
@@ -18,5 +19,14 @@ public static class Props
         renderer.size = size;
         renderer.color = colour;
         return prop;
+    }
+
+    /// <summary>A part of a composite prop, placed in its parent's space and named after it.</summary>
+    public static GameObject Part(World world, GameObject parent, MeshShape shape, Vector3 localPosition, Vector3 size, Color colour)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var part = Mesh(world, parent.name + "Part", shape, localPosition, size, colour);
+        part.transform.SetParent(parent.transform, false);
+        return part;
     }
 }

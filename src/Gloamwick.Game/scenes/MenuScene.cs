@@ -1,9 +1,10 @@
-// The main menu, for now its title and the first-launch language chooser with its switch.
-using System.Numerics;
+// The main menu "Menu", built as its level designer would: the cursed town drifting behind the
+// title, the campaign menu with its health counter, store, settings, about, credits and links, the
+// first launch's consent panel and language chooser, the hospital chapter's own menu with its intro
+// and ending, and the ad hook objects. The layout lives in scenes/menu, one builder per panel group;
+// the wiring there puts the behaviours on it and binds every button.
 using Gloamwick.Engine;
-using Gloamwick.Engine.Core;
-using Gloamwick.Engine.UI;
-using Gloamwick.Game.Frame;
+using Gloamwick.Game.Scenes.Menu;
 
 namespace Gloamwick.Game.Scenes;
 
@@ -11,22 +12,10 @@ public static class MenuScene
 {
     public static void Build(World world)
     {
-        SceneLabel.Add(world, "MenuCanvas", SceneNames.Menu);
-        world.CreateObject("MenuStart").AddComponent<MenuStart>().menuStart = LanguageChooser(world);
-    }
-
-    /// <summary>A dark panel low on the screen; the language buttons join it with the menu's texts.</summary>
-    private static GameObject LanguageChooser(World world)
-    {
-        var canvas = world.CreateObject("LanguageChooser");
-        canvas.AddComponent<Canvas>().sortingOrder = 1;
-        var panel = world.CreateObject("Panel");
-        panel.transform.SetParent(canvas.transform, false);
-        var placement = panel.AddComponent<RectTransform>();
-        placement.sizeDelta = new Vector2(900, 220);
-        placement.anchoredPosition = new Vector2(0, -300);
-        panel.AddComponent<Image>().color = new Color(0.08f, 0.02f, 0.03f, 0.85f);
-        SceneLabel.AddLabel(world, panel, "Choose a language", 56).color = new Color(0.9f, 0.75f, 0.7f);
-        return canvas;
+        var layout = MenuLayout.Build(world);
+        FrameWiring.Wire(layout, world.CreateObject("MenuStart"));
+        CampaignMenuWiring.Wire(layout);
+        ChapterMenuWiring.Wire(layout);
+        AdHookWiring.Wire(layout);
     }
 }

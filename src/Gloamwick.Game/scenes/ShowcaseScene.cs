@@ -91,8 +91,8 @@ public static class ShowcaseScene
     {
         var lamp = world.CreateObject("Lamp");
         lamp.transform.position = foot;
-        Part(world, lamp, MeshShape.Cylinder, new Vector3(0, 0.9f, 0), new Vector3(0.06f, 1.8f, 0.06f), new Color(0.15f, 0.15f, 0.15f));
-        var bulb = Part(world, lamp, MeshShape.Sphere, new Vector3(0, 1.9f, 0), new Vector3(0.22f), colour);
+        Props.Part(world, lamp, MeshShape.Cylinder, new Vector3(0, 0.9f, 0), new Vector3(0.06f, 1.8f, 0.06f), new Color(0.15f, 0.15f, 0.15f));
+        var bulb = Props.Part(world, lamp, MeshShape.Sphere, new Vector3(0, 1.9f, 0), new Vector3(0.22f), colour);
         bulb.GetComponent<MeshRenderer>()!.emission = colour;
         var light = bulb.AddComponent<Light>();
         light.color = colour;
@@ -106,15 +106,15 @@ public static class ShowcaseScene
         var bed = world.CreateObject("Bed");
         bed.transform.position = position;
         var metal = new Color(0.6f, 0.62f, 0.65f);
-        Part(world, bed, MeshShape.Box, new Vector3(0, 0.45f, 0), new Vector3(0.95f, 0.08f, 2f), metal);
-        Part(world, bed, MeshShape.Box, new Vector3(0, 0.56f, 0), new Vector3(0.9f, 0.16f, 1.95f), new Color(0.75f, 0.78f, 0.72f));
-        Part(world, bed, MeshShape.Box, new Vector3(0, 0.7f, 0.75f), new Vector3(0.6f, 0.1f, 0.35f), new Color(0.85f, 0.85f, 0.82f));
-        Part(world, bed, MeshShape.Box, new Vector3(0, 0.7f, 1f), new Vector3(0.95f, 0.55f, 0.05f), metal);
+        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.45f, 0), new Vector3(0.95f, 0.08f, 2f), metal);
+        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.56f, 0), new Vector3(0.9f, 0.16f, 1.95f), new Color(0.75f, 0.78f, 0.72f));
+        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.7f, 0.75f), new Vector3(0.6f, 0.1f, 0.35f), new Color(0.85f, 0.85f, 0.82f));
+        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.7f, 1f), new Vector3(0.95f, 0.55f, 0.05f), metal);
         for (var corner = 0; corner < 4; corner++)
         {
             var x = (corner % 2 == 0 ? -1 : 1) * 0.43f;
             var z = (corner < 2 ? -1 : 1) * 0.93f;
-            Part(world, bed, MeshShape.Cylinder, new Vector3(x, 0.22f, z), new Vector3(0.05f, 0.45f, 0.05f), metal);
+            Props.Part(world, bed, MeshShape.Cylinder, new Vector3(x, 0.22f, z), new Vector3(0.05f, 0.45f, 0.05f), metal);
         }
     }
 
@@ -176,12 +176,5 @@ public static class ShowcaseScene
         motion.walkRadius = radius;
         motion.walkCentre = centre;
         return body;
-    }
-
-    private static GameObject Part(World world, GameObject parent, MeshShape shape, Vector3 localPosition, Vector3 size, Color colour)
-    {
-        var part = Props.Mesh(world, parent.name + "Part", shape, localPosition, size, colour);
-        part.transform.SetParent(parent.transform, false);
-        return part;
     }
 }

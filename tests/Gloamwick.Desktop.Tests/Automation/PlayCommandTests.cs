@@ -9,8 +9,9 @@ public sealed class PlayCommandTests
         var (exitCode, output, errors) = GameProcess.Run(["play", TestScripts.Path("boot-to-menu.play"), "--headless", "--data-dir", data.Path]);
 
         Assert.True(exitCode == 0, errors);
-        Assert.Contains("line 5: wait 3.5", output, StringComparison.Ordinal);
-        Assert.Contains("line 8: expect text MenuCanvas/Label \"Menu\"", output, StringComparison.Ordinal);
+        Assert.Contains("line 5: wait 2.9", output, StringComparison.Ordinal);
+        Assert.Contains("line 7: wait-for PrivacyPanel", output, StringComparison.Ordinal);
+        Assert.Contains("line 10: expect text MenuCanvas/GloamwickText \"GLOAMWICK\"", output, StringComparison.Ordinal);
         Assert.EndsWith("steps passed", output.TrimEnd(), StringComparison.Ordinal);
     }
 

@@ -11,6 +11,9 @@ public sealed class WindowSmokeTests : IDisposable
     [WindowFact]
     public void The_window_boots_to_the_menu_and_photographs_it_into_a_new_folder()
     {
+        // A returning player: on a first launch the menu's consent panel stops the game clock, and
+        // the screenshot's 3.5 s of game time would never come.
+        File.WriteAllText(_data.File("preferences.json"), """{"version":1,"data":{"ints":{"privacypanel":1,"menustartlanguage":1,"menuStart":1},"floats":{},"strings":{}}}""");
         var shot = Path.Combine(_data.Path, "shots", "menu.png");
         var (exitCode, output, errors) = WindowProcess.Run(WindowProcess.Windowed("--screenshot", shot, "--at", "3.5", "--trace-scenes", "--data-dir", _data.Path));
 
@@ -55,7 +58,7 @@ public sealed class WindowSmokeTests : IDisposable
         var (exitCode, output, errors) = WindowProcess.RunIn(_data.Path, WindowProcess.Windowed("play", TestScripts.Path("boot-to-menu.play"), "--data-dir", _data.Path));
 
         Assert.True(exitCode == 0, errors);
-        Assert.EndsWith("all 8 steps passed", output.TrimEnd(), StringComparison.Ordinal);
+        Assert.EndsWith("all 11 steps passed", output.TrimEnd(), StringComparison.Ordinal);
         Assert.True(PngImage.Read(_data.File("menu.png")).DistinctColours() > 8);
     }
 

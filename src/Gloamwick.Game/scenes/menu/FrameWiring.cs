@@ -1,0 +1,66 @@
+// Puts the game frame's behaviours on the menu: the first-launch chooser's switch, the hospital
+// intro's panels (Next) and the way into them, the jumps to the later floors and back (LevelAtlama),
+// the fade-to-black scene change and the loading scene's screen behind the maintenance panel, and
+// the demo build's buttons there.
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.UI;
+using Gloamwick.Game.Frame;
+using Gloamwick.Game.Scenes.Ui;
+
+namespace Gloamwick.Game.Scenes.Menu;
+
+internal static class FrameWiring
+{
+    /// <summary>The scene the loading scene's screen loads: the tutorial, with its progress bar.</summary>
+    public const string LoadingSceneTarget = SceneNames.Trainer;
+
+    public static void Wire(MenuLayout layout, GameObject holder)
+    {
+        holder.AddComponent<MenuStart>().menuStart = layout.FirstLaunch.LanguageChooser;
+
+        // The hospital's front door opens the intro on its first panel.
+        var intro = layout.Intro;
+        var panels = intro.Panels;
+        var next = ChapterIntro.AddNext(intro.Root, panels, layout.LoadingPanel, layout.Audio.Click);
+        var door = layout.Hospital.Entrance.onClick;
+        door.AddSetActive(intro.Root, true);
+        door.AddSetActive(next.A, true);
+        door.AddSetActive(next.NextA, true);
+        door.AddSetActive(next.B, false);
+        door.AddSetActive(next.NextB, false);
+        door.AddSetActive(next.C, false);
+        door.AddSetActive(next.NextC, false);
+
+        var jumps = layout.Hospital.Jumps;
+        intro.Back.onClick.AddPersistentListener(jumps, nameof(LevelAtlama.LevelFour));
+        layout.Ending.PlayMenu.onClick.AddPersistentListener(jumps, nameof(LevelAtlama.PlayMenu));
+
+        var maintenance = layout.Info.Maintenance;
+        var fade = layout.Ads.SceneFade;
+        maintenance["LevelC"].onClick.AddPersistentListener(fade, nameof(NiceSceneTransition.LoadScene), SceneNames.LevelC);
+        maintenance["Final"].onClick.AddPersistentListener(fade, nameof(NiceSceneTransition.LoadScene), SceneNames.Final);
+
+        var menuStart = holder.GetComponent<MenuStart>()!;
+        maintenance["LevelA"].onClick.AddPersistentListener(menuStart, nameof(MenuStart.TESTBUTON));
+
+        var demo = holder.AddComponent<StartDemo>();
+        Bind(maintenance["DemoQuality"], demo, nameof(StartDemo.DemoQuality));
+        Bind(maintenance["DemoDelete"], demo, nameof(StartDemo.DemoDelete));
+        Bind(maintenance["DemoLevel"], demo, nameof(StartDemo.DemoLevel));
+        Bind(maintenance["DemoExit"], demo, nameof(StartDemo.DemoExit));
+
+        // The loading scene's screen starts loading when it is first shown.
+        var info = layout.Info;
+        var loading = info.LoadingScene.AddComponent<Loading>();
+        loading.LoadingSceneName = LoadingSceneTarget;
+        loading.loadingText = info.LoadingLabel;
+        loading.sliderBar = info.LoadingBar;
+        maintenance["Trainer"].onClick.AddSetActive(info.LoadingScene, true);
+        foreach (var (operation, button) in info.LoadingButtons)
+        {
+            Bind(button, loading, operation);
+        }
+    }
+
+    private static void Bind(Button button, Behaviour target, string operation) => button.onClick.AddPersistentListener(target, operation);
+}

@@ -1,0 +1,27 @@
+// The hospital chapter's intro, opened by its first floor: the chapter's three illustrated panels
+// (the talk in which Verara and Melisa decide to visit another hospital) in a screen of their own,
+// and a way back to the menu. The panels, their forward buttons and their labels (named after the
+// intro text controller's fields) come from the chapter's intro builder.
+using System.Numerics;
+using Gloamwick.Engine;
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.UI;
+using Gloamwick.Game.Scenes.Ui;
+
+namespace Gloamwick.Game.Scenes.Menu;
+
+internal sealed record HospitalIntro(GameObject Root, ChapterIntroPanels Panels, Button Back);
+
+internal static class HospitalIntroBuilder
+{
+    public static HospitalIntro Build(World world, GameObject canvas)
+    {
+        var root = UiKit.Element(world, canvas, "HospitalIntro", Vector2.Zero, Vector2.Zero);
+        root.GetComponent<RectTransform>()!.Stretch();
+        var panels = ChapterIntro.Build(world, root);
+
+        var back = UiKit.Button(world, root, "IntroBack", "←", new Vector2(40, 40), new Vector2(120, 64), UiTheme.HeadingSize, Vector2.Zero);
+        root.SetActive(false);
+        return new HospitalIntro(root, panels, back);
+    }
+}
