@@ -156,7 +156,7 @@ internal sealed class WindowHost : IDisposable
             _layers[i].Draw(_world, width, height);
         }
 
-        if (_options.ScreenshotPath is { } path && !_screenshotTaken && _world.Clock.Time + TimeSlack >= _options.ScreenshotAt)
+        if (_options.ScreenshotPath is { } path && !_screenshotTaken && _world.Clock.RealtimeSinceStartup + TimeSlack >= _options.ScreenshotAt)
         {
             _screenshotTaken = true;
             ExitCode = ScreenCapture.Save(path, _world.Log) ? 0 : 1;

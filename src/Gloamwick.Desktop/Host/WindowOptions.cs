@@ -18,7 +18,7 @@ internal sealed record WindowOptions
     /// <summary>False for measuring: no frame cap and no vertical sync, whatever the game asks.</summary>
     public bool Paced { get; init; } = true;
 
-    /// <summary>A PNG to write of the window at <see cref="ScreenshotAt"/> seconds of game time, after which the game quits.</summary>
+    /// <summary>A PNG to write of the window <see cref="ScreenshotAt"/> seconds after the start (real seconds, so a stopped game clock cannot hold it), after which the game quits.</summary>
     public string? ScreenshotPath { get; init; }
 
     public double ScreenshotAt { get; init; }

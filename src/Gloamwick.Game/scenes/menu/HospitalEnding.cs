@@ -93,11 +93,7 @@ internal static class HospitalEndingBuilder
     }
 
     /// <summary>The way back to the menu with the chapter to play again from its first floor: the hospital's sign and a "1".</summary>
-    private static Button StartOver(World world, GameObject parent, string name, Vector2 position)
-    {
-        var button = UiKit.Button(world, parent, name, "1", position, new Vector2(200, 84), UiTheme.HeadingSize);
-        UiKit.LabelOf(button).GetComponent<RectTransform>()!.anchoredPosition = new Vector2(28, 0);
-        MainScreenBuilder.HealthCross(world, button.gameObject, new Vector2(-40, 0), 44);
-        return button;
-    }
+    // These buttons put the chapter back to its first floor, so they say so.
+    private static Button StartOver(World world, GameObject parent, string name, Vector2 position) =>
+        UiKit.Button(world, parent, name, "START OVER", position, new Vector2(320, 84), UiTheme.BodySize);
 }
