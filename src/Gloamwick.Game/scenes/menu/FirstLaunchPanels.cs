@@ -82,7 +82,7 @@ internal static class FirstLaunchPanelsBuilder
         var screen = UiKit.Element(world, canvas, name, Vector2.Zero, Vector2.Zero);
         screen.GetComponent<RectTransform>()!.Stretch();
         var shade = screen.AddComponent<Image>();
-        shade.color = new Color(0.02f, 0.01f, 0.015f, 0.94f);
+        shade.color = new Color(0.02f, 0.01f, 0.015f, 1f);
         shade.raycastTarget = true;
         return screen;
     }
