@@ -111,6 +111,9 @@ internal sealed class WindowHost : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
 
+        // A minimised window is the desktop's "sent to the background": behaviours hear of it through
+        // OnApplicationPause, and of the return (the app-open hook asks for its ad then).
+        _world.Application.SetPaused(Raylib.IsWindowMinimized());
         ApplyPacing();
         var seconds = _firstFrame ? 0 : Raylib.GetFrameTime();
         _firstFrame = false;
