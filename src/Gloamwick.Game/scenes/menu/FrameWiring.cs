@@ -1,10 +1,11 @@
 // Puts the game frame's behaviours on the menu: the first-launch chooser's switch, the hospital
-// intro's panels (Next) and the way into them, the jumps to the later floors and back (LevelAtlama),
-// the fade-to-black scene change and the loading scene's screen behind the maintenance panel, and
-// the demo build's buttons there.
+// intro's panels (Next), their dialogue's text controller (StoryDil) and the way into them, the jumps
+// to the later floors and back (LevelAtlama), the fade-to-black scene change and the loading scene's
+// screen behind the maintenance panel, and the demo build's buttons there.
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Frame;
+using Gloamwick.Game.Localisation;
 using Gloamwick.Game.Scenes.Ui;
 
 namespace Gloamwick.Game.Scenes.Menu;
@@ -30,6 +31,14 @@ internal static class FrameWiring
         door.AddSetActive(next.NextB, false);
         door.AddSetActive(next.C, false);
         door.AddSetActive(next.NextC, false);
+
+        // The dialogue speaks Turkish, English or Spanish; with Russian chosen it keeps its English.
+        var story = intro.Root.AddComponent<StoryDil>();
+        LabelWiring.ByName(story, intro.Root);
+
+        Bind(intro.Tr, story, nameof(StoryDil.Tr));
+        Bind(intro.En, story, nameof(StoryDil.En));
+        Bind(intro.Es, story, nameof(StoryDil.Es));
 
         var jumps = layout.Hospital.Jumps;
         intro.Back.onClick.AddPersistentListener(jumps, nameof(LevelAtlama.LevelFour));

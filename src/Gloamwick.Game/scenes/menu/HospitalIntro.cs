@@ -10,7 +10,7 @@ using Gloamwick.Game.Scenes.Ui;
 
 namespace Gloamwick.Game.Scenes.Menu;
 
-internal sealed record HospitalIntro(GameObject Root, ChapterIntroPanels Panels, Button Back);
+internal sealed record HospitalIntro(GameObject Root, ChapterIntroPanels Panels, Button Back, Button Tr, Button En, Button Es);
 
 internal static class HospitalIntroBuilder
 {
@@ -21,7 +21,13 @@ internal static class HospitalIntroBuilder
         var panels = ChapterIntro.Build(world, root);
 
         var back = UiKit.Button(world, root, "IntroBack", "←", new Vector2(40, 40), new Vector2(120, 64), UiTheme.HeadingSize, Vector2.Zero);
+
+        // The dialogue's own language buttons, in the upper right corner clear of the panels' arrows.
+        var corner = Vector2.One;
+        var tr = UiKit.Button(world, root, "StoryTr", "TR", new Vector2(-300, -30), new Vector2(110, 64), UiTheme.BodySize, corner);
+        var en = UiKit.Button(world, root, "StoryEn", "EN", new Vector2(-170, -30), new Vector2(110, 64), UiTheme.BodySize, corner);
+        var es = UiKit.Button(world, root, "StoryEs", "ES", new Vector2(-40, -30), new Vector2(110, 64), UiTheme.BodySize, corner);
         root.SetActive(false);
-        return new HospitalIntro(root, panels, back);
+        return new HospitalIntro(root, panels, back, tr, en, es);
     }
 }

@@ -154,6 +154,11 @@ public static class ChapterIntro
         speaker.fontStyle = FontStyle.Bold;
         var bubble = UiKit.Picture(world, column, line.Name + "Bubble", new Vector2(left + 30 + tagWidth + (bubbleWidth / 2), middle), new Vector2(bubbleWidth, bubbleHeight), veraraSpeaks ? VeraraBubble : MelisaBubble);
         var words = UiKit.Label(world, bubble.gameObject, line.Name, line.Words, Vector2.Zero, new Vector2(bubbleWidth - 28, bubbleHeight - 6), LineSize, TextAnchor.MiddleLeft);
+
+        // The bubble is sized for the English line; a longer translation shrinks to fit inside it.
+        words.resizeTextForBestFit = true;
+        words.resizeTextMinSize = LineSize * 2 / 3;
+        words.resizeTextMaxSize = LineSize;
         labels.Add(line.Name, words);
         return top - bubbleHeight - 12;
     }
