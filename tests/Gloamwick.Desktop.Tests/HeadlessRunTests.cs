@@ -40,13 +40,15 @@ public sealed class HeadlessRunTests
         Assert.Matches(@"^frame_us=\d+(\.\d+)? bytes_per_frame=\d+(\.\d+)? objects=2000 timers=500$", Lines(output).Single());
     }
 
-    [Fact]
-    public void The_level_kit_room_measured_by_the_bench_allocates_nothing_per_frame()
+    [Theory]
+    [InlineData("Kit")]
+    [InlineData("Menu")]
+    public void A_game_scene_measured_by_the_bench_allocates_nothing_per_frame(string scene)
     {
         using var data = new TempFolder();
-        var (exitCode, output, _) = GameProcess.Run(["bench", "--headless", "--scene", "Kit", "--data-dir", data.Path]);
+        var (exitCode, output, _) = GameProcess.Run(["bench", "--headless", "--scene", scene, "--data-dir", data.Path]);
         Assert.Equal(0, exitCode);
-        Assert.Matches(@"^frame_us=\d+(\.\d+)? bytes_per_frame=0 scene=Kit root_objects=\d+$", Lines(output).Single());
+        Assert.Matches($@"^frame_us=\d+(\.\d+)? bytes_per_frame=0 scene={scene} root_objects=\d+$", Lines(output).Single());
     }
 
     [Fact]
