@@ -25,6 +25,16 @@ public sealed class BackdropDrift : Behaviour
     public float emberClimb = 1200;
 
     private float _elapsed;
+    private RectTransform[] _emberPlaces = [];
+
+    protected override void Start()
+    {
+        _emberPlaces = new RectTransform[embers.Length];
+        for (var i = 0; i < embers.Length; i++)
+        {
+            _emberPlaces[i] = embers[i].GetComponent<RectTransform>()!;
+        }
+    }
 
     protected override void Update()
     {
@@ -46,10 +56,10 @@ public sealed class BackdropDrift : Behaviour
             band.anchoredPosition = new Vector2(x, band.anchoredPosition.Y);
         }
 
-        for (var i = 0; i < embers.Length; i++)
+        for (var i = 0; i < _emberPlaces.Length; i++)
         {
             var ember = embers[i];
-            var place = ember.GetComponent<RectTransform>()!;
+            var place = _emberPlaces[i];
             var rise = place.anchoredPosition.Y + (emberSpeeds[i] * delta);
             if (rise > emberClimb)
             {
