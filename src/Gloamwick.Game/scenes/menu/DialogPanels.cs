@@ -11,11 +11,9 @@ namespace Gloamwick.Game.Scenes.Menu;
 
 internal sealed record DialogPanels(
     GameObject QuitPanel,
-    Text QuitTextAnsver,
     Button Quit,
     Button Resume,
     GameObject FollowPanel,
-    Text NotifiText,
     Button FollowButon,
     Button FollowClose,
     GameObject PromotionPanel,
@@ -28,7 +26,7 @@ internal static class DialogPanelsBuilder
     {
         var quit = UiKit.Panel(world, panels, "QuitPanel", new Vector2(1000, 400));
         var quitBox = UiKit.Box(quit);
-        var question = UiKit.Label(world, quitBox, "QuitTextAnsver", "ARE YOU SURE YOU WANT TO QUIT THE GAME?", new Vector2(0, 70), new Vector2(900, 160), UiTheme.BodySize + 4);
+        UiKit.Label(world, quitBox, "QuitTextAnsver", "ARE YOU SURE YOU WANT TO QUIT THE GAME?", new Vector2(0, 70), new Vector2(900, 160), UiTheme.BodySize + 4);
         var yes = UiKit.Button(world, quitBox, "QuitGame", "YES", new Vector2(-190, -110), new Vector2(320, 84), labelName: "YesText");
         var no = UiKit.Button(world, quitBox, "Resume", "NO", new Vector2(190, -110), new Vector2(320, 84), labelName: "NoText");
         no.key = Engine.Input.KeyCode.Escape;
@@ -37,7 +35,7 @@ internal static class DialogPanelsBuilder
         var follow = UiKit.Panel(world, panels, "FollowPanel", new Vector2(1000, 440));
         var followBox = UiKit.Box(follow);
         MainScreenBuilder.HealthCross(world, followBox, new Vector2(0, 130), 70);
-        var invitation = UiKit.Label(world, followBox, "NotifiText", "FOLLOW US ON INSTAGRAM EARN 2 HEALTH!", new Vector2(0, 10), new Vector2(880, 140), UiTheme.BodySize + 4);
+        UiKit.Label(world, followBox, "NotifiText", "FOLLOW US ON INSTAGRAM EARN 2 HEALTH!", new Vector2(0, 10), new Vector2(880, 140), UiTheme.BodySize + 4);
         var followButton = UiKit.Button(world, followBox, "FollowButon", "Follow", new Vector2(0, -140), new Vector2(380, 84), labelName: "FollowInsText");
         var followClose = UiKit.CloseButton(world, follow, "FollowClose");
         follow.SetActive(false);
@@ -61,6 +59,6 @@ internal static class DialogPanelsBuilder
         var promotionClose = UiKit.CloseButton(world, promotion, "PromotionClose");
         promotion.SetActive(false);
 
-        return new DialogPanels(quit, question, yes, no, follow, invitation, followButton, followClose, promotion, poster.GetComponent<Button>()!, promotionClose);
+        return new DialogPanels(quit, yes, no, follow, followButton, followClose, promotion, poster.GetComponent<Button>()!, promotionClose);
     }
 }

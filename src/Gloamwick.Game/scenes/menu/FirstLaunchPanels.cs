@@ -13,16 +13,11 @@ namespace Gloamwick.Game.Scenes.Menu;
 
 internal sealed record FirstLaunchPanels(
     GameObject PrivacyPanel,
-    Text PnoticeText,
-    Text PrivacyText,
     Button PrivacyTerms,
     Button PrivacyPrivacy,
     Button PrivacyAccept,
     Button PrivacyQuit,
     GameObject LanguageChooser,
-    Text ChangeLang,
-    Text HeadPhones,
-    Text Volume,
     IReadOnlyList<Button> Languages,
     IReadOnlyList<Button> Continues);
 
@@ -44,7 +39,7 @@ internal static class FirstLaunchPanelsBuilder
         var notice = UiKit.Label(world, box, "PnoticeText", "NOTICE", new Vector2(0, 270), new Vector2(900, 90), UiTheme.HeadingSize);
         notice.color = UiTheme.Accent;
         notice.fontStyle = FontStyle.Bold;
-        var text = UiKit.Label(world, box, "PrivacyText", "You should read and agree to the following for playing this game.", new Vector2(0, 140), new Vector2(1000, 150), UiTheme.BodySize);
+        UiKit.Label(world, box, "PrivacyText", "You should read and agree to the following for playing this game.", new Vector2(0, 140), new Vector2(1000, 150), UiTheme.BodySize);
         var terms = UiKit.Button(world, box, "PrivacyTerms", "TERMS OF USE", new Vector2(-270, 0), new Vector2(500, 80), UiTheme.BodySize, labelName: "TermsText");
         var policy = UiKit.Button(world, box, "PrivacyPrivacy", "PRIVACY POLICY", new Vector2(270, 0), new Vector2(500, 80), UiTheme.BodySize, labelName: "PrivacyBtnText");
         UiKit.Picture(world, box, "Divider", new Vector2(0, -100), new Vector2(1040, 4), UiTheme.PanelEdge);
@@ -54,7 +49,7 @@ internal static class FirstLaunchPanelsBuilder
         privacy.SetActive(false);
 
         var chooser = Screen(world, chooserCanvas, "LanguageChooser");
-        var changeLang = UiKit.Label(world, chooser, "ChangeLang", "Select Language:", new Vector2(0, 300), new Vector2(1400, 100), UiTheme.TitleSize);
+        UiKit.Label(world, chooser, "ChangeLang", "Select Language:", new Vector2(0, 300), new Vector2(1400, 100), UiTheme.TitleSize);
         var languages = new List<Button>();
         var continues = new List<Button>();
         for (var i = 0; i < ChooserLanguages.Length; i++)
@@ -73,7 +68,7 @@ internal static class FirstLaunchPanelsBuilder
         headPhones.color = volume.color = UiTheme.Muted;
         chooser.SetActive(false);
 
-        return new FirstLaunchPanels(privacy, notice, text, terms, policy, accept, quit, chooser, changeLang, headPhones, volume, languages, continues);
+        return new FirstLaunchPanels(privacy, terms, policy, accept, quit, chooser, languages, continues);
     }
 
     /// <summary>A screen that covers the whole window and takes every click.</summary>

@@ -13,7 +13,6 @@ namespace Gloamwick.Game.Scenes.Menu;
 
 internal sealed record HospitalMenu(
     GameObject Root,
-    Text Header,
     Button Play,
     Button Settings,
     Button Credits,
@@ -115,7 +114,7 @@ internal static class HospitalMenuBuilder
         rekButon.gameObject.SetActive(false);
 
         root.SetActive(false);
-        return new HospitalMenu(root, header, play, settings, credits, quit, back, entrance, jumps, languages, rateButon, adButton, toggle, drawer, like, rate, privacyOpen, notifiOpen, dot.gameObject, banner, promotion, promoToggle, rekButon);
+        return new HospitalMenu(root, play, settings, credits, quit, back, entrance, jumps, languages, rateButon, adButton, toggle, drawer, like, rate, privacyOpen, notifiOpen, dot.gameObject, banner, promotion, promoToggle, rekButon);
     }
 
     private static Button Row(World world, GameObject root, int row, string name, string words, string labelName)

@@ -11,7 +11,6 @@ namespace Gloamwick.Game.Scenes.Menu;
 
 internal sealed record HospitalPanels(
     GameObject SettingsBtn,
-    IReadOnlyDictionary<string, Text> Labels,
     IReadOnlyList<Button> Quality,
     IReadOnlyList<Button> Languages,
     Button SettingsBack,
@@ -35,28 +34,19 @@ internal static class HospitalPanelsBuilder
 {
     public static HospitalPanels Build(World world, GameObject canvas)
     {
-        var labels = new Dictionary<string, Text>();
-        Text Label(GameObject parent, string name, string words, Vector2 position, Vector2 size, int fontSize)
-        {
-            var label = UiKit.Label(world, parent, name, words, position, size, fontSize);
-            labels[name] = label;
-            return label;
-        }
-
         // Settings.
         var settings = UiKit.Panel(world, canvas, "SettingsBtn", new Vector2(1400, 820));
         var box = UiKit.Box(settings);
-        Label(box, "Graphics", "GRAPHICS SETTINGS", new Vector2(0, 330), new Vector2(1100, 80), UiTheme.HeadingSize);
+        UiKit.Label(world, box, "Graphics", "GRAPHICS SETTINGS", new Vector2(0, 330), new Vector2(1100, 80), UiTheme.HeadingSize);
         var quality = new List<Button>();
         string[] levels = ["Low", "Medium", "High", "Ultra"];
         for (var i = 0; i < levels.Length; i++)
         {
             var button = UiKit.Button(world, box, "Chapter" + levels[i], levels[i].ToUpperInvariant(), new Vector2(-480 + (i * 320), 230), new Vector2(290, 86), labelName: levels[i]);
-            labels[levels[i]] = UiKit.LabelOf(button);
             quality.Add(button);
         }
 
-        Label(box, "Language", "LANGUAGE", new Vector2(0, 110), new Vector2(1100, 80), UiTheme.HeadingSize);
+        UiKit.Label(world, box, "Language", "LANGUAGE", new Vector2(0, 110), new Vector2(1100, 80), UiTheme.HeadingSize);
         var languages = new List<Button>();
         string[] codes = ["Tr", "En", "Es"];
         for (var i = 0; i < codes.Length; i++)
@@ -67,12 +57,11 @@ internal static class HospitalPanelsBuilder
         // The look controls are set from a level's pause menu, where the player's camera is; the
         // menu shows their names and the sliders dimmed.
         UiKit.Picture(world, box, "Divider", new Vector2(0, -70), new Vector2(1240, 4), UiTheme.PanelEdge);
-        Label(box, "Sensitivity", "SENSITIVITY", new Vector2(-330, -120), new Vector2(560, 64), UiTheme.BodySize).color = UiTheme.Muted;
-        Label(box, "Smooth", "SMOOTHNESS", new Vector2(330, -120), new Vector2(560, 64), UiTheme.BodySize).color = UiTheme.Muted;
+        UiKit.Label(world, box, "Sensitivity", "SENSITIVITY", new Vector2(-330, -120), new Vector2(560, 64), UiTheme.BodySize).color = UiTheme.Muted;
+        UiKit.Label(world, box, "Smooth", "SMOOTHNESS", new Vector2(330, -120), new Vector2(560, 64), UiTheme.BodySize).color = UiTheme.Muted;
         Dimmed(UiKit.Slider(world, box, "SensitivityShown", new Vector2(-330, -185), new Vector2(480, 22), 0, 10, 2));
         Dimmed(UiKit.Slider(world, box, "SmoothShown", new Vector2(330, -185), new Vector2(480, 22), 0, 50, 25));
         var back = UiKit.Button(world, box, "SettingsBack", "BACK", new Vector2(0, -320), new Vector2(360, 86), labelName: "Back");
-        labels["Back"] = UiKit.LabelOf(back);
         settings.SetActive(false);
 
         // Credits.
@@ -89,7 +78,7 @@ internal static class HospitalPanelsBuilder
         for (var i = 0; i < roles.Length; i++)
         {
             var y = 230 - (i * 160);
-            Label(creditsBox, roles[i].Field, roles[i].Heading, new Vector2(0, y), new Vector2(900, 64), UiTheme.BodySize).color = UiTheme.Accent;
+            UiKit.Label(world, creditsBox, roles[i].Field, roles[i].Heading, new Vector2(0, y), new Vector2(900, 64), UiTheme.BodySize).color = UiTheme.Accent;
             UiKit.Label(world, creditsBox, roles[i].Field + "Names", roles[i].Names, new Vector2(0, y - 62), new Vector2(900, 64), UiTheme.BodySize + 4);
         }
 
@@ -99,11 +88,9 @@ internal static class HospitalPanelsBuilder
         // Quit.
         var quit = UiKit.Panel(world, canvas, "ChapterQuitPanel", new Vector2(1000, 400));
         var quitBox = UiKit.Box(quit);
-        Label(quitBox, "QuitAnswer", "ARE YOU SURE YOU WANT TO QUIT THE GAME?", new Vector2(0, 70), new Vector2(900, 160), UiTheme.BodySize + 4);
+        UiKit.Label(world, quitBox, "QuitAnswer", "ARE YOU SURE YOU WANT TO QUIT THE GAME?", new Vector2(0, 70), new Vector2(900, 160), UiTheme.BodySize + 4);
         var yes = UiKit.Button(world, quitBox, "ChapterQuitYes", "YES", new Vector2(-190, -110), new Vector2(320, 84), labelName: "QuitYes");
         var no = UiKit.Button(world, quitBox, "ChapterQuitNo", "NO", new Vector2(190, -110), new Vector2(320, 84), labelName: "QuitNo");
-        labels["QuitYes"] = UiKit.LabelOf(yes);
-        labels["QuitNo"] = UiKit.LabelOf(no);
         quit.SetActive(false);
 
         // Privacy note.
@@ -116,11 +103,10 @@ internal static class HospitalPanelsBuilder
         // News of the next game, and the banner it opens.
         var news = UiKit.Panel(world, canvas, "NotifiPanel", new Vector2(900, 440));
         var newsBox = UiKit.Box(news);
-        var title = Label(newsBox, "NotifiGloamwick", "GLOAMWICK", new Vector2(0, 110), new Vector2(800, 110), UiTheme.TitleSize);
+        var title = UiKit.Label(world, newsBox, "NotifiGloamwick", "GLOAMWICK", new Vector2(0, 110), new Vector2(800, 110), UiTheme.TitleSize);
         title.fontStyle = FontStyle.Bold;
         UiKit.Picture(world, newsBox, "Underline", new Vector2(0, 45), new Vector2(360, 6), UiTheme.Accent);
         var download = UiKit.Button(world, newsBox, "GloamwickButon", "DOWNLOAD NOW", new Vector2(0, -100), new Vector2(480, 90), labelName: "NotifiDownload");
-        labels["NotifiDownload"] = UiKit.LabelOf(download);
         var newsClose = UiKit.CloseButton(world, news, "NotifiClose");
         newsClose.key = Engine.Input.KeyCode.None;
         news.SetActive(false);
@@ -133,7 +119,7 @@ internal static class HospitalPanelsBuilder
         bannerClose.key = Engine.Input.KeyCode.None;
         bannerim.SetActive(false);
 
-        return new HospitalPanels(settings, labels, quality, languages, back, credits, creditsBack, toFinal, quit, yes, no, privacy, agree, policy, news, download, newsClose, bannerim, more, bannerClose);
+        return new HospitalPanels(settings, quality, languages, back, credits, creditsBack, toFinal, quit, yes, no, privacy, agree, policy, news, download, newsClose, bannerim, more, bannerClose);
     }
 
     /// <summary>A slider the player cannot move here, drawn in the muted colours.</summary>

@@ -17,9 +17,6 @@ internal sealed record InfoPanels(
     Button Privacy,
     Button RateOpen,
     Button MoreOpen,
-    Text ServicesText,
-    Text AchiveText,
-    Text LeadText,
     Button MaintenanceOpen,
     GameObject MaintenancePanel,
     IReadOnlyDictionary<string, Button> Maintenance,
@@ -67,7 +64,7 @@ internal static class InfoPanelsBuilder
 
         var (maintenance, buttons) = Maintenance(world, canvas);
         var (loading, label, bar, loadingButtons) = LoadingScreen(world, canvas);
-        return new InfoPanels(info, close, support, privacy, rate, more, services, achievements, leaderboards, maintenanceOpen, maintenance, buttons, loading, label, bar, loadingButtons);
+        return new InfoPanels(info, close, support, privacy, rate, more, maintenanceOpen, maintenance, buttons, loading, label, bar, loadingButtons);
     }
 
     private static (GameObject, Dictionary<string, Button>) Maintenance(World world, GameObject canvas)

@@ -11,7 +11,6 @@ using Gloamwick.Game.Scenes.Ui;
 namespace Gloamwick.Game.Scenes.Menu;
 
 internal sealed record MainScreen(
-    Text GloamwickText,
     Button PlayButton,
     Text HealtText,
     Button StoreOpen,
@@ -20,7 +19,6 @@ internal sealed record MainScreen(
     Button InfoOpen,
     Button CreditsOpen,
     Button ExitGame,
-    Text FollowText,
     Button YouTube,
     Button Twitter,
     Button Facebook,
@@ -70,7 +68,7 @@ internal static class MainScreenBuilder
         HealthCross(world, notify.gameObject, new Vector2(-42, 0), 34);
         var dot = UiKit.Picture(world, notify.gameObject, "NotifiIcon", new Vector2(4, 4), new Vector2(26, 26), UiTheme.Accent, new Vector2(1, 1));
 
-        return new MainScreen(title, play, health, store, settings, hospital, about, credits, quit, follow, youTube, twitter, facebook, instagram, notify, dot.gameObject);
+        return new MainScreen(play, health, store, settings, hospital, about, credits, quit, youTube, twitter, facebook, instagram, notify, dot.gameObject);
     }
 
     /// <summary>A red square with a pale cross, the game's sign for health.</summary>

@@ -11,12 +11,10 @@ namespace Gloamwick.Game.Scenes.Menu;
 
 internal sealed record SettingsPanel(
     GameObject Panel,
-    Text GraphicText,
     Button Low,
     Button Medium,
     Button High,
     Button Ultra,
-    Text LanguageText,
     Button Tr,
     Button En,
     Button Es,
@@ -33,7 +31,7 @@ internal static class SettingsPanelBuilder
         var box = UiKit.Box(panel);
         var close = UiKit.CloseButton(world, panel, "SettingsClose");
 
-        var graphic = UiKit.Label(world, box, "GraphicText", "GRAPHIC SETTINGS", new Vector2(0, 250), new Vector2(1000, 80), UiTheme.HeadingSize);
+        UiKit.Label(world, box, "GraphicText", "GRAPHIC SETTINGS", new Vector2(0, 250), new Vector2(1000, 80), UiTheme.HeadingSize);
         var quality = new Button[4];
         string[] names = ["LowText", "MediumText", "HighText", "UltraText"];
         string[] words = ["LOW", "MEDIUM", "HIGH", "ULTRA"];
@@ -43,7 +41,7 @@ internal static class SettingsPanelBuilder
         }
 
         UiKit.Picture(world, box, "Divider", new Vector2(0, 40), new Vector2(1160, 4), UiTheme.PanelEdge);
-        var language = UiKit.Label(world, box, "LanguageText", "LANGUAGES", new Vector2(0, -50), new Vector2(1000, 80), UiTheme.HeadingSize);
+        UiKit.Label(world, box, "LanguageText", "LANGUAGES", new Vector2(0, -50), new Vector2(1000, 80), UiTheme.HeadingSize);
         var languages = new Button[4];
         string[] codes = ["Tr", "En", "Es", "Ru"];
         for (var i = 0; i < languages.Length; i++)
@@ -52,6 +50,6 @@ internal static class SettingsPanelBuilder
         }
 
         panel.SetActive(false);
-        return new SettingsPanel(panel, graphic, quality[0], quality[1], quality[2], quality[3], language, languages[0], languages[1], languages[2], languages[3], close);
+        return new SettingsPanel(panel, quality[0], quality[1], quality[2], quality[3], languages[0], languages[1], languages[2], languages[3], close);
     }
 }

@@ -11,15 +11,11 @@ namespace Gloamwick.Game.Scenes.Menu;
 
 internal sealed record StorePanels(
     GameObject StorePanel,
-    Text StoreText,
-    Text SecondText,
     Button AdsShow,
     Button StoreClose,
     GameObject ToplaPanel,
-    Text AdsCanText,
     Button Topla,
     GameObject NoticePanel,
-    Text NoticeText,
     Button NoticeClose);
 
 internal static class StorePanelsBuilder
@@ -28,11 +24,11 @@ internal static class StorePanelsBuilder
     {
         var store = UiKit.Panel(world, canvas, "StorePanel", new Vector2(1000, 620));
         var box = UiKit.Box(store);
-        var storeText = UiKit.Label(world, box, "StoreText", "STORE", new Vector2(0, 240), new Vector2(800, 90), UiTheme.HeadingSize);
+        UiKit.Label(world, box, "StoreText", "STORE", new Vector2(0, 240), new Vector2(800, 90), UiTheme.HeadingSize);
         var close = UiKit.CloseButton(world, store, "StoreClose");
 
         var offer = UiKit.Picture(world, box, "VideoOffer", new Vector2(0, -40), new Vector2(620, 380), new Color(0.1f, 0.025f, 0.03f, 1f)).gameObject;
-        var second = UiKit.Label(world, offer, "SecondText", "VIDEO ADS", new Vector2(0, 130), new Vector2(580, 70), UiTheme.BodySize);
+        UiKit.Label(world, offer, "SecondText", "VIDEO ADS", new Vector2(0, 130), new Vector2(580, 70), UiTheme.BodySize);
         MainScreenBuilder.HealthCross(world, offer, new Vector2(-60, 20), 90);
         var reward = UiKit.Label(world, offer, "OfferReward", "+2", new Vector2(60, 20), new Vector2(140, 90), UiTheme.TitleSize);
         reward.fontStyle = FontStyle.Bold;
@@ -51,10 +47,10 @@ internal static class StorePanelsBuilder
         var notice = UiKit.Panel(world, canvas, "NoticePanel", new Vector2(1000, 380));
         var noticeBox = UiKit.Box(notice);
         MainScreenBuilder.HealthCross(world, noticeBox, new Vector2(0, 110), 70);
-        var noticeText = UiKit.Label(world, noticeBox, "NoticeText", "You have no plays left. Get more health in the store.", new Vector2(0, -40), new Vector2(860, 200), UiTheme.BodySize);
+        UiKit.Label(world, noticeBox, "NoticeText", "You have no plays left. Get more health in the store.", new Vector2(0, -40), new Vector2(860, 200), UiTheme.BodySize);
         var noticeClose = UiKit.CloseButton(world, notice, "NoticeClose");
         notice.SetActive(false);
 
-        return new StorePanels(store, storeText, second, watch, close, topla, amount, collect, notice, noticeText, noticeClose);
+        return new StorePanels(store, watch, close, topla, collect, notice, noticeClose);
     }
 }
