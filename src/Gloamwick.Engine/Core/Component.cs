@@ -37,6 +37,8 @@ public abstract class Component
 
     public T? GetComponentInChildren<T>() where T : class => gameObject.GetComponentInChildren<T>();
 
+    public T? GetComponentInChildren<T>(bool includeInactive) where T : class => gameObject.GetComponentInChildren<T>(includeInactive);
+
     public void SendMessage(string methodName, object? value = null, bool requireReceiver = true) =>
         gameObject.SendMessage(methodName, value, requireReceiver);
 

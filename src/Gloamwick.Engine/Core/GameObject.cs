@@ -112,9 +112,12 @@ public sealed class GameObject
     }
 
     /// <summary>The first such component on this object or below it, active objects only.</summary>
-    public T? GetComponentInChildren<T>() where T : class
+    public T? GetComponentInChildren<T>() where T : class => GetComponentInChildren<T>(includeInactive: false);
+
+    /// <summary>The first such component on this object or below it, depth first; switched-off objects count when asked.</summary>
+    public T? GetComponentInChildren<T>(bool includeInactive) where T : class
     {
-        if (!activeInHierarchy)
+        if (!includeInactive && !activeInHierarchy)
         {
             return null;
         }
@@ -127,7 +130,7 @@ public sealed class GameObject
 
         foreach (var child in transform.Children)
         {
-            var found = child.gameObject.GetComponentInChildren<T>();
+            var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
             if (found is not null)
             {
                 return found;

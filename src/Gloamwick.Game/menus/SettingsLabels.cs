@@ -1,7 +1,8 @@
 // The settings buttons' marks: the chosen quality button's label turns yellow and the others white;
 // the fog buttons' labels turn gray (off chosen) or green (on chosen). The colours are the engine's
 // standard ones the settings panels were designed with. A button's label is the first text on the
-// button's object or under it; an empty place in a list is skipped.
+// button's object or under it, found even while the settings panel is switched off (as it is when a
+// scene starts and re-applies the stored choice); an empty place in a list is skipped.
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.UI;
 
@@ -31,7 +32,7 @@ public static class SettingsLabels
 
     public static void Colour(Button? button, Color colour)
     {
-        if (button is not null && button.IsAlive() && button.GetComponentInChildren<Text>() is { } label)
+        if (button is not null && button.IsAlive() && button.GetComponentInChildren<Text>(includeInactive: true) is { } label)
         {
             label.color = colour;
         }

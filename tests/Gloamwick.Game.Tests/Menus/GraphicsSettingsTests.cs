@@ -1,6 +1,7 @@
 using Gloamwick.Engine.Device;
 using Gloamwick.Game.Frame;
 using Gloamwick.Game.Menus;
+using Gloamwick.Game.Scenes.Ui;
 
 namespace Gloamwick.Game.Tests.Menus;
 
@@ -11,6 +12,21 @@ public sealed class GraphicsSettingsTests : IDisposable
     private Engine.World World => _stage.World;
 
     public void Dispose() => _stage.Dispose();
+
+    [Fact]
+    public void The_stored_marks_show_on_a_settings_panel_that_starts_switched_off()
+    {
+        using var stage = new SettingsStage(panelHidden: true);
+        stage.World.Preferences.SetInt(PreferenceKeys.Quality, 1);
+        stage.World.Preferences.SetInt(PreferenceKeys.Fog, 1);
+
+        stage.Load(SettingsStage.Level);
+
+        var quality = stage.Manager.buttons.Select(button => UiKit.LabelOf(button!).color).ToArray();
+        Assert.Equal([SettingsLabels.White, SettingsLabels.Yellow, SettingsLabels.White, SettingsLabels.White], quality);
+        Assert.Equal(SettingsLabels.White, UiKit.LabelOf(stage.Manager.buttonss[0]!).color);
+        Assert.Equal(SettingsLabels.Green, UiKit.LabelOf(stage.Manager.buttonss[1]!).color);
+    }
 
     [Theory]
     [InlineData(nameof(FpsManager.LowSetting), 0, 40f, 40f)]

@@ -20,12 +20,13 @@ internal sealed class SettingsStage : IDisposable
 
     public static readonly string[] QualityNames = ["Low", "Medium", "High", "Ultra"];
 
-    public SettingsStage(Action<FpsManager>? designLevel = null)
+    /// <param name="panelHidden">The settings panel starts switched off, as the game's panels do.</param>
+    public SettingsStage(Action<FpsManager>? designLevel = null, bool panelHidden = false)
     {
         Test = new TestWorld(new SceneCatalogue(
         [
-            new SceneDefinition(Level, world => Build(world, menu: false, designLevel)),
-            new SceneDefinition(Menu, world => Build(world, menu: true, null)),
+            new SceneDefinition(Level, world => Build(world, menu: false, designLevel, panelHidden)),
+            new SceneDefinition(Menu, world => Build(world, menu: true, null, panelHidden)),
         ]));
     }
 
@@ -53,7 +54,7 @@ internal sealed class SettingsStage : IDisposable
 
     public void Dispose() => Test.Dispose();
 
-    private static void Build(World world, bool menu, Action<FpsManager>? design)
+    private static void Build(World world, bool menu, Action<FpsManager>? design, bool panelHidden)
     {
         var eye = world.CreateObject("Main Camera");
         eye.tag = Camera.MainCameraTag;
@@ -66,6 +67,7 @@ internal sealed class SettingsStage : IDisposable
         click.clip = new AudioClip("click", new float[4410], 44100, 1);
 
         var canvas = UiKit.Canvas(world, "Settings");
+        canvas.SetActive(!panelHidden);
         var quality = new List<Button?>();
         foreach (var name in QualityNames)
         {
