@@ -99,6 +99,12 @@ public sealed class UiSystem
     }
 
     /// <summary>Where the element was in the last layout, in window pixels; false when it is not shown.</summary>
+    /// <summary>
+    /// True when a shown button bound to the key took this frame's press of it. Behaviours that read
+    /// the same key themselves (a back key that pauses) leave such a press to the button.
+    /// </summary>
+    public bool KeyTaken(KeyCode key) => _keysTaken.Contains(key);
+
     public bool TryGetScreenRect(Component element, out Rect rect)
     {
         foreach (var entry in _entries)

@@ -119,7 +119,7 @@ public sealed class MenuButtons : Behaviour
     /// <summary>The back key closes the settings and credits panels; the ad panel stays as it is.</summary>
     protected override void Update()
     {
-        if (!World.Input.GetKeyDown(KeyCode.Escape))
+        if (!World.Input.GetKeyDown(KeyCode.Escape) || World.Ui.KeyTaken(KeyCode.Escape))
         {
             return;
         }

@@ -74,7 +74,8 @@ public sealed class Pause : Behaviour
 
     protected override void Update()
     {
-        if (World.Input.GetKeyDown(KeyCode.Escape))
+        // A press a shown button took (the death panel's, a close button's) is that button's alone.
+        if (World.Input.GetKeyDown(KeyCode.Escape) && !World.Ui.KeyTaken(KeyCode.Escape))
         {
             PauseEnable();
         }

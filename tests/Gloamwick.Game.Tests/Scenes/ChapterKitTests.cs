@@ -51,6 +51,25 @@ public sealed class ChapterKitTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_on_the_death_panel_leads_to_the_respawn_panel_and_opens_no_pause_behind_it()
+    {
+        World.FindObjectOfType<PlayerDamageHandler>()!.Damage(new DamageInfo(10, null));
+        _test.Step(60 * 4);
+        Assert.NotNull(World.Find(DeathPanels.DeadPanelName));
+        Assert.Equal(0, World.Clock.TimeScale);
+
+        World.Input.SetKey(KeyCode.Escape, true);
+        _test.Step();
+        World.Input.SetKey(KeyCode.Escape, false);
+        _test.Step();
+
+        Assert.NotNull(World.Find(DeathPanels.RespawnPanelName));
+        Assert.Null(World.Find("PausePanel"));
+        Assert.Equal(0, World.Clock.TimeScale);
+        Assert.False(World.Audio.Listener.pause);
+    }
+
+    [Fact]
     public void The_restart_button_plays_this_floor_again_4_5_s_later_at_full_speed()
     {
         Press(LevelHud.PauseButtonName);
