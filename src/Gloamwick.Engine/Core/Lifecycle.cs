@@ -430,23 +430,31 @@ internal sealed class Lifecycle
     private void SwitchOffTree(GameObject gameObject)
     {
         SwitchOffComponents(gameObject);
-        foreach (var child in gameObject.transform.Children.ToArray())
+        var children = _childCopies.Copy(gameObject.transform.Children);
+        foreach (var child in children)
         {
             SwitchOffTree(child.gameObject);
         }
+
+        _childCopies.Return(children);
     }
 
     private void DestroyTree(GameObject gameObject)
     {
-        foreach (var child in gameObject.transform.Children.ToArray())
+        var children = _childCopies.Copy(gameObject.transform.Children);
+        foreach (var child in children)
         {
             DestroyTree(child.gameObject);
         }
 
-        foreach (var component in gameObject.Components.ToArray())
+        _childCopies.Return(children);
+        var components = _componentCopies.Copy(gameObject.Components);
+        foreach (var component in components)
         {
             FinishComponent(component);
         }
+
+        _componentCopies.Return(components);
 
         gameObject.IsDestroyed = true;
         gameObject.ActiveInHierarchyCache = false;

@@ -11,6 +11,7 @@ public sealed class MessageDispatcher
     private static readonly ConcurrentDictionary<(Type, string), MethodInfo?> Methods = new();
 
     private readonly World _world;
+    private readonly SnapshotPool<Component> _copies = new();
 
     internal MessageDispatcher(World world) => _world = world;
 
@@ -20,7 +21,8 @@ public sealed class MessageDispatcher
         var received = 0;
         if (target.activeInHierarchy && !target.IsDestroyed)
         {
-            var behaviours = target.Components.ToArray();
+            // A receiver may add or remove components; walk a copy.
+            var behaviours = _copies.Copy(target.Components);
             foreach (var component in behaviours)
             {
                 if (component is Behaviour behaviour && !behaviour.IsDestroyed && Deliver(behaviour, methodName, value))
@@ -28,6 +30,8 @@ public sealed class MessageDispatcher
                     received++;
                 }
             }
+
+            _copies.Return(behaviours);
         }
 
         if (received == 0 && requireReceiver)
