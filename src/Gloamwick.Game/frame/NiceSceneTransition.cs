@@ -64,6 +64,9 @@ public sealed class NiceSceneTransition : Behaviour
         }
     }
 
+    // Switching the object off ends its fades; a darkening cut short must not refuse every later change.
+    protected override void OnDisable() => _darkening = false;
+
     private IEnumerator EndScene(string nextScene)
     {
         _darkening = true;

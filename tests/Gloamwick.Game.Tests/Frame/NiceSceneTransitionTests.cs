@@ -27,6 +27,22 @@ public sealed class NiceSceneTransitionTests : IDisposable
     public void Dispose() => _test.Dispose();
 
     [Fact]
+    public void A_darkening_cut_short_by_switching_the_transition_off_does_not_refuse_the_next_change()
+    {
+        var transition = Open(Hall);
+        transition.LoadScene(SceneNames.Menu);
+        _test.Step(20);
+        transition.gameObject.SetActive(false);
+        _test.Step(120);
+        Assert.Equal([Hall], _loads);
+
+        transition.gameObject.SetActive(true);
+        transition.LoadScene(SceneNames.Menu);
+        _test.Step(120);
+        Assert.Equal([Hall, SceneNames.Menu], _loads);
+    }
+
+    [Fact]
     public void It_reaches_black_before_the_scene_changes_then_clears_and_switches_the_picture_off()
     {
         var transition = Open(Hall);
