@@ -20,7 +20,7 @@ internal static class Program
         var traceScenes = new Option<bool>("--trace-scenes") { Description = "Print a line for every scene change: t=<game time> scene <name>." };
         var dataDir = new Option<string?>("--data-dir") { Description = "Folder for preferences, the save slot and the log (or set GLOAMWICK_DATA_DIR)." };
         var scene = new Option<string>("--scene") { Description = "Scene to start in instead of the boot scene.", DefaultValueFactory = _ => SceneNames.Boot };
-        var screenshot = new Option<string?>("--screenshot") { Description = "Write a PNG of the window to FILE at --at seconds of game time, then quit." };
+        var screenshot = new Option<string?>("--screenshot") { Description = "Write a PNG of the window to FILE --at seconds after the start (real time), then quit." };
         var at = new Option<double>("--at") { Description = "Seconds after the start (real time, even while the game clock is stopped) of the --screenshot.", DefaultValueFactory = _ => 0 };
         var noMsaa = new Option<bool>("--no-msaa") { Description = "Do not ask the graphics driver for multisampling (virtual displays)." };
         var noVsync = new Option<bool>("--no-vsync") { Description = "Never wait for the display's vertical blank." };

@@ -5,6 +5,4 @@ namespace Gloamwick.Engine.Core;
 public readonly record struct Color32(byte r, byte g, byte b, byte a)
 {
     public static implicit operator Color(Color32 value) => new(value.r / 255f, value.g / 255f, value.b / 255f, value.a / 255f);
-
-    public Color ToColor() => this;
 }

@@ -77,7 +77,7 @@ public sealed class GameSettings
         catch (Exception problem) when (problem is JsonException or IOException or UnauthorizedAccessException)
         {
             world.Log.Warning($"settings: {path} could not be read ({problem.Message}); the shipped settings are used");
-            return new GameSettings(Shipped());
+            return new GameSettings(shipped);
         }
     }
 

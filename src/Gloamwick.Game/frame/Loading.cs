@@ -8,6 +8,7 @@ using System.Globalization;
 using Gloamwick.Engine.Coroutines;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.UI;
+using Gloamwick.Game.Localisation;
 using Gloamwick.Game.Scenes;
 
 namespace Gloamwick.Game.Frame;
@@ -41,7 +42,7 @@ public sealed class Loading : Behaviour
     public void Kalite()
     {
         World.Device.QualityLevel = BestQuality;
-        World.Preferences.SetString(PreferenceKeys.Dil, "en");
+        LanguageRule.Choose(World, LanguageCodes.English);
     }
 
     private IEnumerator LoadingStart()

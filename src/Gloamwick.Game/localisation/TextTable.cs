@@ -19,10 +19,8 @@ public sealed class TextTable<TController>
         _rows = rows;
     }
 
-    public IReadOnlyList<string> Codes => _codes;
-
     /// <summary>Writes the texts of <paramref name="code"/> into the controller's labels; returns the
-    /// code's position in <see cref="Codes"/>, or -1 (nothing written) for a code the table lacks.</summary>
+    /// code's position in the table's codes, or -1 (nothing written) for a code the table lacks.</summary>
     public int Apply(TController controller, string code)
     {
         var language = LanguageRule.Match(code, _codes);

@@ -24,9 +24,7 @@ public static class OutsidePages
     public const string OtherGameStorePage = "otherGameStorePage";
     public const string FurtherGameStorePage = "furtherGameStorePage";
 
-    /// <summary>Opens the page in the running world; the result is the platform's matter.</summary>
-    public static void Open(string key) => Open(World.Current, key);
-
+    /// <summary>Opens the page; the result is the platform's matter.</summary>
     public static void Open(World world, string key)
     {
         ArgumentNullException.ThrowIfNull(world);
