@@ -27,25 +27,14 @@ public sealed class ExtraBulletRemove : Behaviour
             return;
         }
 
+        // Walked from the end, so a removal from the same list (the base inventory is normally the
+        // player's own) never skips the bank that moves into its place.
         var banks = _baseInventory.internalUnitBanks;
-        UnitBank? remembered = null;
-        for (var place = 0; place < banks.Count;)
+        for (var place = banks.Count - 1; place >= 0; place--)
         {
-            var bank = banks[place];
-            if (string.Equals(bank.unitType.name, ShellName, StringComparison.Ordinal))
+            if (place < banks.Count && string.Equals(banks[place].unitType.name, ShellName, StringComparison.Ordinal))
             {
-                remembered = bank;
-            }
-
-            if (remembered is not null)
-            {
-                _inventory.RemoveBank(remembered);
-            }
-
-            // When the walked list is the player's own, a removal brings the next bank to this place.
-            if (place < banks.Count && ReferenceEquals(banks[place], bank))
-            {
-                place++;
+                _inventory.RemoveBank(banks[place]);
             }
         }
     }
