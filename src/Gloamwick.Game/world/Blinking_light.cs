@@ -24,6 +24,7 @@ public sealed class Blinking_light : Behaviour
     public float counter;
 
     private GameRandom _random = null!;
+    private Light? _own;
 
     protected override void Awake() => _random = World.Shared<GameRandom>();
 
@@ -46,15 +47,25 @@ public sealed class Blinking_light : Behaviour
             }
         }
 
-        if (lights.Count == 0 || GetComponentInChildren<Light>() is not { } own)
+        if (lights.Count == 0)
         {
             return;
         }
 
+        if (_own is null || !_own.IsAlive())
+        {
+            _own = GetComponentInChildren<Light>();
+            if (_own is null)
+            {
+                return;
+            }
+        }
+
         for (var i = 0; i < lights.Count; i++)
         {
-            lights[i] = own;
-            own.intensity = dark ? 0f : 1f;
+            lights[i] = _own;
         }
+
+        _own.intensity = dark ? 0f : 1f;
     }
 }
