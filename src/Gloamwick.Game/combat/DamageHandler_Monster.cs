@@ -97,11 +97,13 @@ public sealed class DamageHandler_Monster : DamageHandler
         }
 
         _died = true;
+        // The death cry is the base's, pitched to the clock it dies in.
         if (audioSource is { } voice && voice.IsAlive() && deathSound is not null)
         {
             voice.pitch = (float)World.Clock.TimeScale;
-            voice.PlayOneShot(deathSound);
         }
+
+        base.Die();
 
         _agent.enabled = false;
         _animator.SetBool(FollowParameter, false);

@@ -10,12 +10,13 @@ using Gloamwick.Engine.Navigation;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Engine.Rendering;
 using Gloamwick.Game.Combat;
+using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Content.Characters;
 
 public static class Friend
 {
-    public const string FriendTag = "Friend";
+    public const string FriendTag = Interactor.FriendTag;
     public const float MaxHealth = 100f;
     public const float WalkSpeed = 1.2f;
 
