@@ -20,8 +20,6 @@ public sealed class BulletAds : RewardedVideoHook
 
     public void RequestRewarded() => RewardedVideo.Ask(this, nameof(RequestRewarded));
 
-    public void ShowRewarded() => RewardedVideo.Ask(this, nameof(ShowRewarded));
-
     protected override void Deliver()
     {
         if (PlayerObjesi is null || !PlayerObjesi.IsAlive())

@@ -2,15 +2,11 @@
 // game identifier from the settings (rewardedVideoGameId). The desktop edition shows none, so
 // nothing follows; DeadBuy likewise only asks.
 using Gloamwick.Engine.Core;
-using Gloamwick.Game.Content;
-using Gloamwick.Game.Services;
 
 namespace Gloamwick.Game.Combat;
 
-public sealed class BulletAdsVideo : Behaviour
+public sealed class BulletAdsVideo : RewardedVideoButton
 {
-    private string? gameID;
-
     /// <summary>Kept for the designer's scenes; the reward is delivered by BulletAds.</summary>
     public GameObject? MermiObjesi;
 
@@ -20,9 +16,5 @@ public sealed class BulletAdsVideo : Behaviour
     /// <summary>Kept for the designer's scenes; nothing uses it.</summary>
     public int saveSlot = 1;
 
-    public void ShowAd(string zone) => RewardedVideo.Ask(this, nameof(ShowAd), gameID, zone);
-
-    public void DeadBuy() => RewardedVideo.Ask(this, nameof(DeadBuy), gameID);
-
-    protected override void Awake() => gameID = GameSettings.Of(World).Ad(World, AdIdentifiers.RewardedVideoGameId);
+    public void DeadBuy() => RewardedVideo.Ask(this, nameof(DeadBuy), GameId);
 }

@@ -17,8 +17,6 @@ public sealed class DeadAds : RewardedVideoHook
 
     public void RequestRewarded() => RewardedVideo.Ask(this, nameof(RequestRewarded));
 
-    public void ShowRewarded() => RewardedVideo.Ask(this, nameof(ShowRewarded));
-
     protected override void Deliver()
     {
         DeadPanel.SetActive(false);

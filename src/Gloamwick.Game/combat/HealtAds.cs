@@ -14,8 +14,6 @@ public sealed class HealtAds : RewardedVideoHook
 
     public void RequestRewardedHealth() => RewardedVideo.Ask(this, nameof(RequestRewardedHealth));
 
-    public void ShowRewarded() => RewardedVideo.Ask(this, nameof(ShowRewarded));
-
     protected override void Deliver()
     {
         ToplaPanel.SetActive(true);

@@ -11,6 +11,9 @@ public abstract class RewardedVideoHook : Behaviour
     private bool isAdClosed;
     private bool isRewarded;
 
+    /// <summary>The store's or death panel's show button: asks the video service for its video.</summary>
+    public void ShowRewarded() => RewardedVideo.Ask(this, nameof(ShowRewarded));
+
     /// <summary>A video service's report that its video closed, with or without the reward earned.</summary>
     public void RewardedVideoClosed(bool rewarded)
     {
