@@ -38,7 +38,7 @@ public static class KitScene
 
         var kit = LevelKit.Build(world, new LevelKitOptions { PlayerFeet = new Vector3(0, 0.05f, -4f) });
         kit.player.camera.ambientLight = new Color(0.1f, 0.09f, 0.09f);
-        var lockSound = Sound(world, "LockSound", GameSound.DoorClose);
+        var lockSound = SoundLibrary.Source(world, "LockSound", GameSound.DoorClose);
 
         Door(world, kit, lockSound);
         Chest(world, kit, lockSound);
@@ -86,7 +86,7 @@ public static class KitScene
         use.openPosition = new Vector3(0, -100, 0);
         use.closedPosition = Vector3.Zero;
         use.animationTime = 1f;
-        use.openSound = Sound(world, "DoorSound", GameSound.DoorOpen);
+        use.openSound = SoundLibrary.Source(world, "DoorSound", GameSound.DoorOpen);
         Locked(use, kit, lockSound, kit.hud.hints.doorText);
     }
 
@@ -161,14 +161,6 @@ public static class KitScene
         light.color = colour;
         light.intensity = intensity;
         light.range = 9f;
-    }
-
-    private static AudioSource Sound(World world, string name, GameSound sound)
-    {
-        var source = world.CreateObject(name).AddComponent<AudioSource>();
-        source.playOnAwake = false;
-        source.clip = SoundLibrary.Get(world, sound);
-        return source;
     }
 
     private static void Marker(World world, string name, Vector3 position) => world.CreateObject(name).transform.position = position;

@@ -20,5 +20,15 @@ public sealed class SoundLibrary
     public static AudioClip Footstep(World world, int step) =>
         Get(world, GameSound.Footstep1 + (int)((uint)step % 4));
 
+    /// <summary>A new object of that name with an audio source playing the sound: once, when asked, unless told otherwise.</summary>
+    public static AudioSource Source(World world, string name, GameSound sound, bool loop = false, bool playOnAwake = false)
+    {
+        var source = world.CreateObject(name).AddComponent<AudioSource>();
+        source.clip = Get(world, sound);
+        source.loop = loop;
+        source.playOnAwake = playOnAwake;
+        return source;
+    }
+
     public AudioClip Clip(GameSound sound) => _clips[(int)sound] ??= SoundRecipes.Make(sound);
 }

@@ -37,9 +37,7 @@ public static class LevelKit
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(options);
-        var click = world.CreateObject("ButtonSound").AddComponent<AudioSource>();
-        click.playOnAwake = false;
-        click.clip = SoundLibrary.Get(world, GameSound.Click);
+        var click = SoundLibrary.Source(world, "ButtonSound", GameSound.Click);
 
         var player = Player(world, options);
         var playerHud = PlayerHud.Build(world, player);

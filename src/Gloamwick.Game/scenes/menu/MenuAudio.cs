@@ -13,29 +13,20 @@ internal static class MenuAudioBuilder
 {
     public static MenuAudio Build(World world)
     {
-        var click = Source(world, "ButtonSound", GameSound.Click, loop: false, playOnAwake: false);
+        var click = SoundLibrary.Source(world, "ButtonSound", GameSound.Click, loop: false, playOnAwake: false);
 
-        var music = Source(world, "MenuMusic", GameSound.MusicDrone, loop: true, playOnAwake: true);
+        var music = SoundLibrary.Source(world, "MenuMusic", GameSound.MusicDrone, loop: true, playOnAwake: true);
         music.volume = 0.6f;
 
         // A click played slowly rings lower and longer: the coin-like note of health taken.
-        var collect = Source(world, "ToplaSound", GameSound.Click, loop: false, playOnAwake: false);
+        var collect = SoundLibrary.Source(world, "ToplaSound", GameSound.Click, loop: false, playOnAwake: false);
         collect.pitch = 0.55f;
 
         // The hospital's closing screen has its own, deeper music, off until the closing film ends.
-        var closing = Source(world, "ClosingMusic", GameSound.MusicDrone, loop: true, playOnAwake: true);
+        var closing = SoundLibrary.Source(world, "ClosingMusic", GameSound.MusicDrone, loop: true, playOnAwake: true);
         closing.pitch = 0.8f;
         closing.volume = 0.6f;
         closing.gameObject.SetActive(false);
         return new MenuAudio(click, music.gameObject, collect, closing.gameObject);
-    }
-
-    private static AudioSource Source(World world, string name, GameSound sound, bool loop, bool playOnAwake)
-    {
-        var source = world.CreateObject(name).AddComponent<AudioSource>();
-        source.clip = SoundLibrary.Get(world, sound);
-        source.loop = loop;
-        source.playOnAwake = playOnAwake;
-        return source;
     }
 }
