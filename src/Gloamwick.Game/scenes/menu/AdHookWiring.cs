@@ -21,7 +21,7 @@ internal static class AdHookWiring
         var adCanvas = layout.Canvases.Ads.AddComponent<AdCanvas>();
         adCanvas.AdPanel = ads.AdPanel;
         adCanvas.OpenAd = ads.OpenAd;
-        ads.AdPromo.onClick.AddPersistentListener(adCanvas, nameof(AdCanvas.AdButton));
+        ads.AdPromo.Bind(adCanvas, nameof(AdCanvas.AdButton));
 
         ads.InterstitialVolume.AddComponent<ReklamTriggerTwo>().OpenAd = ads.OpenAd;
 
@@ -34,9 +34,9 @@ internal static class AdHookWiring
         follow.NotifiIcon = main.NotifiIcon;
         follow.ToplaPanel = layout.Store.ToplaPanel;
         follow.butonSound = click;
-        main.NotifiButon.onClick.AddPersistentListener(follow, nameof(NotificationThr.NotifiOpen));
-        dialogs.FollowButon.onClick.AddPersistentListener(follow, nameof(NotificationThr.FollowButon));
-        dialogs.FollowClose.onClick.AddPersistentListener(follow, nameof(NotificationThr.NotifiClose));
+        main.NotifiButon.Bind(follow, nameof(NotificationThr.NotifiOpen));
+        dialogs.FollowButon.Bind(follow, nameof(NotificationThr.FollowButon));
+        dialogs.FollowClose.Bind(follow, nameof(NotificationThr.NotifiClose));
 
         // The hospital menu's news of the next game and the banner it opens.
         var hospital = layout.Hospital;
@@ -46,22 +46,22 @@ internal static class AdHookWiring
         news.NotifiIcon = hospital.NotifiIcon;
         news.Bannerim = panels.Bannerim;
         news.butonSound = click;
-        hospital.NotifiOpen.onClick.AddPersistentListener(news, nameof(Notification.NotifiOpen));
-        panels.NotifiClose.onClick.AddPersistentListener(news, nameof(Notification.NotifiClose));
-        panels.GloamwickButon.onClick.AddPersistentListener(news, nameof(Notification.GloamwickButon));
-        hospital.BannerButon.onClick.AddPersistentListener(news, nameof(Notification.BannerButon));
-        panels.Gloamwick3Buton.onClick.AddPersistentListener(news, nameof(Notification.Gloamwick3Buton));
+        hospital.NotifiOpen.Bind(news, nameof(Notification.NotifiOpen));
+        panels.NotifiClose.Bind(news, nameof(Notification.NotifiClose));
+        panels.GloamwickButon.Bind(news, nameof(Notification.GloamwickButon));
+        hospital.BannerButon.Bind(news, nameof(Notification.BannerButon));
+        panels.Gloamwick3Buton.Bind(news, nameof(Notification.Gloamwick3Buton));
 
         var corner = hospital.PromoCorner.AddComponent<ReklamButon>();
         corner.RekButon = hospital.RekButon.gameObject;
-        hospital.PromoToggle.onClick.AddPersistentListener(corner, nameof(ReklamButon.OpenClose));
-        hospital.RekButon.onClick.AddPersistentListener(corner, nameof(ReklamButon.OnTap));
+        hospital.PromoToggle.Bind(corner, nameof(ReklamButon.OpenClose));
+        hospital.RekButon.Bind(corner, nameof(ReklamButon.OnTap));
 
         // The promotion that comes up on the very first start.
         var promotion = layout.Canvases.Promotion.AddComponent<NewReklam>();
         promotion.menuStart = dialogs.PromotionPanel;
         promotion.kapat = dialogs.PromotionClose.gameObject;
-        dialogs.PromotionPoster.onClick.AddPersistentListener(promotion, nameof(NewReklam.OnTap));
+        dialogs.PromotionPoster.Bind(promotion, nameof(NewReklam.OnTap));
         dialogs.PromotionClose.onClick.AddPersistentListener(promotion, nameof(NewReklam.panelkapatma), dialogs.PromotionPanel);
 
         // The hospital's closing film and the notice of its closing screen.
@@ -75,7 +75,7 @@ internal static class AdHookWiring
         closing.VideoCanvas = ending.VideoCanvas;
         closing.Kameram = ending.Kameram;
         closing.butonSound = click;
-        ending.NotifiClose.onClick.AddPersistentListener(closing, nameof(NotificationFinal.NotifiClose));
-        ending.GloamwickButon.onClick.AddPersistentListener(closing, nameof(NotificationFinal.GloamwickButon));
+        ending.NotifiClose.Bind(closing, nameof(NotificationFinal.NotifiClose));
+        ending.GloamwickButon.Bind(closing, nameof(NotificationFinal.GloamwickButon));
     }
 }

@@ -39,12 +39,12 @@ internal static class CampaignMenuWiring
         menu.playButton = main.PlayButton;
         menu.toplaSound = layout.Audio.Collect;
         menu.HealtText = main.HealtText;
-        Bind(main.PlayButton, menu, nameof(MenuMain.Play));
+        main.PlayButton.Bind(menu, nameof(MenuMain.Play));
         store.Topla.onClick.AddPersistentListener(menu, nameof(MenuMain.CanEkle), CollectedHealth);
-        Bind(store.NoticeClose, menu, nameof(MenuMain.NoticeClose));
-        Bind(main.ExitGame, menu, nameof(MenuMain.ExitGame));
-        Bind(dialogs.Quit, menu, nameof(MenuMain.Quit));
-        Bind(dialogs.Resume, menu, nameof(MenuMain.Resume));
+        store.NoticeClose.Bind(menu, nameof(MenuMain.NoticeClose));
+        main.ExitGame.Bind(menu, nameof(MenuMain.ExitGame));
+        dialogs.Quit.Bind(menu, nameof(MenuMain.Quit));
+        dialogs.Resume.Bind(menu, nameof(MenuMain.Resume));
 
         var panels = canvases.Panels.AddComponent<MenuStoreSettings>();
         panels.StorePanel = store.StorePanel;
@@ -57,39 +57,39 @@ internal static class CampaignMenuWiring
         panels.MenuMusic = layout.Audio.Music;
         panels.FinalButon = layout.Ending.FinalButon.gameObject;
         panels.Buttons = layout.Audio.Click;
-        Bind(main.StoreOpen, panels, nameof(MenuStoreSettings.StoreOpen));
-        Bind(store.StoreClose, panels, nameof(MenuStoreSettings.StoreClose));
-        Bind(main.SettingsOpen, panels, nameof(MenuStoreSettings.SettingsOpen));
-        Bind(settings.Close, panels, nameof(MenuStoreSettings.SettingsClose));
-        Bind(main.InfoOpen, panels, nameof(MenuStoreSettings.InfoOpen));
-        Bind(info.InfoClose, panels, nameof(MenuStoreSettings.InfoClose));
-        Bind(main.CreditsOpen, panels, nameof(MenuStoreSettings.CreditsOpen));
-        Bind(layout.Credits.Close, panels, nameof(MenuStoreSettings.CreditsClose));
-        Bind(layout.Ending.CreFinalOpen, panels, nameof(MenuStoreSettings.CreFinalOpen));
-        Bind(layout.Ending.FinalButon, panels, nameof(MenuStoreSettings.MainMenuFinal));
+        main.StoreOpen.Bind(panels, nameof(MenuStoreSettings.StoreOpen));
+        store.StoreClose.Bind(panels, nameof(MenuStoreSettings.StoreClose));
+        main.SettingsOpen.Bind(panels, nameof(MenuStoreSettings.SettingsOpen));
+        settings.Close.Bind(panels, nameof(MenuStoreSettings.SettingsClose));
+        main.InfoOpen.Bind(panels, nameof(MenuStoreSettings.InfoOpen));
+        info.InfoClose.Bind(panels, nameof(MenuStoreSettings.InfoClose));
+        main.CreditsOpen.Bind(panels, nameof(MenuStoreSettings.CreditsOpen));
+        layout.Credits.Close.Bind(panels, nameof(MenuStoreSettings.CreditsClose));
+        layout.Ending.CreFinalOpen.Bind(panels, nameof(MenuStoreSettings.CreFinalOpen));
+        layout.Ending.FinalButon.Bind(panels, nameof(MenuStoreSettings.MainMenuFinal));
 
         var consent = layout.FirstLaunch;
-        Bind(consent.PrivacyAccept, panels, nameof(MenuStoreSettings.PrivacyAccept));
-        Bind(consent.PrivacyQuit, panels, nameof(MenuStoreSettings.PrivacyQuit));
-        Bind(consent.PrivacyTerms, panels, nameof(MenuStoreSettings.PrivacyTerms));
-        Bind(consent.PrivacyPrivacy, panels, nameof(MenuStoreSettings.PrivacyPrivacy));
+        consent.PrivacyAccept.Bind(panels, nameof(MenuStoreSettings.PrivacyAccept));
+        consent.PrivacyQuit.Bind(panels, nameof(MenuStoreSettings.PrivacyQuit));
+        consent.PrivacyTerms.Bind(panels, nameof(MenuStoreSettings.PrivacyTerms));
+        consent.PrivacyPrivacy.Bind(panels, nameof(MenuStoreSettings.PrivacyPrivacy));
 
-        Bind(info.Support, panels, nameof(MenuStoreSettings.Support));
-        Bind(info.Privacy, panels, nameof(MenuStoreSettings.Privacy));
-        Bind(info.RateOpen, panels, nameof(MenuStoreSettings.RateOpen));
-        Bind(info.MoreOpen, panels, nameof(MenuStoreSettings.MoreOpen));
+        info.Support.Bind(panels, nameof(MenuStoreSettings.Support));
+        info.Privacy.Bind(panels, nameof(MenuStoreSettings.Privacy));
+        info.RateOpen.Bind(panels, nameof(MenuStoreSettings.RateOpen));
+        info.MoreOpen.Bind(panels, nameof(MenuStoreSettings.MoreOpen));
         info.MaintenanceOpen.onClick.AddSetActive(info.MaintenancePanel, true);
-        Bind(info.Maintenance["DeleteAll"], panels, nameof(MenuStoreSettings.DeleteAll));
-        Bind(info.Maintenance["DeleteSave"], panels, nameof(MenuStoreSettings.LoadButton));
-        Bind(info.Maintenance["LevelB"], panels, nameof(MenuStoreSettings.SceneButton));
+        info.Maintenance["DeleteAll"].Bind(panels, nameof(MenuStoreSettings.DeleteAll));
+        info.Maintenance["DeleteSave"].Bind(panels, nameof(MenuStoreSettings.LoadButton));
+        info.Maintenance["LevelB"].Bind(panels, nameof(MenuStoreSettings.SceneButton));
 
-        Bind(main.YouTube, panels, nameof(MenuStoreSettings.YouTube));
-        Bind(main.Twitter, panels, nameof(MenuStoreSettings.Twitter));
-        Bind(main.Facebook, panels, nameof(MenuStoreSettings.Facebook));
-        Bind(main.Instagram, panels, nameof(MenuStoreSettings.Instagram));
+        main.YouTube.Bind(panels, nameof(MenuStoreSettings.YouTube));
+        main.Twitter.Bind(panels, nameof(MenuStoreSettings.Twitter));
+        main.Facebook.Bind(panels, nameof(MenuStoreSettings.Facebook));
+        main.Instagram.Bind(panels, nameof(MenuStoreSettings.Instagram));
         foreach (var (operation, button) in layout.Credits.People)
         {
-            Bind(button, panels, operation);
+            button.Bind(panels, operation);
         }
 
         // The store asks for a rewarded video when it opens and shows it from its watch button; a
@@ -100,8 +100,8 @@ internal static class CampaignMenuWiring
         var video = store.AdsShow.gameObject.AddComponent<HealtAdsVideo>();
         video.ToplaPanel = store.ToplaPanel;
         video.MagazaPanelClose = store.StorePanel;
-        Bind(main.StoreOpen, reward, nameof(HealtAds.RequestRewardedHealth));
-        Bind(store.AdsShow, reward, nameof(HealtAds.ShowRewarded));
+        main.StoreOpen.Bind(reward, nameof(HealtAds.RequestRewardedHealth));
+        store.AdsShow.Bind(reward, nameof(HealtAds.ShowRewarded));
         store.AdsShow.onClick.AddPersistentListener(video, nameof(HealtAdsVideo.ShowAd), RewardedZone);
 
         // The hospital chapter's own menu opens over everything else.
@@ -114,22 +114,20 @@ internal static class CampaignMenuWiring
         quality.ButtonSes = layout.Audio.Click;
         quality.myCamera = layout.Camera;
         quality.buttons = [settings.Low, settings.Medium, settings.High, settings.Ultra];
-        Bind(settings.Low, quality, nameof(FpsManagerMenu.LowSetting));
-        Bind(settings.Medium, quality, nameof(FpsManagerMenu.MediumSetting));
-        Bind(settings.High, quality, nameof(FpsManagerMenu.HighSetting));
-        Bind(settings.Ultra, quality, nameof(FpsManagerMenu.UltraSetting));
+        settings.Low.Bind(quality, nameof(FpsManagerMenu.LowSetting));
+        settings.Medium.Bind(quality, nameof(FpsManagerMenu.MediumSetting));
+        settings.High.Bind(quality, nameof(FpsManagerMenu.HighSetting));
+        settings.Ultra.Bind(quality, nameof(FpsManagerMenu.UltraSetting));
 
         var texts = canvases.Main.AddComponent<DilMenu>();
         LabelWiring.ByName(texts, canvases.Main, canvases.Panels, canvases.Consent, canvases.Loading);
         texts.ButtonSes = layout.Audio.Click;
-        Bind(settings.Tr, texts, nameof(DilMenu.Tr));
-        Bind(settings.En, texts, nameof(DilMenu.En));
-        Bind(settings.Es, texts, nameof(DilMenu.Es));
-        Bind(settings.Ru, texts, nameof(DilMenu.Ru));
+        settings.Tr.Bind(texts, nameof(DilMenu.Tr));
+        settings.En.Bind(texts, nameof(DilMenu.En));
+        settings.Es.Bind(texts, nameof(DilMenu.Es));
+        settings.Ru.Bind(texts, nameof(DilMenu.Ru));
 
         // The maker's promotion tile stays out of the way on the very first visit.
         canvases.Main.AddComponent<AdsSave>().adsStart = layout.Ads.AdPromo.gameObject;
     }
-
-    private static void Bind(Button button, Behaviour target, string operation) => button.onClick.AddPersistentListener(target, operation);
 }

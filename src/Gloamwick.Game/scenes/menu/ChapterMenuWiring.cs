@@ -30,28 +30,28 @@ internal static class ChapterMenuWiring
         menu.LoadPanel = layout.LoadingPanel;
         menu.PrivacyPanel = panels.PrivacyPanel;
         menu.butonSound = click;
-        Bind(hospital.Play, menu, nameof(MenuButtons.Play));
-        Bind(hospital.Settings, menu, nameof(MenuButtons.SettingsButon));
-        Bind(panels.SettingsBack, menu, nameof(MenuButtons.SettingsBack));
-        Bind(hospital.Credits, menu, nameof(MenuButtons.CreditsButon));
-        Bind(panels.CreditsBack, menu, nameof(MenuButtons.CreditsBack));
-        Bind(panels.CreditsButonFinal, menu, nameof(MenuButtons.CreditsButonFinal));
-        Bind(ending.CreditsBackFinal, menu, nameof(MenuButtons.CreditsBackFinal));
-        Bind(ending.StartOver, menu, nameof(MenuButtons.finalmainmenubuton));
-        Bind(hospital.Quit, menu, nameof(MenuButtons.QuitButton));
-        Bind(panels.QuitYes, menu, nameof(MenuButtons.QuitYes));
-        Bind(panels.QuitNo, menu, nameof(MenuButtons.QuitNo));
+        hospital.Play.Bind(menu, nameof(MenuButtons.Play));
+        hospital.Settings.Bind(menu, nameof(MenuButtons.SettingsButon));
+        panels.SettingsBack.Bind(menu, nameof(MenuButtons.SettingsBack));
+        hospital.Credits.Bind(menu, nameof(MenuButtons.CreditsButon));
+        panels.CreditsBack.Bind(menu, nameof(MenuButtons.CreditsBack));
+        panels.CreditsButonFinal.Bind(menu, nameof(MenuButtons.CreditsButonFinal));
+        ending.CreditsBackFinal.Bind(menu, nameof(MenuButtons.CreditsBackFinal));
+        ending.StartOver.Bind(menu, nameof(MenuButtons.finalmainmenubuton));
+        hospital.Quit.Bind(menu, nameof(MenuButtons.QuitButton));
+        panels.QuitYes.Bind(menu, nameof(MenuButtons.QuitYes));
+        panels.QuitNo.Bind(menu, nameof(MenuButtons.QuitNo));
         string[] levels = [nameof(MenuButtons.Low), nameof(MenuButtons.Medium), nameof(MenuButtons.High), nameof(MenuButtons.Ultra)];
         for (var i = 0; i < levels.Length; i++)
         {
-            Bind(panels.Quality[i], menu, levels[i]);
+            panels.Quality[i].Bind(menu, levels[i]);
         }
 
         hospital.PrivacyOpen.onClick.AddSetActive(panels.PrivacyPanel, true);
-        Bind(panels.PrivacyAgree, menu, nameof(MenuButtons.PrivacyAgree));
-        Bind(panels.PrivacyTerms, menu, nameof(MenuButtons.PrivacyTerms));
-        Bind(hospital.RateButon, menu, nameof(MenuButtons.RateButon));
-        Bind(hospital.AdButton, menu, nameof(MenuButtons.AdButton));
+        panels.PrivacyAgree.Bind(menu, nameof(MenuButtons.PrivacyAgree));
+        panels.PrivacyTerms.Bind(menu, nameof(MenuButtons.PrivacyTerms));
+        hospital.RateButon.Bind(menu, nameof(MenuButtons.RateButon));
+        hospital.AdButton.Bind(menu, nameof(MenuButtons.AdButton));
         hospital.Back.onClick.AddSetActive(hospital.Root, false);
 
         var first = layout.FirstLaunch;
@@ -68,28 +68,26 @@ internal static class ChapterMenuWiring
         string[] chooserLanguages = [nameof(Diller.ButonTrStart), nameof(Diller.ButonEnStart), nameof(Diller.ButonEsStart)];
         for (var i = 0; i < 3; i++)
         {
-            Bind(panels.Languages[i], texts, settingsLanguages[i]);
-            Bind(hospital.Languages[i], texts, quickLanguages[i]);
-            Bind(first.Languages[i], texts, chooserLanguages[i]);
-            Bind(first.Continues[i], texts, nameof(Diller.ButonNext));
+            panels.Languages[i].Bind(texts, settingsLanguages[i]);
+            hospital.Languages[i].Bind(texts, quickLanguages[i]);
+            first.Languages[i].Bind(texts, chooserLanguages[i]);
+            first.Continues[i].Bind(texts, nameof(Diller.ButonNext));
         }
 
         var drawer = hospital.InfoToggle.gameObject.AddComponent<Info>();
         drawer.InfoButon = hospital.InfoButon;
         drawer.butonSound = click;
-        Bind(hospital.InfoToggle, drawer, nameof(Info.OpenClose));
-        Bind(hospital.Like, drawer, nameof(Info.Like));
-        Bind(hospital.Rate, drawer, nameof(Info.Rate));
+        hospital.InfoToggle.Bind(drawer, nameof(Info.OpenClose));
+        hospital.Like.Bind(drawer, nameof(Info.Like));
+        hospital.Rate.Bind(drawer, nameof(Info.Rate));
 
         var bannerClose = panels.Bannerim.AddComponent<DevamEt>();
         bannerClose.DevamClose = panels.Bannerim;
         bannerClose.butonSound = click;
-        Bind(panels.BannerimClose, bannerClose, nameof(DevamEt.DevamButon));
+        panels.BannerimClose.Bind(bannerClose, nameof(DevamEt.DevamButon));
 
         var links = ending.CreditsCanvas.AddComponent<CreditsClick>();
-        Bind(ending.Web, links, nameof(CreditsClick.Web));
-        Bind(ending.Quellin, links, nameof(CreditsClick.Quellin));
+        ending.Web.Bind(links, nameof(CreditsClick.Web));
+        ending.Quellin.Bind(links, nameof(CreditsClick.Quellin));
     }
-
-    private static void Bind(Button button, Behaviour target, string operation) => button.onClick.AddPersistentListener(target, operation);
 }

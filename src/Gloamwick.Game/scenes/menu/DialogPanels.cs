@@ -44,7 +44,8 @@ internal static class DialogPanelsBuilder
         var promotionBox = UiKit.Box(promotion);
         var posterFace = UiKit.Picture(world, promotionBox, "PromotionPoster", new Vector2(0, -10), new Vector2(760, 500), new Color(0.1f, 0.02f, 0.03f, 1f), catchesPointer: true);
         var poster = posterFace.gameObject;
-        posterFace.gameObject.AddComponent<Button>().targetGraphic = posterFace;
+        var posterButton = poster.AddComponent<Button>();
+        posterButton.targetGraphic = posterFace;
         StoryArt.Shape(world, poster, "MoonHalo", 230, 160, 170, 170, new Color(0.5f, 0.3f, 0.3f, 0.18f));
         StoryArt.Shape(world, poster, "Moon", 230, 160, 80, 80, new Color(0.86f, 0.8f, 0.72f, 1f));
         StoryArt.Shape(world, poster, "Hospital", -120, -120, 420, 220, StoryArt.Silhouette);
@@ -59,6 +60,6 @@ internal static class DialogPanelsBuilder
         var promotionClose = UiKit.CloseButton(world, promotion, "PromotionClose");
         promotion.SetActive(false);
 
-        return new DialogPanels(quit, yes, no, follow, followButton, followClose, promotion, poster.GetComponent<Button>()!, promotionClose);
+        return new DialogPanels(quit, yes, no, follow, followButton, followClose, promotion, posterButton, promotionClose);
     }
 }

@@ -17,7 +17,8 @@ internal static class FrameWiring
 
     public static void Wire(MenuLayout layout, GameObject holder)
     {
-        holder.AddComponent<MenuStart>().menuStart = layout.FirstLaunch.LanguageChooser;
+        var menuStart = holder.AddComponent<MenuStart>();
+        menuStart.menuStart = layout.FirstLaunch.LanguageChooser;
 
         // The hospital's front door opens the intro on its first panel.
         var intro = layout.Intro;
@@ -36,27 +37,26 @@ internal static class FrameWiring
         var story = intro.Root.AddComponent<StoryDil>();
         LabelWiring.ByName(story, intro.Root);
 
-        Bind(intro.Tr, story, nameof(StoryDil.Tr));
-        Bind(intro.En, story, nameof(StoryDil.En));
-        Bind(intro.Es, story, nameof(StoryDil.Es));
+        intro.Tr.Bind(story, nameof(StoryDil.Tr));
+        intro.En.Bind(story, nameof(StoryDil.En));
+        intro.Es.Bind(story, nameof(StoryDil.Es));
 
         var jumps = layout.Hospital.Jumps;
-        intro.Back.onClick.AddPersistentListener(jumps, nameof(LevelAtlama.LevelFour));
-        layout.Ending.PlayMenu.onClick.AddPersistentListener(jumps, nameof(LevelAtlama.PlayMenu));
+        intro.Back.Bind(jumps, nameof(LevelAtlama.LevelFour));
+        layout.Ending.PlayMenu.Bind(jumps, nameof(LevelAtlama.PlayMenu));
 
         var maintenance = layout.Info.Maintenance;
         var fade = layout.Ads.SceneFade;
         maintenance["LevelC"].onClick.AddPersistentListener(fade, nameof(NiceSceneTransition.LoadScene), SceneNames.LevelC);
         maintenance["Final"].onClick.AddPersistentListener(fade, nameof(NiceSceneTransition.LoadScene), SceneNames.Final);
 
-        var menuStart = holder.GetComponent<MenuStart>()!;
-        maintenance["LevelA"].onClick.AddPersistentListener(menuStart, nameof(MenuStart.TESTBUTON));
+        maintenance["LevelA"].Bind(menuStart, nameof(MenuStart.TESTBUTON));
 
         var demo = holder.AddComponent<StartDemo>();
-        Bind(maintenance["DemoQuality"], demo, nameof(StartDemo.DemoQuality));
-        Bind(maintenance["DemoDelete"], demo, nameof(StartDemo.DemoDelete));
-        Bind(maintenance["DemoLevel"], demo, nameof(StartDemo.DemoLevel));
-        Bind(maintenance["DemoExit"], demo, nameof(StartDemo.DemoExit));
+        maintenance["DemoQuality"].Bind(demo, nameof(StartDemo.DemoQuality));
+        maintenance["DemoDelete"].Bind(demo, nameof(StartDemo.DemoDelete));
+        maintenance["DemoLevel"].Bind(demo, nameof(StartDemo.DemoLevel));
+        maintenance["DemoExit"].Bind(demo, nameof(StartDemo.DemoExit));
 
         // The loading scene's screen starts loading when it is first shown.
         var info = layout.Info;
@@ -67,9 +67,7 @@ internal static class FrameWiring
         maintenance["Trainer"].onClick.AddSetActive(info.LoadingScene, true);
         foreach (var (operation, button) in info.LoadingButtons)
         {
-            Bind(button, loading, operation);
+            button.Bind(loading, operation);
         }
     }
-
-    private static void Bind(Button button, Behaviour target, string operation) => button.onClick.AddPersistentListener(target, operation);
 }
