@@ -81,9 +81,7 @@ public sealed class MenuButtons : Behaviour
     public void finalmainmenubuton()
     {
         butonSound.Play();
-        World.Preferences.SetInt(PreferenceKeys.MenuStartCredits, 0);
-        World.Preferences.SetInt(PreferenceKeys.FirstPlayChapter, 0);
-        World.Preferences.SetString(PreferenceKeys.KaldigiLevelChapter, SceneNames.LevelOne);
+        ChapterProgress.ResetToFirstGame(World);
         AdPanel.SetActive(false);
         GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, () => World.Scenes.Load(SceneNames.Menu), "LevelGecC");
     }

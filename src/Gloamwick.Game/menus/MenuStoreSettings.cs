@@ -76,9 +76,7 @@ public sealed class MenuStoreSettings : Behaviour
     /// <summary>Back to the menu from the final credits, with the earlier chapter reset to a first game.</summary>
     public void MainMenuFinal()
     {
-        World.Preferences.SetInt(PreferenceKeys.MenuStartCredits, 0);
-        World.Preferences.SetInt(PreferenceKeys.FirstPlayChapter, 0);
-        World.Preferences.SetString(PreferenceKeys.KaldigiLevelChapter, SceneNames.LevelOne);
+        ChapterProgress.ResetToFirstGame(World);
         LoadingEkrani.LevelYukle(SceneNames.Menu);
         AdManager.ShowAd();
     }

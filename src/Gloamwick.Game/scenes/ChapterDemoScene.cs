@@ -17,7 +17,7 @@ public static class ChapterDemoScene
     {
         var canvas = UiKit.Canvas(world, "ChapterCanvas");
         var panels = ChapterIntro.Build(world, canvas);
-        var loadPanel = LoadingPanel.Build(world, UiKit.Canvas(world, "LoadCanvas", 10), "LoadPanel", "PLEASE WAIT LOADING...", "<color=#ee2c2c><b>TIP: </b></color>LOCKED DOORS NEED THEIR KEY..");
+        var loadPanel = LoadingPanel.Build(world, UiKit.Canvas(world, "LoadCanvas", 10), "LoadPanel", LoadingPanel.DefaultLoadingText, "<color=#ee2c2c><b>TIP: </b></color>LOCKED DOORS NEED THEIR KEY..");
         var click = SoundLibrary.Source(world, "ButtonSound", GameSound.Click);
         ChapterIntro.AddNext(world.CreateObject("Next"), panels, loadPanel, click);
 

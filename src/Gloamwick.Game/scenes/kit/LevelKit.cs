@@ -27,7 +27,6 @@ public static class LevelKit
     public const string PlayerSaveId = "Player";
     public const string OpenAdName = "OpenAd";
     public const string LoadPanelName = "LoadPanel";
-    public const string RewardedZone = "rewardedVideo";
 
     public const int MenuCanvasOrder = 10;
     public const int DeathCanvasOrder = 20;
@@ -161,7 +160,7 @@ public static class LevelKit
         var video = hooks.AddComponent<BulletAdsVideo>();
         video.MermiObjesi = bullets;
         video.StorePanelClose = store;
-        watch.onClick.AddPersistentListener(video, nameof(BulletAdsVideo.ShowAd), RewardedZone);
+        watch.onClick.AddPersistentListener(video, nameof(BulletAdsVideo.ShowAd), AdIdentifiers.RewardedVideoZone);
         watch.onClick.AddPersistentListener(delivery, nameof(BulletAds.ShowRewarded));
         return delivery;
     }

@@ -7,7 +7,6 @@ namespace Gloamwick.Game.Scenes.Kit;
 
 public sealed record LevelKitOptions
 {
-    public const string DefaultLoadingText = "PLEASE WAIT LOADING...";
     public const string DefaultTip = "<color=#ee2c2c><b>TIPS: </b></color>IF YOU MOVE AWAY FROM CREATURES, THEY CAN'T SEE OR HEAR YOU..";
 
     public Vector3 PlayerFeet { get; init; }
@@ -17,7 +16,7 @@ public sealed record LevelKitOptions
     /// <summary>0 for a campaign level (the level menu); 1 to 4 for the earlier chapter's floor, "LevelOne" to "LevelFour" (the pause menu).</summary>
     public int ChapterFloor { get; init; }
 
-    public string LoadingText { get; init; } = DefaultLoadingText;
+    public string LoadingText { get; init; } = Ui.LoadingPanel.DefaultLoadingText;
 
     public string Tip { get; init; } = DefaultTip;
 

@@ -8,6 +8,7 @@ using Gloamwick.Engine.UI;
 using Gloamwick.Game.Combat;
 using Gloamwick.Game.Localisation;
 using Gloamwick.Game.Menus;
+using Gloamwick.Game.Services;
 
 namespace Gloamwick.Game.Scenes.Menu;
 
@@ -20,7 +21,6 @@ internal static class CampaignMenuWiring
     public const int MenuFrameRate = 60;
 
     /// <summary>The rewarded-video placement the store's watch button asks for.</summary>
-    public const string RewardedZone = "rewardedVideo";
 
     public static void Wire(MenuLayout layout)
     {
@@ -102,7 +102,7 @@ internal static class CampaignMenuWiring
         video.MagazaPanelClose = store.StorePanel;
         main.StoreOpen.Bind(reward, nameof(HealtAds.RequestRewardedHealth));
         store.AdsShow.Bind(reward, nameof(HealtAds.ShowRewarded));
-        store.AdsShow.onClick.AddPersistentListener(video, nameof(HealtAdsVideo.ShowAd), RewardedZone);
+        store.AdsShow.onClick.AddPersistentListener(video, nameof(HealtAdsVideo.ShowAd), AdIdentifiers.RewardedVideoZone);
 
         // The hospital chapter's own menu opens over everything else.
         main.HospitalOpen.onClick.AddSetActive(layout.Hospital.Root, true);

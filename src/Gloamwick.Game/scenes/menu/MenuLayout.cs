@@ -25,7 +25,6 @@ internal sealed record MenuLayout(
     AdHookObjects Ads,
     GameObject LoadingPanel)
 {
-    public const string LoadingText = "PLEASE WAIT LOADING...";
     public const string Tip = "<color=#ee2c2c><b>TIP: </b></color>VISIT THE STORE FOR MORE HEALTH.";
 
     public static MenuLayout Build(World world)
@@ -49,6 +48,6 @@ internal sealed record MenuLayout(
             HospitalEndingBuilder.Build(world, canvases.Hospital),
             HospitalIntroBuilder.Build(world, canvases.Hospital),
             AdHookObjectsBuilder.Build(world, canvases, camera.gameObject),
-            Ui.LoadingPanel.Build(world, canvases.Loading, "LoadingPanel", LoadingText, Tip));
+            Ui.LoadingPanel.Build(world, canvases.Loading, "LoadingPanel", Ui.LoadingPanel.DefaultLoadingText, Tip));
     }
 }

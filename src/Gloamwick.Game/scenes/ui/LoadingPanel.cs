@@ -13,6 +13,9 @@ public static class LoadingPanel
     public const string LoadingTextName = "LoadingText";
     public const string TipsTextName = "TipsText";
 
+    /// <summary>The designer's loading text, before a text controller writes the chosen language's.</summary>
+    public const string DefaultLoadingText = "PLEASE WAIT LOADING...";
+
     /// <summary>Builds the panel under <paramref name="canvas"/> and returns it, switched off.</summary>
     public static GameObject Build(World world, GameObject canvas, string name, string loadingText, string tip)
     {
