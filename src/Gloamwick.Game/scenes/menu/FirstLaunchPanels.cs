@@ -74,11 +74,6 @@ internal static class FirstLaunchPanelsBuilder
     /// <summary>A screen that covers the whole window and takes every click.</summary>
     private static GameObject Screen(World world, GameObject canvas, string name)
     {
-        var screen = UiKit.Element(world, canvas, name, Vector2.Zero, Vector2.Zero);
-        screen.GetComponent<RectTransform>()!.Stretch();
-        var shade = screen.AddComponent<Image>();
-        shade.color = new Color(0.02f, 0.01f, 0.015f, 1f);
-        shade.raycastTarget = true;
-        return screen;
+        return UiKit.Screen(world, canvas, name, new Color(0.02f, 0.01f, 0.015f, 1f)).gameObject;
     }
 }

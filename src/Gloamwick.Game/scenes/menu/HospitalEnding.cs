@@ -48,11 +48,7 @@ internal static class HospitalEndingBuilder
         var onward = UiKit.Button(world, box, "CreFinalOpen", "→", new Vector2(150, -280), new Vector2(200, 84), UiTheme.HeadingSize);
         final.SetActive(false);
 
-        var closing = UiKit.Element(world, canvas, "CreditsCanvas", Vector2.Zero, Vector2.Zero);
-        closing.GetComponent<RectTransform>()!.Stretch();
-        var black = closing.AddComponent<Image>();
-        black.color = new Color(0f, 0f, 0f, 1f);
-        black.raycastTarget = true;
+        var closing = UiKit.Screen(world, canvas, "CreditsCanvas", new Color(0f, 0f, 0f, 1f)).gameObject;
         var film = world.CreateObject("ClosingFilm");
         film.transform.SetParent(closing.transform, false);
 

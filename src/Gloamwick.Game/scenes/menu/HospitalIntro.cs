@@ -16,8 +16,7 @@ internal static class HospitalIntroBuilder
 {
     public static HospitalIntro Build(World world, GameObject canvas)
     {
-        var root = UiKit.Element(world, canvas, "HospitalIntro", Vector2.Zero, Vector2.Zero);
-        root.GetComponent<RectTransform>()!.Stretch();
+        var root = UiKit.Layer(world, canvas, "HospitalIntro");
         var panels = ChapterIntro.Build(world, root);
 
         var back = UiKit.Button(world, root, "IntroBack", "←", new Vector2(40, 40), new Vector2(120, 64), UiTheme.HeadingSize, Vector2.Zero);

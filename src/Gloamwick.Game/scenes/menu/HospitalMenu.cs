@@ -44,11 +44,7 @@ internal static class HospitalMenuBuilder
 
     public static HospitalMenu Build(World world, GameObject canvas)
     {
-        var root = UiKit.Element(world, canvas, "HospitalMenu", Vector2.Zero, Vector2.Zero);
-        root.GetComponent<RectTransform>()!.Stretch();
-        var shade = root.AddComponent<Image>();
-        shade.color = new Color(0.012f, 0.022f, 0.026f, 1f);
-        shade.raycastTarget = true;
+        var root = UiKit.Screen(world, canvas, "HospitalMenu", new Color(0.012f, 0.022f, 0.026f, 1f)).gameObject;
 
         var header = UiKit.Label(world, root, "Header", "GLOAMWICK", new Vector2(110, 380), new Vector2(900, 130), 104, TextAnchor.MiddleLeft, Left);
         header.fontStyle = FontStyle.Bold;
@@ -106,8 +102,7 @@ internal static class HospitalMenuBuilder
         banner.targetGraphic!.color = new Color(0.35f, 0.05f, 0.06f, 0.95f);
 
         // The promotion corner carries the toggle and the promotion it shows or hides.
-        var promotion = UiKit.Element(world, root, "PromoCorner", Vector2.Zero, Vector2.Zero);
-        promotion.GetComponent<RectTransform>()!.Stretch();
+        var promotion = UiKit.Layer(world, root, "PromoCorner");
         var promoToggle = UiKit.Button(world, promotion, "PromoToggle", "+", new Vector2(-60, -160), new Vector2(80, 80), UiTheme.HeadingSize, new Vector2(1, 1));
         var rekButon = UiKit.Button(world, promotion, "RekButon", "TARNWELL GAMES", new Vector2(-160, -160), new Vector2(520, 80), UiTheme.BodySize - 4, new Vector2(1, 1));
         rekButon.targetGraphic!.color = new Color(0.2f, 0.04f, 0.05f, 0.95f);

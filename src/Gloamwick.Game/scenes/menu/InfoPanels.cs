@@ -91,11 +91,7 @@ internal static class InfoPanelsBuilder
     /// <summary>The loading scene's screen: its label, its progress bar (shown once loading begins) and its four buttons.</summary>
     private static (GameObject, Text, Slider, Dictionary<string, Button>) LoadingScreen(World world, GameObject canvas)
     {
-        var screen = UiKit.Element(world, canvas, "LoadingScene", Vector2.Zero, Vector2.Zero);
-        screen.GetComponent<RectTransform>()!.Stretch();
-        var black = screen.AddComponent<Image>();
-        black.color = new Color(0.01f, 0f, 0f, 1f);
-        black.raycastTarget = true;
+        var screen = UiKit.Screen(world, canvas, "LoadingScene", new Color(0.01f, 0f, 0f, 1f)).gameObject;
         var label = UiKit.Label(world, screen, "loadingText", "Loading...", new Vector2(0, 80), new Vector2(1200, 100), UiTheme.HeadingSize);
         var bar = UiKit.Slider(world, screen, "sliderBar", new Vector2(0, -20), new Vector2(900, 24), 0, 1, 0);
         bar.interactable = false;

@@ -111,9 +111,7 @@ public static class ChapterIntro
 
     private static GameObject Panel(World world, GameObject canvas, string name, (string Name, string? Speaker, string Words)[] lines, Dictionary<string, Text> labels)
     {
-        var panel = UiKit.Element(world, canvas, name, Vector2.Zero, Vector2.Zero);
-        panel.GetComponent<RectTransform>()!.Stretch();
-        panel.AddComponent<Image>().color = new Color(0.02f, 0.015f, 0.02f, 1f);
+        var panel = UiKit.Screen(world, canvas, name, new Color(0.02f, 0.015f, 0.02f, 1f)).gameObject;
         var frame = UiKit.Picture(world, panel, "Frame", PictureCentre, PictureSize + new Vector2(12, 12), UiTheme.PanelEdge);
         UiKit.Element(world, frame.gameObject, "Picture", Vector2.Zero, PictureSize);
         var column = UiKit.Picture(world, panel, "Dialogue", new Vector2(545, PictureCentre.Y), new Vector2(ColumnWidth, PictureSize.Y + 12), UiTheme.Panel).gameObject;

@@ -18,11 +18,8 @@ public static class FadeOverlay
     {
         var root = UiKit.Canvas(world, nameof(NiceSceneTransition), SortingOrder);
         root.SetActive(false);
-        var black = UiKit.Element(world, root, "FadeImage", Vector2.Zero, Vector2.Zero);
-        black.GetComponent<RectTransform>()!.Stretch();
-        var image = black.AddComponent<Image>();
-        image.color = new Color(0, 0, 0, 1);
-        black.SetActive(fadeIn);
+        var image = UiKit.Screen(world, root, "FadeImage", new Color(0, 0, 0, 1));
+        image.gameObject.SetActive(fadeIn);
 
         var transition = root.AddComponent<NiceSceneTransition>();
         transition.fadeImg = image;

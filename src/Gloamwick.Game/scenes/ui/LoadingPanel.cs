@@ -19,11 +19,7 @@ public static class LoadingPanel
     /// <summary>Builds the panel under <paramref name="canvas"/> and returns it, switched off.</summary>
     public static GameObject Build(World world, GameObject canvas, string name, string loadingText, string tip)
     {
-        var panel = UiKit.Element(world, canvas, name, Vector2.Zero, Vector2.Zero);
-        panel.GetComponent<RectTransform>()!.Stretch();
-        var black = panel.AddComponent<Image>();
-        black.color = new Color(0.01f, 0.0f, 0.0f, 1f);
-        black.raycastTarget = true;
+        var panel = UiKit.Screen(world, canvas, name, new Color(0.01f, 0.0f, 0.0f, 1f)).gameObject;
         UiKit.Label(world, panel, LoadingTextName, loadingText, new Vector2(0, 60), new Vector2(1600, 110), UiTheme.HeadingSize);
         UiKit.Picture(world, panel, "LoadingBar", new Vector2(0, -20), new Vector2(900, 6), UiTheme.Accent);
         var tipLabel = UiKit.Label(world, panel, TipsTextName, tip, new Vector2(0, -140), new Vector2(1500, 180), UiTheme.BodySize);

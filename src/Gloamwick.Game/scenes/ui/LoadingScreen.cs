@@ -20,13 +20,8 @@ public static class LoadingScreen
     {
         var root = UiKit.Canvas(world, LoadingEkrani.ResourceName, SortingOrder);
         root.SetActive(false);
-        var screen = UiKit.Element(world, root, "Panel", Vector2.Zero, Vector2.Zero);
-        screen.GetComponent<RectTransform>()!.Stretch();
-        var panel = screen.AddComponent<Image>();
-        panel.color = new Color(0.015f, 0.008f, 0.01f, 1f);
-
         // The panel swallows clicks, so nothing in the scene beneath can be pressed mid-load.
-        panel.raycastTarget = true;
+        var panel = UiKit.Screen(world, root, "Panel", new Color(0.015f, 0.008f, 0.01f, 1f));
         var band = UiKit.Picture(world, root, "Resim", Vector2.Zero, new Vector2(0, 260), new Color(0.32f, 0.025f, 0.035f, 1f));
         var bandRect = band.GetComponent<RectTransform>()!;
         bandRect.anchorMin = new Vector2(0, 0.5f);

@@ -20,9 +20,7 @@ public static class TitleSplash
     public static GameObject Build(World world, string canvasName)
     {
         var canvas = UiKit.Canvas(world, canvasName);
-        var backdrop = UiKit.Element(world, canvas, "Backdrop", Vector2.Zero, Vector2.Zero);
-        backdrop.GetComponent<RectTransform>()!.Stretch();
-        backdrop.AddComponent<Image>().color = new Color(0.018f, 0.012f, 0.02f, 1f);
+        UiKit.Screen(world, canvas, "Backdrop", new Color(0.018f, 0.012f, 0.02f, 1f));
         Glow(world, canvas);
 
         var drift = canvas.AddComponent<BackdropDrift>();

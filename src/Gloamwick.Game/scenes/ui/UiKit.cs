@@ -32,6 +32,23 @@ public static class UiKit
         return element;
     }
 
+    /// <summary>An empty element over the whole of its parent.</summary>
+    public static GameObject Layer(World world, GameObject parent, string name)
+    {
+        var layer = Element(world, parent, name, Vector2.Zero, Vector2.Zero);
+        layer.GetComponent<RectTransform>()!.Stretch();
+        return layer;
+    }
+
+    /// <summary>A picture of one colour over the whole of its parent, which keeps clicks from what lies beneath.</summary>
+    public static Image Screen(World world, GameObject parent, string name, Color colour)
+    {
+        var screen = Layer(world, parent, name).AddComponent<Image>();
+        screen.color = colour;
+        screen.raycastTarget = true;
+        return screen;
+    }
+
     /// <summary>A picture of one colour; it does not catch the pointer unless asked to.</summary>
     public static Image Picture(World world, GameObject parent, string name, Vector2 position, Vector2 size, Color colour, Vector2? anchor = null, bool catchesPointer = false)
     {
@@ -48,11 +65,7 @@ public static class UiKit
     /// </summary>
     public static GameObject Panel(World world, GameObject parent, string name, Vector2 boxSize, Vector2? boxPosition = null)
     {
-        var backdrop = Element(world, parent, name, Vector2.Zero, Vector2.Zero);
-        backdrop.GetComponent<RectTransform>()!.Stretch();
-        var dim = backdrop.AddComponent<Image>();
-        dim.color = UiTheme.Backdrop;
-        dim.raycastTarget = true;
+        var backdrop = Screen(world, parent, name, UiTheme.Backdrop).gameObject;
         var edge = Picture(world, backdrop, "Box", boxPosition ?? Vector2.Zero, boxSize + new Vector2(8, 8), UiTheme.PanelEdge, catchesPointer: true);
         var inner = Picture(world, edge.gameObject, "Inside", Vector2.Zero, Vector2.Zero, UiTheme.Panel);
         var rect = inner.GetComponent<RectTransform>()!;
