@@ -21,11 +21,11 @@ public static class Props
         return prop;
     }
 
-    /// <summary>A part of a composite prop, placed in its parent's space and named after it.</summary>
-    public static GameObject Part(World world, GameObject parent, MeshShape shape, Vector3 localPosition, Vector3 size, Color colour)
+    /// <summary>A part of a composite prop, placed in its parent's space and named after it unless given a name.</summary>
+    public static GameObject Part(World world, GameObject parent, MeshShape shape, Vector3 localPosition, Vector3 size, Color colour, string? name = null)
     {
         ArgumentNullException.ThrowIfNull(parent);
-        var part = Mesh(world, parent.name + "Part", shape, localPosition, size, colour);
+        var part = Mesh(world, name ?? parent.name + "Part", shape, localPosition, size, colour);
         part.transform.SetParent(parent.transform, false);
         return part;
     }

@@ -33,8 +33,8 @@ public static class KitScene
     {
         ArgumentNullException.ThrowIfNull(world);
         Room(world);
-        Lamp(world, new Vector3(0, 2.7f, -2.5f), new Color(1f, 0.78f, 0.55f), 1.5f);
-        Lamp(world, new Vector3(2f, 2.7f, 4.2f), new Color(0.85f, 0.9f, 1f), 1.1f);
+        Lamp(world, "Lamp", new Vector3(0, 2.7f, -2.5f), 0.2f, new Color(1f, 0.78f, 0.55f), 1.5f, 9f);
+        Lamp(world, "Lamp", new Vector3(2f, 2.7f, 4.2f), 0.2f, new Color(0.85f, 0.9f, 1f), 1.1f, 9f);
 
         var kit = LevelKit.Build(world, new LevelKitOptions { PlayerFeet = new Vector3(0, 0.05f, -4f) });
         kit.player.camera.ambientLight = new Color(0.1f, 0.09f, 0.09f);
@@ -74,8 +74,8 @@ public static class KitScene
         var frame = door.AddComponent<BoxCollider>();
         frame.center = new Vector3(0.6f, 1.1f, 0);
         frame.size = new Vector3(1.2f, 2.2f, 0.08f);
-        Part(world, door, "DoorPanel", MeshShape.Box, new Vector3(0.6f, 1.1f, 0), new Vector3(1.2f, 2.2f, 0.08f), Wood);
-        Part(world, door, "DoorKnob", MeshShape.Sphere, new Vector3(1.05f, 1.05f, -0.07f), new Vector3(0.08f), new Color(0.7f, 0.6f, 0.3f));
+        Props.Part(world, door, MeshShape.Box, new Vector3(0.6f, 1.1f, 0), new Vector3(1.2f, 2.2f, 0.08f), Wood, name: "DoorPanel");
+        Props.Part(world, door, MeshShape.Sphere, new Vector3(1.05f, 1.05f, -0.07f), new Vector3(0.08f), new Color(0.7f, 0.6f, 0.3f), name: "DoorKnob");
         Marker(world, "Doorway", new Vector3(0f, 0, 2f));
         Marker(world, "BackSpot", new Vector3(0f, 0, 3.5f));
         Marker(world, "DoorSpot", new Vector3(0f, 0, 0.6f));
@@ -96,7 +96,7 @@ public static class KitScene
         var chest = Props.Mesh(world, "Chest", MeshShape.Box, new Vector3(4.6f, 0.45f, -1.5f), new Vector3(1.1f, 0.9f, 0.7f), Wood);
         chest.tag = Interactor.DoorTag;
         chest.AddComponent<BoxCollider>().size = new Vector3(1.1f, 0.9f, 0.7f);
-        Part(world, chest, "ChestLock", MeshShape.Box, new Vector3(0, 0.1f, -0.36f), new Vector3(0.14f, 0.18f, 0.04f), new Color(0.75f, 0.65f, 0.3f));
+        Props.Part(world, chest, MeshShape.Box, new Vector3(0, 0.1f, -0.36f), new Vector3(0.14f, 0.18f, 0.04f), new Color(0.75f, 0.65f, 0.3f), name: "ChestLock");
         var use = chest.AddComponent<InteractiveObject>();
         use.movementType = MovementType.Rotate;
         use.isLocked = true;
@@ -143,34 +143,25 @@ public static class KitScene
     /// <summary>A lamp over the exit in the south wall, saved so a restore shows the exit as it was.</summary>
     private static GameObject ExitLamp(World world, string name, Color colour)
     {
-        var lamp = Props.Mesh(world, name, MeshShape.Sphere, new Vector3(0, 2.5f, -5.8f), new Vector3(0.25f), colour);
-        lamp.GetComponent<MeshRenderer>()!.emission = colour;
-        var light = lamp.AddComponent<Light>();
-        light.color = colour;
-        light.intensity = 0.8f;
-        light.range = 4f;
+        var lamp = Lamp(world, name, new Vector3(0, 2.5f, -5.8f), 0.25f, colour, 0.8f, 4f);
         lamp.AddComponent<SaveableObject>().saveId = name;
         return lamp;
     }
 
-    private static void Lamp(World world, Vector3 position, Color colour, float intensity)
+    /// <summary>A glowing bulb with its light.</summary>
+    private static GameObject Lamp(World world, string name, Vector3 position, float size, Color colour, float intensity, float range)
     {
-        var bulb = Props.Mesh(world, "Lamp", MeshShape.Sphere, position, new Vector3(0.2f), colour);
+        var bulb = Props.Mesh(world, name, MeshShape.Sphere, position, new Vector3(size), colour);
         bulb.GetComponent<MeshRenderer>()!.emission = colour;
         var light = bulb.AddComponent<Light>();
         light.color = colour;
         light.intensity = intensity;
-        light.range = 9f;
+        light.range = range;
+        return bulb;
     }
 
     private static void Marker(World world, string name, Vector3 position) => world.CreateObject(name).transform.position = position;
 
     private static void Solid(World world, string name, Vector3 position, Vector3 size, Color colour) =>
         Props.Mesh(world, name, MeshShape.Box, position, size, colour).AddComponent<BoxCollider>().size = size;
-
-    private static void Part(World world, GameObject parent, string name, MeshShape shape, Vector3 localPosition, Vector3 size, Color colour)
-    {
-        var part = Props.Mesh(world, name, shape, localPosition, size, colour);
-        part.transform.SetParent(parent.transform, false);
-    }
 }
