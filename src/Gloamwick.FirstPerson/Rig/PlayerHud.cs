@@ -10,6 +10,12 @@ namespace Gloamwick.FirstPerson;
 public static class PlayerHud
 {
     public const string CanvasName = "PlayerHud";
+    public const string CrosshairAcrossName = "CrosshairAcross";
+    public const string CrosshairUpName = "CrosshairUp";
+    public const string AmmoTextName = "AmmoText";
+
+    /// <summary>The crosshair's two strokes, by name, for a level that draws its own crosshair.</summary>
+    public static readonly string[] CrosshairNames = [CrosshairAcrossName, CrosshairUpName];
 
     public static GameObject Build(World world, PlayerParts player)
     {
@@ -18,15 +24,15 @@ public static class PlayerHud
         var canvas = world.CreateObject(CanvasName);
         canvas.AddComponent<Canvas>().sortingOrder = -1;
 
-        Picture(world, canvas, "CrosshairAcross", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(26, 3), new Color(1, 1, 1, 0.7f));
-        Picture(world, canvas, "CrosshairUp", new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3, 26), new Color(1, 1, 1, 0.7f));
+        Picture(world, canvas, CrosshairAcrossName, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(26, 3), new Color(1, 1, 1, 0.7f));
+        Picture(world, canvas, CrosshairUpName, new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3, 26), new Color(1, 1, 1, 0.7f));
 
         var frame = Picture(world, canvas, "HealthFrame", new Vector2(0, 1), new Vector2(0, 1), new Vector2(60, -60), new Vector2(420, 34), new Color(0, 0, 0, 0.55f));
         var fill = Picture(world, frame.gameObject, "HealthFill", Vector2.Zero, Vector2.Zero, Vector2.Zero, Vector2.Zero, new Color(0.62f, 0.08f, 0.08f, 0.9f));
         fill.GetComponent<RectTransform>()!.Stretch();
         player.health.healthBar = fill;
 
-        var ammo = world.CreateObject("AmmoText");
+        var ammo = world.CreateObject(AmmoTextName);
         ammo.transform.SetParent(canvas.transform, false);
         var rect = ammo.AddComponent<RectTransform>();
         rect.anchorMin = rect.anchorMax = rect.pivot = Vector2.One;

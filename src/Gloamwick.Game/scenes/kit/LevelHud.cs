@@ -33,7 +33,7 @@ public static class LevelHud
     {
         ArgumentNullException.ThrowIfNull(playerHud);
         var (defaultIcon, interactIcon) = Crosshairs(world, playerHud);
-        if (playerHud.transform.Find("AmmoText")?.gameObject.GetComponent<RectTransform>() is { } ammo)
+        if (playerHud.transform.Find(PlayerHud.AmmoTextName)?.gameObject.GetComponent<RectTransform>() is { } ammo)
         {
             ammo.anchoredPosition = new Vector2(-60, -170);
         }
@@ -69,7 +69,7 @@ public static class LevelHud
     private static (GameObject DefaultIcon, GameObject InteractIcon) Crosshairs(World world, GameObject playerHud)
     {
         var defaultIcon = UiKit.Element(world, playerHud, "DefaultIcon", Vector2.Zero, new Vector2(32, 32));
-        foreach (var part in new[] { "CrosshairAcross", "CrosshairUp" })
+        foreach (var part in PlayerHud.CrosshairNames)
         {
             playerHud.transform.Find(part)?.SetParent(defaultIcon.transform, false);
         }
