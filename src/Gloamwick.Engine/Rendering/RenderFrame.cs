@@ -93,15 +93,46 @@ public sealed class RenderFrame
 
         var transform = gameObject.transform;
         var world = Placement.Local(transform) * parentWorld;
-        AddMesh(gameObject.GetComponent<MeshRenderer>(), world);
-        var figure = gameObject.GetComponent<CharacterFigure>();
+
+        // One pass over the object's components for the first of each kind that is drawn.
+        MeshRenderer? mesh = null;
+        CharacterFigure? figure = null;
+        Light? light = null;
+        ParticleSystem? glow = null;
+        var components = gameObject.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsDestroyed)
+            {
+                continue;
+            }
+
+            switch (component)
+            {
+                case MeshRenderer found when mesh is null:
+                    mesh = found;
+                    break;
+                case CharacterFigure found when figure is null:
+                    figure = found;
+                    break;
+                case Light found when light is null:
+                    light = found;
+                    break;
+                case ParticleSystem found when glow is null:
+                    glow = found;
+                    break;
+            }
+        }
+
+        AddMesh(mesh, world);
         if (figure is not null && figure.enabled)
         {
             FigureSkeleton.AppendParts(figure, world, figure.color.a < 1f ? SeeThrough : Solid);
         }
 
-        AddLight(gameObject.GetComponent<Light>(), world);
-        AddGlow(gameObject.GetComponent<ParticleSystem>(), world);
+        AddLight(light, world);
+        AddGlow(glow, world);
         for (var i = 0; i < transform.childCount; i++)
         {
             Walk(transform.GetChild(i).gameObject, world);
