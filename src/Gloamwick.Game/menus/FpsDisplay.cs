@@ -17,7 +17,6 @@ public sealed class FpsDisplay : Behaviour
     private int _shownTenthsOfMs = -1;
     private int _shownFps = -1;
     private string _shown = string.Empty;
-    private string _labelledFor = string.Empty;
     private string _labelled = string.Empty;
 
     /// <summary>What the overlay reads, e.g. "16.7 ms (60 fps)".</summary>
@@ -25,17 +24,7 @@ public sealed class FpsDisplay : Behaviour
     {
         get
         {
-            var msec = deltaTime * 1000f;
-            var fps = 1f / deltaTime;
-            var tenths = (int)MathF.Round(msec * 10f);
-            var wholeFps = float.IsFinite(fps) ? (int)MathF.Round(fps) : int.MaxValue;
-            if (tenths != _shownTenthsOfMs || wholeFps != _shownFps)
-            {
-                _shownTenthsOfMs = tenths;
-                _shownFps = wholeFps;
-                _shown = string.Format(CultureInfo.InvariantCulture, "{0:0.0} ms ({1:0.} fps)", msec, fps);
-            }
-
+            Refresh();
             return _shown;
         }
     }
@@ -47,18 +36,24 @@ public sealed class FpsDisplay : Behaviour
         var screen = World.Input.screenSize;
         var w = (int)screen.X;
         var h = (int)screen.Y;
-        GUI.Label(new Rect(0, 0, w, h * 2 / 100), Labelled());
+        Refresh();
+        GUI.Label(new Rect(0, 0, w, h * 2 / 100), _labelled);
     }
 
-    private string Labelled()
+    // The texts are made again only when a shown figure changes, rounded as the text's formats round
+    // (halves away from zero), so the overlay never keeps a stale figure.
+    private void Refresh()
     {
-        var shown = Shown;
-        if (!ReferenceEquals(shown, _labelledFor))
+        var msec = deltaTime * 1000f;
+        var fps = 1f / deltaTime;
+        var tenths = (int)MathF.Round(msec * 10f, MidpointRounding.AwayFromZero);
+        var wholeFps = float.IsFinite(fps) ? (int)MathF.Round(fps, MidpointRounding.AwayFromZero) : int.MaxValue;
+        if (tenths != _shownTenthsOfMs || wholeFps != _shownFps)
         {
-            _labelledFor = shown;
-            _labelled = ColourOpen + shown + "</color>";
+            _shownTenthsOfMs = tenths;
+            _shownFps = wholeFps;
+            _shown = string.Format(CultureInfo.InvariantCulture, "{0:0.0} ms ({1:0.} fps)", msec, fps);
+            _labelled = ColourOpen + _shown + "</color>";
         }
-
-        return _labelled;
     }
 }
