@@ -22,6 +22,14 @@ public static class GuardedSceneChange
         SimpleTimer.Create(seconds, change);
     }
 
+    /// <summary>Load the scene of that name after <paramref name="seconds"/>, guarded the same way.</summary>
+    public static void AfterTimer(Behaviour caller, GameObject loadPanel, double seconds, string sceneName, string fallbackName)
+    {
+        ArgumentNullException.ThrowIfNull(caller);
+        var world = caller.World;
+        AfterTimer(caller, loadPanel, seconds, () => world.Scenes.Load(sceneName), fallbackName);
+    }
+
     /// <summary>The fallback alone: waits, then acts, unless its scene is gone by then.</summary>
     public static IEnumerator Fallback(double seconds, Action change)
     {

@@ -83,7 +83,7 @@ public sealed class MenuButtons : Behaviour
         butonSound.Play();
         ChapterProgress.ResetToFirstGame(World);
         AdPanel.SetActive(false);
-        GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, () => World.Scenes.Load(SceneNames.Menu), "LevelGecC");
+        GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, SceneNames.Menu, "LevelGecC");
     }
 
     public void Low() => SetQuality(0);

@@ -67,7 +67,7 @@ public sealed class Pause : Behaviour
         Destroy(OpenAd);
         World.Audio.Listener.pause = false;
         World.Saves.Save(saveSlot);
-        GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, LoadMenu, "LevelGecA");
+        GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, SceneNames.Menu, "LevelGecA");
     }
 
     protected override void Start() => World.Audio.Listener.pause = false;
@@ -81,14 +81,12 @@ public sealed class Pause : Behaviour
         }
     }
 
-    private void LoadMenu() => World.Scenes.Load(SceneNames.Menu);
-
     /// <summary>The slot is left alone: a restart plays the floor again from its start.</summary>
     private void Restart(string scene, string fallbackName)
     {
         World.Clock.TimeScale = 1;
         Destroy(OpenAd);
         World.Audio.Listener.pause = false;
-        GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, () => World.Scenes.Load(scene), fallbackName);
+        GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, scene, fallbackName);
     }
 }
