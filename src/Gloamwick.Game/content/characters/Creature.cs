@@ -30,10 +30,10 @@ public static class Creature
     public static CreatureParts Create(World world, string name, Vector3 position, GameObject player, float yawDegrees = 0)
     {
         ArgumentNullException.ThrowIfNull(player);
-        var creature = Place(world, name, position, yawDegrees);
+        var creature = CharacterBuild.Place(world, name, position, yawDegrees);
         var figure = creature.AddComponent<CharacterFigure>();
         CharacterLooks.Creature(figure, name);
-        var body = Body(creature, figure.height);
+        var body = CharacterBuild.Capsule(creature, Radius, figure.height);
 
         var agent = creature.AddComponent<NavMeshAgent>();
         agent.speed = RunSpeed;
@@ -62,7 +62,7 @@ public static class Creature
     public static GameObject Walker(World world, string name, Vector3 position, Transform target, float reach = 2f, float yawDegrees = 0)
     {
         ArgumentNullException.ThrowIfNull(target);
-        var creature = Place(world, name, position, yawDegrees);
+        var creature = CharacterBuild.Place(world, name, position, yawDegrees);
         CharacterLooks.Creature(creature.AddComponent<CharacterFigure>(), name);
         var volume = creature.AddComponent<SphereCollider>();
         volume.isTrigger = true;
@@ -80,30 +80,12 @@ public static class Creature
     /// <summary>A creature's figure alone, holding one looping pose (an attack pose plays its swing over and over).</summary>
     public static GameObject Figure(World world, string name, Vector3 position, float yawDegrees = 0, string pose = FigurePoses.Idle)
     {
-        var creature = Place(world, name, position, yawDegrees);
+        var creature = CharacterBuild.Place(world, name, position, yawDegrees);
         CharacterLooks.Creature(creature.AddComponent<CharacterFigure>(), name);
         var controller = new AnimatorController(name);
         controller.AddState(pose, pose, pose == FigurePoses.Attack ? CreatureControllers.AttackLength : 2.4f, loop: true);
         creature.AddComponent<Animator>().runtimeAnimatorController = controller;
         return creature;
-    }
-
-    private static GameObject Place(World world, string name, Vector3 position, float yawDegrees)
-    {
-        ArgumentNullException.ThrowIfNull(world);
-        var creature = world.CreateObject(name);
-        creature.transform.position = position;
-        creature.transform.eulerAngles = new Vector3(0, yawDegrees, 0);
-        return creature;
-    }
-
-    private static CapsuleCollider Body(GameObject creature, float height)
-    {
-        var body = creature.AddComponent<CapsuleCollider>();
-        body.radius = Radius;
-        body.height = height;
-        body.center = new Vector3(0, height / 2, 0);
-        return body;
     }
 
     private static AudioSource Source(GameObject owner, AudioClip? clip, bool loop, float volume, float pitch = 1)

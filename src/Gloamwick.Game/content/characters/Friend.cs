@@ -23,18 +23,12 @@ public static class Friend
     /// <summary>The friend standing at its feet and facing its yaw; <paramref name="hurt"/> starts it in the hurt stance.</summary>
     public static FriendParts Create(World world, string name, Vector3 position, float yawDegrees = 0, bool hurt = false)
     {
-        ArgumentNullException.ThrowIfNull(world);
-        var friend = world.CreateObject(name);
+        var friend = CharacterBuild.Place(world, name, position, yawDegrees);
         friend.tag = FriendTag;
-        friend.transform.position = position;
-        friend.transform.eulerAngles = new Vector3(0, yawDegrees, 0);
 
         var figure = friend.AddComponent<CharacterFigure>();
         CharacterLooks.Melisa(figure);
-        var body = friend.AddComponent<CapsuleCollider>();
-        body.radius = 0.3f;
-        body.height = figure.height;
-        body.center = new Vector3(0, figure.height / 2, 0);
+        var body = CharacterBuild.Capsule(friend, 0.3f, figure.height);
 
         var agent = friend.AddComponent<NavMeshAgent>();
         agent.speed = WalkSpeed;

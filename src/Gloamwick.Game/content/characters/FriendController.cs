@@ -23,15 +23,11 @@ public static class FriendController
     public static AnimatorController Make()
     {
         var controller = new AnimatorController("Friend");
-        Reached(controller, controller.AddState(IdleState, FigurePoses.Idle, 3f, loop: true), IdleTrigger);
-        Reached(controller, controller.AddState(HurtState, FigurePoses.Hurt, 3.2f, loop: true), HurtTrigger);
-        Reached(controller, controller.AddState(WalkState, FigurePoses.Walk, 1.2f, loop: true), WalkTrigger);
-        Reached(controller, controller.AddState(SitState, FigurePoses.Sit, 4f, loop: true), SitTrigger);
-        Reached(controller, controller.AddState(SleepState, FigurePoses.Sleep, 5f, loop: true), SleepTrigger);
+        CharacterBuild.ReachedByTrigger(controller, controller.AddState(IdleState, FigurePoses.Idle, 3f, loop: true), IdleTrigger);
+        CharacterBuild.ReachedByTrigger(controller, controller.AddState(HurtState, FigurePoses.Hurt, 3.2f, loop: true), HurtTrigger);
+        CharacterBuild.ReachedByTrigger(controller, controller.AddState(WalkState, FigurePoses.Walk, 1.2f, loop: true), WalkTrigger);
+        CharacterBuild.ReachedByTrigger(controller, controller.AddState(SitState, FigurePoses.Sit, 4f, loop: true), SitTrigger);
+        CharacterBuild.ReachedByTrigger(controller, controller.AddState(SleepState, FigurePoses.Sleep, 5f, loop: true), SleepTrigger);
         return controller;
     }
-
-    // A trigger set again in its own state is used up there, not left waiting to undo the next change.
-    private static void Reached(AnimatorController controller, AnimatorState state, string trigger) =>
-        controller.AddAnyStateTransition(state).WhenTrigger(trigger).canTransitionToSelf = true;
 }

@@ -18,10 +18,7 @@ public static class Ghost
 
     public static GhostParts Create(World world, string name, Vector3 position, float yawDegrees = 0, Transform? walkTarget = null)
     {
-        ArgumentNullException.ThrowIfNull(world);
-        var ghost = world.CreateObject(name);
-        ghost.transform.position = position;
-        ghost.transform.eulerAngles = new Vector3(0, yawDegrees, 0);
+        var ghost = CharacterBuild.Place(world, name, position, yawDegrees);
         var figure = ghost.AddComponent<CharacterFigure>();
         CharacterLooks.Ghost(figure);
         var animator = ghost.AddComponent<Animator>();

@@ -19,13 +19,9 @@ public static class GhostController
     public static AnimatorController Make()
     {
         var controller = new AnimatorController("Ghost");
-        Reached(controller, controller.AddState(IdleState, FigurePoses.Idle, 4f, loop: true), IdleTrigger);
-        Reached(controller, controller.AddState(WalkState, FigurePoses.Walk, 1.6f, loop: true), WalkTrigger);
-        Reached(controller, controller.AddState(GrabState, FigurePoses.Attack, 1.4f, loop: true), GrabTrigger);
+        CharacterBuild.ReachedByTrigger(controller, controller.AddState(IdleState, FigurePoses.Idle, 4f, loop: true), IdleTrigger);
+        CharacterBuild.ReachedByTrigger(controller, controller.AddState(WalkState, FigurePoses.Walk, 1.6f, loop: true), WalkTrigger);
+        CharacterBuild.ReachedByTrigger(controller, controller.AddState(GrabState, FigurePoses.Attack, 1.4f, loop: true), GrabTrigger);
         return controller;
     }
-
-    // A trigger set again in its own state is used up there, not left waiting to undo the next change.
-    private static void Reached(AnimatorController controller, AnimatorState state, string trigger) =>
-        controller.AddAnyStateTransition(state).WhenTrigger(trigger).canTransitionToSelf = true;
 }
