@@ -27,21 +27,10 @@ public sealed class Reaction
     public Reaction Destroy(Func<GameObject?> target) => OnObject(target, "destroy", static o => o.World.Destroy(o));
 
     /// <summary>Enables a behaviour (an image effect, a sound source) or a collider.</summary>
-    public Reaction Enable(Func<Component?> target) => Add(host =>
-    {
-        switch (target())
-        {
-            case null:
-                Missing(host, "enable");
-                break;
-            case Behaviour behaviour when behaviour.IsAlive():
-                behaviour.enabled = true;
-                break;
-            case Collider collider when collider.IsAlive():
-                collider.enabled = true;
-                break;
-        }
-    });
+    public Reaction Enable(Func<Component?> target) => Switch(target, "enable", true);
+
+    /// <summary>Disables a behaviour (an animator that must stop driving its object) or a collider.</summary>
+    public Reaction Disable(Func<Component?> target) => Switch(target, "disable", false);
 
     public Reaction Play(Func<AudioSource?> source) => Add(host =>
     {
@@ -117,6 +106,22 @@ public sealed class Reaction
         steps(later);
         return later;
     }
+
+    private Reaction Switch(Func<Component?> target, string verb, bool on) => Add(host =>
+    {
+        switch (target())
+        {
+            case null:
+                Missing(host, verb);
+                break;
+            case Behaviour behaviour when behaviour.IsAlive():
+                behaviour.enabled = on;
+                break;
+            case Collider collider when collider.IsAlive():
+                collider.enabled = on;
+                break;
+        }
+    });
 
     private Reaction OnObject(Func<GameObject?> target, string verb, Action<GameObject> act) => Add(host =>
     {
