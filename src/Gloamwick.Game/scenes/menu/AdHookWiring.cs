@@ -3,6 +3,7 @@
 // sway, the follow-us notice with its collect panel, the news of the next game with its banner, the
 // hospital's promotion corner, the one-time promotion, and the closing screen's notice.
 using Gloamwick.Engine.Core;
+using Gloamwick.Game.Scenes.Ui;
 using Gloamwick.Game.Services;
 
 namespace Gloamwick.Game.Scenes.Menu;
@@ -66,16 +67,6 @@ internal static class AdHookWiring
 
         // The hospital's closing film and the notice of its closing screen.
         var ending = layout.Ending;
-        var closing = ending.ClosingFilm.AddComponent<NotificationFinal>();
-        closing.FinalCanvas = ending.FinalCanvas;
-        closing.NotifiCanvas = ending.NotifiCanvas;
-        closing.NotifiPanel = ending.NotifiPanel;
-        closing.Music = layout.Audio.ClosingMusic;
-        closing.VideoPlayer = ending.VideoPlayer;
-        closing.VideoCanvas = ending.VideoCanvas;
-        closing.Kameram = ending.Kameram;
-        closing.butonSound = click;
-        ending.NotifiClose.Bind(closing, nameof(NotificationFinal.NotifiClose));
-        ending.GloamwickButon.Bind(closing, nameof(NotificationFinal.GloamwickButon));
+        ClosingFilm.Wire(ending.Film, ending.Notice, ending.FinalCanvas, layout.Audio.ClosingMusic, click);
     }
 }
