@@ -33,4 +33,13 @@ public enum GameSound
 
     /// <summary>A dark, slowly breathing music bed, a seamless stereo loop.</summary>
     MusicDrone,
+
+    /// <summary>A man's voice saying a short line in no language, under a subtitle.</summary>
+    Voice,
+
+    /// <summary>A man coughing in smoke.</summary>
+    Cough,
+
+    /// <summary>Steam hissing from a burst pipe, a seamless loop.</summary>
+    Hiss,
 }

@@ -1,0 +1,50 @@
+// The closing canvas's background: every 6 s of game time (the first at 6 s) the next of three
+// pictures, 1, 2, 3 and round again, fades in over half of FadeTime counted in real time, so a
+// frozen clock holds the cycle but not a fade already begun. Until the first change the background
+// is invisible. A picture that is none of the three leads back to the first.
+using System.Collections;
+using Gloamwick.Engine.Coroutines;
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.UI;
+
+namespace Gloamwick.Game.Campaign;
+
+public sealed class FinalFade : Behaviour
+{
+    public const double RepeatSeconds = 6;
+
+    // One wait serves every round: the scheduler only reads its length.
+    private static readonly WaitSeconds Round = Wait.Seconds(RepeatSeconds);
+
+    public GameObject canvas = null!;
+    public Sprite background1 = null!;
+    public Sprite background2 = null!;
+    public Sprite background3 = null!;
+    public float FadeTime;
+
+    private Image _image = null!;
+
+    public void ChangeBackground()
+    {
+        var shown = _image.sprite;
+        _image.sprite = shown == background1 ? background2 : shown == background2 ? background3 : background1;
+        _image.canvasRenderer.SetAlpha(0);
+        _image.CrossFadeAlpha(1, FadeTime * 0.5f, true);
+    }
+
+    protected override void Start()
+    {
+        _image = canvas.GetComponent<Image>()!;
+        _image.canvasRenderer.SetAlpha(0);
+        StartCoroutine(Repeat(), nameof(ChangeBackground));
+    }
+
+    private IEnumerator Repeat()
+    {
+        while (true)
+        {
+            yield return Round;
+            ChangeBackground();
+        }
+    }
+}
