@@ -14,7 +14,7 @@ public static class GameScenes
         Placeholder(SceneNames.Trainer),
         Placeholder(SceneNames.LevelA),
         Placeholder(SceneNames.LevelB),
-        Placeholder(SceneNames.LevelC),
+        new SceneDefinition(SceneNames.LevelC, Tunnels.TunnelsScene.Build),
         Placeholder(SceneNames.Final),
         Placeholder(SceneNames.LevelOne),
         Placeholder(SceneNames.LevelTwo),

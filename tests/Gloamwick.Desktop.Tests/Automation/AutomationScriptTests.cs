@@ -21,7 +21,7 @@ public sealed class AutomationScriptTests
     [InlineData("key 12", "unknown key '12'")]
     [InlineData("key Hyper", "unknown key 'Hyper'")]
     [InlineData("jump", "unknown step 'jump'")]
-    [InlineData("expect weather rain", "expect takes scene, active, inactive, text or pref")]
+    [InlineData("expect weather rain", "expect takes scene, active, inactive, gone, text or pref")]
     [InlineData("expect text Label Menu", "a text in double quotes is expected")]
     [InlineData("expect text Label \"Menu", "the quoted text has no closing quote")]
     [InlineData("expect text Label \"Menu\" and more", "the quoted text is followed by more")]

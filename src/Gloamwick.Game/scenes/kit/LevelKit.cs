@@ -36,6 +36,7 @@ public static class LevelKit
     {
         ArgumentNullException.ThrowIfNull(world);
         ArgumentNullException.ThrowIfNull(options);
+        world.Physics.gravity = options.Gravity;
         var click = SoundLibrary.Source(world, "ButtonSound", GameSound.Click);
 
         var player = Player(world, options);

@@ -29,5 +29,10 @@ public sealed record LevelKitOptions
     /// <summary>Whether spare shotgun shells vanish from the player's inventory (the town's rule).</summary>
     public bool RemoveSpareShells { get; init; } = true;
 
+    /// <summary>The world's gravity the level starts with; a level before it may have bent it (the tunnels' pipe).</summary>
+    public Vector3 Gravity { get; init; } = EarthGravity;
+
+    public static Vector3 EarthGravity => new(0, -9.81f, 0);
+
     public bool IsChapter => ChapterFloor != 0;
 }
