@@ -6,6 +6,7 @@ using System.Collections;
 using Gloamwick.Engine.Coroutines;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.UI;
+using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Campaign;
 
@@ -24,13 +25,7 @@ public sealed class FinalFade : Behaviour
 
     private Image _image = null!;
 
-    public void ChangeBackground()
-    {
-        var shown = _image.sprite;
-        _image.sprite = shown == background1 ? background2 : shown == background2 ? background3 : background1;
-        _image.canvasRenderer.SetAlpha(0);
-        _image.CrossFadeAlpha(1, FadeTime * 0.5f, true);
-    }
+    public void ChangeBackground() => PictureCycle.Advance(_image, background1, background2, background3, FadeTime);
 
     protected override void Start()
     {

@@ -15,7 +15,7 @@ public static class GameScenes
         Placeholder(SceneNames.LevelA),
         Placeholder(SceneNames.LevelB),
         new SceneDefinition(SceneNames.LevelC, Tunnels.TunnelsScene.Build),
-        Placeholder(SceneNames.Final),
+        new SceneDefinition(SceneNames.Final, Final.FinaleScene.Build),
         Placeholder(SceneNames.LevelOne),
         Placeholder(SceneNames.LevelTwo),
         Placeholder(SceneNames.LevelThree),

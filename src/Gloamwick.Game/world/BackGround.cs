@@ -38,11 +38,5 @@ public sealed class BackGround : Behaviour
         }
     }
 
-    private void ChangeBackground()
-    {
-        var shown = canvas.sprite;
-        canvas.sprite = shown == background1 ? background2 : shown == background2 ? background3 : background1;
-        canvas.canvasRenderer.SetAlpha(0);
-        canvas.CrossFadeAlpha(1, FadeTime * 0.5f, true);
-    }
+    private void ChangeBackground() => PictureCycle.Advance(canvas, background1, background2, background3, FadeTime);
 }

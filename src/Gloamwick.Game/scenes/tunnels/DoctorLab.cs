@@ -46,6 +46,7 @@ internal static class DoctorLab
         TunnelBuild.Lamp(world, "DeskLamp", new Vector3(15.2f, 1.1f, 41f), TunnelBuild.LampWarm, 0.7f, 4f);
         TunnelBuild.Marker(world, "LabDoorSpot", new Vector3(DarkFigureHall.X, 0, MinZ + 1.8f));
         TunnelBuild.Marker(world, "DoctorSpot", new Vector3(19f, 0, MaxZ - 3.2f));
+        TunnelBuild.Marker(world, "DoctorView", new Vector3(20.5f, 0, MaxZ - 5.2f));
         TunnelBuild.Marker(world, "DoctorFace", new Vector3(19f, 1.6f, MaxZ - 1.6f));
         TunnelBuild.Marker(world, "SwitchSpot", new Vector3(MaxX - 0.5f, 0, 43f));
         TunnelBuild.Marker(world, "LadderSpot", new Vector3(MaxX - 0.6f, 0, MaxZ - 0.4f));

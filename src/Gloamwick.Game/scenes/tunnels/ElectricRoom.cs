@@ -57,6 +57,7 @@ internal static class ElectricRoom
         TunnelBuild.Lamp(world, "MannequinLamp", new Vector3(PassageX, 2.35f, MannequinZ + 0.8f), TunnelBuild.LampWarm, 0.8f, 4f);
         TunnelBuild.Marker(world, "FuseSpot", new Vector3(9.2f, 0, CorridorZ));
         TunnelBuild.Marker(world, "CornerSpot", new Vector3(PassageX, 0, CorridorZ));
+        TunnelBuild.Marker(world, "MannequinView", new Vector3(PassageX - 0.4f, 0, 17f));
         TunnelBuild.Marker(world, "MannequinSpot", new Vector3(PassageX - 0.4f, 0, MannequinZ + 2.8f));
         TunnelBuild.Marker(world, "Mannequin", new Vector3(MannequinX, 1.5f, MannequinZ));
         return new ElectricParts(trigger, box, mankenVolume, head, shriek);

@@ -81,7 +81,7 @@ internal static class PipeSection
         for (var i = 0; i < 6; i++)
         {
             var puff = 0.35f + (0.12f * i);
-            Props.Part(world, pipe, MeshShape.Sphere, new Vector3(-0.25f * i, 0.15f * i, 0.1f * (i % 2)), new Vector3(puff), new Color(0.8f, 0.8f, 0.8f, 0.22f), name: "Steam");
+            Props.Part(world, pipe, MeshShape.Sphere, new Vector3(-0.25f * i, 0.15f * i, 0.1f * (i % 2)), new Vector3(puff), new Color(0.7f, 0.7f, 0.7f, 0.13f), name: "Steam");
         }
 
         return pipe;

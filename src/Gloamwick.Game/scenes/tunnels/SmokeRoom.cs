@@ -81,7 +81,7 @@ internal static class SmokeRoom
             var reach = 0.8f + (0.3f * (i % 5));
             var at = new Vector3(MathF.Cos(angle) * reach * 1.6f, 0.5f + (0.16f * i), MathF.Sin(angle) * reach);
             var size = 1.3f + (0.25f * (i % 3));
-            Props.Part(world, smoke, MeshShape.Sphere, at, new Vector3(size, size * 0.7f, size), new Color(0.5f, 0.5f, 0.48f, 0.16f), name: "Billow");
+            Props.Part(world, smoke, MeshShape.Sphere, at, new Vector3(size, size * 0.7f, size), new Color(0.55f, 0.54f, 0.5f, 0.24f), name: "Billow");
         }
 
         smoke.AddComponent<rotate>().speed = 6;

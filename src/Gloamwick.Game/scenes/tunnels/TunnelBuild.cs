@@ -92,7 +92,7 @@ internal static class TunnelBuild
         light.range = range;
         var glow = bulb.AddComponent<ParticleSystem>();
         glow.startColor = colour.WithAlpha(0.35f);
-        glow.startSize = 0.35f;
+        glow.startSize = 0.26f;
         if (flickerDelay > 1)
         {
             var flicker = bulb.AddComponent<LightFlicker>();
@@ -100,10 +100,15 @@ internal static class TunnelBuild
             flicker.lightParticle = glow;
             flicker.flickerDelay = flickerDelay;
             flicker.lightMaxIntesity = intensity;
+            flicker.onColor = Glow(colour, 0.35f);
+            flicker.offColor = Glow(Dim(colour, 0.1f), 0.35f);
         }
 
         return bulb;
     }
+
+    private static Color32 Glow(Color colour, float alpha) =>
+        new((byte)(colour.r * 255), (byte)(colour.g * 255), (byte)(colour.b * 255), (byte)(alpha * 255));
 
     public static Color Dim(Color colour, float share) => new(colour.r * share, colour.g * share, colour.b * share, colour.a);
 

@@ -22,12 +22,12 @@ internal static class TunnelsInterface
     public static TunnelsInterfaceParts Build(World world)
     {
         var subtitles = UiKit.Canvas(world, "SubtitleCanvas", SubtitleOrder);
-        var subtitle = UiKit.Label(world, subtitles, "Subtitle", string.Empty, new Vector2(0, 150), new Vector2(1500, 120), UiTheme.BodySize, anchor: new Vector2(0.5f, 0));
+        var subtitle = UiKit.Label(world, subtitles, "Subtitle", string.Empty, new Vector2(0, 380), new Vector2(1500, 120), UiTheme.BodySize, anchor: new Vector2(0.5f, 0));
 
         var canvas = UiKit.Canvas(world, "DialogCanvas", DialogOrder);
-        var dialog = UiKit.Picture(world, canvas, "DoctorDialog", new Vector2(0, 210), new Vector2(1500, 330), UiTheme.PanelEdge, new Vector2(0.5f, 0), catchesPointer: true).gameObject;
-        UiKit.Picture(world, dialog, "Inside", Vector2.Zero, new Vector2(1492, 322), UiTheme.Panel);
-        var text = UiKit.Label(world, dialog, "DoctorText", DilLevelC.DoctorEnglish, new Vector2(-30, 0), new Vector2(1340, 280), UiTheme.BodySize, TextAnchor.MiddleLeft);
+        var dialog = UiKit.Picture(world, canvas, "DoctorDialog", new Vector2(0, 40), new Vector2(1500, 300), UiTheme.PanelEdge, new Vector2(0.5f, 0), catchesPointer: true).gameObject;
+        UiKit.Picture(world, dialog, "Inside", Vector2.Zero, new Vector2(1492, 292), UiTheme.Panel);
+        var text = UiKit.Label(world, dialog, "DoctorText", DilLevelC.DoctorEnglish, new Vector2(-30, 0), new Vector2(1340, 260), UiTheme.BodySize, TextAnchor.MiddleLeft);
         var close = UiKit.Button(world, dialog, "DoctorClose", "×", new Vector2(-14, -14), new Vector2(72, 72), UiTheme.ButtonSize, new Vector2(1, 1));
         close.key = KeyCode.Return;
         dialog.SetActive(false);
