@@ -54,41 +54,7 @@ internal sealed class KitStage : IDisposable
     public bool Shown(string name) => Any(name) is { activeInHierarchy: true };
 
     /// <summary>The live object of that name in the loaded scene, shown or not.</summary>
-    public GameObject? Any(string name)
-    {
-        foreach (var root in World.Scenes.ActiveScene.GetRootGameObjects())
-        {
-            if (Search(root.transform, name) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
+    public GameObject? Any(string name) => SceneSearch.Any(World, name);
 
     public void Dispose() => Test.Dispose();
-
-    private static GameObject? Search(Transform at, string name)
-    {
-        if (!at.gameObject.IsAlive())
-        {
-            return null;
-        }
-
-        if (at.gameObject.name == name)
-        {
-            return at.gameObject;
-        }
-
-        for (var i = 0; i < at.childCount; i++)
-        {
-            if (Search(at.GetChild(i), name) is { } found)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
 }
