@@ -1,12 +1,15 @@
 // The dark figure's scare wherever the designer puts it: a body tagged "BlackMan" entering its volume
 // makes the device shake, the figure's sound start and the figure turn to look; 0.35 s later the
-// figure and its volume are gone, and 4 s later Verara swears. Any other body does nothing.
+// figure and its volume are gone, and 4 s later Verara swears. Any other body does nothing. The
+// volume is the object this behaviour sits on, so the curse waits on a timed callback: a delayed
+// action of its own would end with the volume and Verara would never speak.
 using System.Collections;
 using Gloamwick.Engine.Animation;
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Coroutines;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Physics;
+using Gloamwick.Game.Frame;
 
 namespace Gloamwick.Game.Campaign;
 
@@ -35,7 +38,8 @@ public sealed class BlackMan : Behaviour
         Blackmansound.SetActive(true);
         blackManAnimator.SetTrigger(TriggerLevelC.LookTrigger);
         StartCoroutine(BlackManDestroy(), nameof(BlackManDestroy));
-        StartCoroutine(VoiceSonOfStart(), nameof(VoiceSonOfStart));
+        var voice = voiceSonOf;
+        SimpleTimer.Create(VoiceSeconds, () => voice.Play());
     }
 
     private IEnumerator BlackManDestroy()
@@ -43,11 +47,5 @@ public sealed class BlackMan : Behaviour
         yield return Wait.Seconds(VanishSeconds);
         World.Destroy(BlackMann);
         World.Destroy(TriggerBlackMan);
-    }
-
-    private IEnumerator VoiceSonOfStart()
-    {
-        yield return Wait.Seconds(VoiceSeconds);
-        voiceSonOf.Play();
     }
 }
