@@ -10,6 +10,7 @@ using Gloamwick.Engine.Scenes;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Campaign;
 using Gloamwick.Game.Frame;
+using Gloamwick.Game.Localisation;
 using Gloamwick.Game.Scenes;
 using Gloamwick.Game.Scenes.Final;
 using Gloamwick.Game.Tests.Scenes;
@@ -38,6 +39,15 @@ public sealed class FinaleTests : IDisposable
     private string Scene => World.Scenes.ActiveScene.name;
 
     public void Dispose() => _test.Dispose();
+
+    [Fact]
+    public void The_builder_gives_both_text_controllers_every_label()
+    {
+        foreach (var behaviour in new Engine.Core.Behaviour[] { World.FindObjectOfType<FinalDil>()!, World.FindObjectOfType<FinalDilThr>()! })
+        {
+            Assert.All(behaviour.GetType().GetFields(), field => Assert.True(field.GetValue(behaviour) is not null, $"{behaviour.GetType().Name}.{field.Name} is not set"));
+        }
+    }
 
     [Fact]
     public void The_credits_offer_their_button_at_3_s_and_it_opens_the_closing_canvas()

@@ -11,6 +11,7 @@ using Gloamwick.Engine.Device;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Game.Campaign;
 using Gloamwick.Game.Frame;
+using Gloamwick.Game.Localisation;
 using Gloamwick.Game.Scenes;
 
 namespace Gloamwick.Game.Tests.Campaign;
@@ -69,6 +70,18 @@ public sealed class TriggerLevelCTests : IDisposable
         Assert.False(_stage.Gone(volume));
         _stage.Away();
         Assert.True(_stage.Gone(volume));
+    }
+
+    [Fact]
+    public void The_builder_sets_every_field_of_the_script_and_every_label_of_the_text_controller()
+    {
+        var texts = _stage.World.FindObjectOfType<DilLevelC>()!;
+        foreach (var (behaviour, field) in new Engine.Core.Behaviour[] { _stage.Script, texts }.SelectMany(b => b.GetType().GetFields().Select(f => (b, f))))
+        {
+            Assert.True(field.FieldType.IsValueType || field.GetValue(behaviour) is not null, $"{behaviour.GetType().Name}.{field.Name} is not set");
+        }
+
+        Assert.Same(_stage.Any("DoctorDialog"), _stage.Script.DoctorPanel);
     }
 
     [Fact]
