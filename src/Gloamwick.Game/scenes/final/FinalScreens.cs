@@ -51,7 +51,7 @@ internal static class FinalScreens
         UiKit.Picture(world, canvas, "TitleShade", new Vector2(0, 400), new Vector2(1920, 280), new Color(0, 0, 0, 0.55f));
         UiKit.Label(world, canvas, "GloamwickText", "GLOAMWICK", new Vector2(0, 430), new Vector2(1400, 130), 100).fontStyle = FontStyle.Bold;
         UiKit.Label(world, canvas, "End", "CONTINUES. .", new Vector2(0, 330), new Vector2(1200, 80), UiTheme.HeadingSize).color = UiTheme.Accent;
-        var notice = ClosingFilm.Notice(world, canvas, new Vector2(500, -250), new FilmLabel("NotifiGloamwick", "GLOAMWICK 3"), new FilmLabel("NotifiDownload", "DOWNLOAD NOW"));
+        var notice = ClosingFilm.Notice(world, canvas, new Vector2(450, -250), new FilmLabel("NotifiGloamwick", "GLOAMWICK 3"), new FilmLabel("NotifiDownload", "DOWNLOAD NOW"));
         var subtitle = UiKit.Label(world, canvas, "Subtitle", string.Empty, new Vector2(-440, -250), new Vector2(900, 70), UiTheme.BodySize);
 
         UiKit.Picture(world, canvas, "RowShade", new Vector2(0, -470), new Vector2(1920, 140), new Color(0, 0, 0, 0.55f));
