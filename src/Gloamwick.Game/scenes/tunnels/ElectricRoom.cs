@@ -48,9 +48,7 @@ internal static class ElectricRoom
         var head = Head(world);
         var mankenVolume = TunnelBuild.Volume(world, "TriggerManken", "TriggerManken", new Vector3(PassageX, 1, MannequinZ + 3.6f), new Vector3(Width, 2, 0.8f), active: false);
 
-        var shriek = SoundLibrary.Source(world, "MankenSound", GameSound.Cry, playOnAwake: true);
-        shriek.pitch = 0.8f;
-        shriek.enabled = false;
+        var shriek = TunnelBuild.WaitingSound(world, world.CreateObject("MankenSound"), GameSound.Cry, 0.8f);
 
         TunnelBuild.Lamp(world, "CorridorLamp", new Vector3(6f, 2.35f, CorridorZ), TunnelBuild.LampWarm, 0.7f, 5f, flickerDelay: 14);
         TunnelBuild.Lamp(world, "PassageSouthLamp", new Vector3(PassageX, 2.35f, 16f), TunnelBuild.LampCold, 0.6f, 5f, flickerDelay: 6);

@@ -41,9 +41,8 @@ internal static class Morgue
         var bagVolume = TunnelBuild.Volume(world, "ManBagAktif", "ManBag", new Vector3(0, 1, 17.4f), new Vector3(3.2f, 2, 1.2f), active: false);
         var blood = Blood(world);
 
-        var music = SoundLibrary.Source(world, "MorqMusic", GameSound.MusicDrone, loop: true, playOnAwake: true);
-        music.pitch = 0.75f;
-        music.enabled = false;
+        var music = TunnelBuild.WaitingSound(world, world.CreateObject("MorqMusic"), GameSound.MusicDrone, 0.75f);
+        music.loop = true;
 
         Drawers(world);
         Table(world);
@@ -81,21 +80,13 @@ internal static class Morgue
         Props.Part(world, door, MeshShape.Box, new Vector3(0.7f, 1.55f, -0.05f), new Vector3(0.4f, 0.3f, 0.02f), new Color(0.1f, 0.12f, 0.12f), name: "MorqDoorWindow");
         Props.Part(world, door, MeshShape.Box, new Vector3(1.25f, 1.0f, -0.07f), new Vector3(0.06f, 0.3f, 0.06f), TunnelBuild.Rust, name: "MorqDoorHandle");
 
-        var animator = door.AddComponent<Animator>();
-        var controller = new AnimatorController("MorgueDoor");
-        controller.AddState(OpenState, FigurePoses.Idle, 2.4f);
-        animator.runtimeAnimatorController = controller;
-        animator.enabled = false;
+        var animator = TunnelBuild.WaitingAnimator(door, OpenState, 2.4f, loop: false);
         var hinge = door.AddComponent<AnimatorHinge>();
         hinge.animator = animator;
         hinge.state = OpenState;
         hinge.openAngle = -105;
 
-        var creak = door.AddComponent<AudioSource>();
-        creak.clip = SoundLibrary.Get(world, GameSound.DoorOpen);
-        creak.playOnAwake = true;
-        creak.pitch = 0.7f;
-        creak.enabled = false;
+        TunnelBuild.WaitingSound(world, door, GameSound.DoorOpen, 0.7f);
         return door;
     }
 
@@ -115,20 +106,12 @@ internal static class Morgue
         rigid.isKinematic = true;
         rigid.useGravity = false;
 
-        var animator = bag.AddComponent<Animator>();
-        var controller = new AnimatorController("BodyBag");
-        controller.AddState(SwingState, FigurePoses.Idle, 2.8f, loop: true);
-        animator.runtimeAnimatorController = controller;
-        animator.enabled = false;
+        var animator = TunnelBuild.WaitingAnimator(bag, SwingState, 2.8f, loop: true);
         var swing = bag.AddComponent<AnimatorSwing>();
         swing.animator = animator;
         swing.amplitude = 14;
 
-        var fall = bag.AddComponent<AudioSource>();
-        fall.clip = SoundLibrary.Get(world, GameSound.DoorClose);
-        fall.playOnAwake = true;
-        fall.pitch = 0.55f;
-        fall.enabled = false;
+        TunnelBuild.WaitingSound(world, bag, GameSound.DoorClose, 0.55f);
         return bag;
     }
 

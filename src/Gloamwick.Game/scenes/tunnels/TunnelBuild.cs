@@ -4,10 +4,13 @@
 // play scripts walk to.
 using System.Numerics;
 using Gloamwick.Engine;
+using Gloamwick.Engine.Animation;
+using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Engine.Rendering;
 using Gloamwick.Game.Content;
+using Gloamwick.Game.Content.Sounds;
 using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Tunnels;
@@ -111,6 +114,28 @@ internal static class TunnelBuild
         new((byte)(colour.r * 255), (byte)(colour.g * 255), (byte)(colour.b * 255), (byte)(alpha * 255));
 
     public static Color Dim(Color colour, float share) => new(colour.r * share, colour.g * share, colour.b * share, colour.a);
+
+    /// <summary>A sound on the object that plays when a station enables it, and not before.</summary>
+    public static AudioSource WaitingSound(World world, GameObject on, GameSound sound, float pitch)
+    {
+        var source = on.AddComponent<AudioSource>();
+        source.clip = SoundLibrary.Get(world, sound);
+        source.playOnAwake = true;
+        source.pitch = pitch;
+        source.enabled = false;
+        return source;
+    }
+
+    /// <summary>An animator of one state on the object, switched off until a station enables it.</summary>
+    public static Animator WaitingAnimator(GameObject on, string state, float length, bool loop)
+    {
+        var animator = on.AddComponent<Animator>();
+        var controller = new AnimatorController(on.name);
+        controller.AddState(state, FigurePoses.Idle, length, loop);
+        animator.runtimeAnimatorController = controller;
+        animator.enabled = false;
+        return animator;
+    }
 
     /// <summary>An event volume: a box trigger with the station's tag, on the layer every ray passes through.</summary>
     public static GameObject Volume(World world, string name, string tag, Vector3 centre, Vector3 size, bool active = true)
