@@ -35,9 +35,12 @@ internal static class FinalScreens
         UiKit.Label(world, canvas, "CreditMaker", "TARNWELL GAMES", new Vector2(0, -385), new Vector2(900, 50), UiTheme.BodySize).color = UiTheme.Muted;
 
         var main = UiKit.Button(world, canvas, "MainButton", "MAIN MENU", new Vector2(-600, -470), RowButton, UiTheme.BodySize, labelName: "Main");
+        main.key = KeyCode.Escape;
+        UiKit.KeyHint(world, main, "ESC");
         var rate = UiKit.Button(world, canvas, "RateButton", "RATE", new Vector2(-220, -470), RowButton, UiTheme.BodySize, labelName: "Rate");
         var onward = UiKit.Button(world, canvas, "FinalButton", "→", new Vector2(640, -470), new Vector2(220, 84), UiTheme.HeadingSize);
         onward.key = KeyCode.Return;
+        UiKit.KeyHint(world, onward, "ENTER");
         onward.gameObject.SetActive(false);
         var languages = Languages(world, canvas, "CreditsLanguage", ["TR", "EN", "ES"]);
         return new CreditsParts(canvas, film, onward, main, rate, languages);
@@ -57,11 +60,13 @@ internal static class FinalScreens
         UiKit.Picture(world, canvas, "RowShade", new Vector2(0, -470), new Vector2(1920, 140), new Color(0, 0, 0, 0.55f));
         var mainMenu = UiKit.Button(world, canvas, "MainMenuButton", "MAIN MENU", new Vector2(-570, -470), RowButton, UiTheme.BodySize, labelName: "MainMenu");
         mainMenu.key = KeyCode.Escape;
+        UiKit.KeyHint(world, mainMenu, "ESC");
         var credits = UiKit.Button(world, canvas, "CreditsButton", "CREDITS", new Vector2(-190, -470), RowButton, UiTheme.BodySize, labelName: "CreditsText");
         var more = UiKit.Button(world, canvas, "MoreButton", "MORE", new Vector2(190, -470), RowButton, UiTheme.BodySize, labelName: "MoreText");
         var rate = UiKit.Button(world, canvas, "RateButton", "RATE", new Vector2(570, -470), RowButton, UiTheme.BodySize, labelName: "RateText");
         var exit = UiKit.Button(world, canvas, "ExitButon", "»", new Vector2(-820, -340), new Vector2(120, 84), UiTheme.HeadingSize);
         exit.key = KeyCode.R;
+        UiKit.KeyHint(world, exit, "R");
         exit.gameObject.SetActive(false);
         var languages = Languages(world, canvas, "ClosingLanguage", ["TR", "EN", "ES", "RU"]);
         canvas.SetActive(false);

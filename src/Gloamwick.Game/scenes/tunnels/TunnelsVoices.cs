@@ -1,6 +1,6 @@
 // Verara's voice lines in the tunnels, each a procedural voice with its subtitle in four languages:
-// lost in the passage, the smoke's cough, what this is in the hall, the bats' curse and his oath
-// when the doctor has spoken.
+// lost in the passage, the smoke's cough, what this is in the hall, the bats' curse, his oath when
+// the doctor has spoken, and his oath at the shadow in the smoke.
 using Gloamwick.Engine;
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.UI;
@@ -9,7 +9,7 @@ using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Tunnels;
 
-internal sealed record TunnelsVoiceParts(AudioSource IamLost, AudioSource Coughing, AudioSource WhatThis, AudioSource Damn, AudioSource SonOf);
+internal sealed record TunnelsVoiceParts(AudioSource IamLost, AudioSource Coughing, AudioSource WhatThis, AudioSource Damn, AudioSource SonOf, AudioSource ShadowSonOf);
 
 internal static class TunnelsVoices
 {
@@ -20,7 +20,8 @@ internal static class TunnelsVoices
         Voice(world, subtitle, "voiceCoughing", GameSound.Cough, 1f, ["(öksürür) Bu duman... nefes alamıyorum!", "(coughing) This smoke... I can't breathe!", "(tose) Este humo... ¡no puedo respirar!", "(кашляет) Этот дым... я не могу дышать!"]),
         Voice(world, subtitle, "voiceWhatThis", GameSound.Voice, 1.05f, ["Bu da ne?", "What is this?", "¿Qué es esto?", "Что это такое?"]),
         Voice(world, subtitle, "voiceDamn", GameSound.Voice, 1.15f, ["Lanet olsun!", "Damn it!", "¡Maldita sea!", "Чёрт возьми!"]),
-        Voice(world, subtitle, "voiceSonOf", GameSound.Voice, 0.9f, ["Seni alçak... bunu sen yaptın!", "You son of a... you did all this!", "Hijo de... ¡tú hiciste todo esto!", "Сукин сын... это всё ты сделал!"]));
+        Voice(world, subtitle, "voiceSonOf", GameSound.Voice, 0.9f, ["Seni alçak... bunu sen yaptın!", "You son of a... you did all this!", "Hijo de... ¡tú hiciste todo esto!", "Сукин сын... это всё ты сделал!"]),
+        Voice(world, subtitle, "ShadowSonOf", GameSound.Voice, 0.95f, ["Kahretsin... o neydi öyle?", "Son of a... what was that?!", "Hijo de... ¿qué era eso?", "Сукин сын... что это было?!"]));
 
     private static AudioSource Voice(World world, Text subtitle, string name, GameSound sound, float pitch, string[] lines)
     {

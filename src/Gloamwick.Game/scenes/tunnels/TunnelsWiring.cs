@@ -67,7 +67,7 @@ internal static class TunnelsWiring
         script.voiceSonOf = voices.SonOf;
         pipe.Bats.voiceDamn = voices.Damn;
         smoke.Shadow.Blackmansound = hall.Blackmansound;
-        smoke.Shadow.voiceSonOf = voices.SonOf;
+        smoke.Shadow.voiceSonOf = voices.ShadowSonOf;
 
         kit.player.player.AddComponent<LevelCSave>();
         Texts(kit, screen);

@@ -102,6 +102,16 @@ public static class UiKit
         return button;
     }
 
+    /// <summary>The key that presses the button, written small under it (a player at the keyboard reads it there).</summary>
+    public static Text KeyHint(World world, Button button, string keyName)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        var size = button.GetComponent<RectTransform>()!.sizeDelta;
+        var hint = Label(world, button.gameObject, button.gameObject.name + "Key", keyName, new Vector2(0, -(size.Y / 2) - 16), new Vector2(Math.Max(size.X, 120), 30), 22);
+        hint.color = UiTheme.Muted;
+        return hint;
+    }
+
     /// <summary>The label of a button made by <see cref="Button"/> or <see cref="TextButton"/>, shown or not.</summary>
     public static Text LabelOf(Button button)
     {
