@@ -4,6 +4,7 @@
 // pipe bends the world's gravity and hides the run button until the doctor's dialog is closed; the
 // doctor's dialog opens 3 s after he is reached; "SwitchC" climbs back to the town behind the loading
 // panel. The pipe's gravity lasts while the player is down here: every level sets its own at its start.
+// Closing the doctor's dialog also ends any opening still waiting from a second visit to him.
 using System.Collections;
 using System.Numerics;
 using Gloamwick.Engine.Animation;
@@ -118,8 +119,10 @@ public sealed class TriggerLevelC : Behaviour
         _stations.OnLeave("TriggerBoru").Destroy(() => BoruTriggerDest);
         _stations.OnLeave("TriggerElectric").Destroy(() => ElectricTrigger);
 
+        // A dialog still waiting from a second visit to the doctor must not come back once closed.
         _doctorClosed.Hide(() => DoctorPanel).Show(() => ArrowTwo).Show(() => RunButon).Destroy(() => DoctorTrigger)
-            .Play(() => voiceSonOf).HideFor(() => OpenAd, DoctorOpenAdBackSeconds).Hook();
+            .Play(() => voiceSonOf).HideFor(() => OpenAd, DoctorOpenAdBackSeconds).Hook()
+            .Do(host => host.StopCoroutine(nameof(DialogAktif)));
     }
 
     protected override void Start()

@@ -170,6 +170,21 @@ public sealed class TriggerLevelCTests : IDisposable
     }
 
     [Fact]
+    public void A_second_visit_before_the_dialog_opens_does_not_bring_it_back_once_closed()
+    {
+        _stage.Enter("DoctorTrigger");
+        _stage.Away();
+        _stage.Seconds(2);
+        _stage.Enter("DoctorTrigger");
+        _stage.Seconds(1.1);
+        Assert.True(_stage.Shown("DoctorDialog"));
+
+        _stage.Any("DoctorClose")!.GetComponent<Engine.UI.Button>()!.Press();
+        _stage.Seconds(3);
+        Assert.False(_stage.Shown("DoctorDialog"));
+    }
+
+    [Fact]
     public void The_dark_figure_turns_to_look_and_is_gone_with_its_volume_after_a_third_of_a_second_for_good()
     {
         var figure = _stage.Any("BlackMan")!;
