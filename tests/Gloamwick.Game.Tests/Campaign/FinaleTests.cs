@@ -50,6 +50,15 @@ public sealed class FinaleTests : IDisposable
     }
 
     [Fact]
+    public void The_finale_starts_with_the_usual_gravity_after_the_tunnels_pipe()
+    {
+        World.Physics.gravity = TriggerLevelC.PipeGravity;
+        World.Scenes.LoadImmediately(SceneNames.Final);
+        _test.Step();
+        Assert.Equal(new System.Numerics.Vector3(0, -9.81f, 0), World.Physics.gravity);
+    }
+
+    [Fact]
     public void The_credits_offer_their_button_at_3_s_and_it_opens_the_closing_canvas()
     {
         _test.Step(178);

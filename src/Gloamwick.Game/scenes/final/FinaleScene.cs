@@ -18,6 +18,9 @@ public static class FinaleScene
     public static void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
+
+        // The finale may follow the tunnels' bent gravity; like every level it starts with its own.
+        world.Physics.gravity = Kit.LevelKitOptions.EarthGravity;
         var eye = world.CreateObject("Main Camera");
         eye.tag = Camera.MainCameraTag;
         eye.AddComponent<Camera>().backgroundColor = Color.Black;
