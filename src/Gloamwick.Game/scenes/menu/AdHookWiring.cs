@@ -2,7 +2,6 @@
 // banner slot, the ad panel with the maker's promotion tile, the interstitial volume on the camera's
 // sway, the follow-us notice with its collect panel, the news of the next game with its banner, the
 // hospital's promotion corner, the one-time promotion, and the closing screen's notice.
-using Gloamwick.Engine.Core;
 using Gloamwick.Game.Scenes.Ui;
 using Gloamwick.Game.Services;
 

@@ -5,7 +5,6 @@
 // the north-east corner, whose volume ("SwitchC") climbs back up to the town.
 using System.Numerics;
 using Gloamwick.Engine;
-using Gloamwick.Engine.Animation;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Engine.Rendering;

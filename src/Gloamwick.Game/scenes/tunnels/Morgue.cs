@@ -5,7 +5,6 @@
 // swing and drops it. The way on is the opening in the east wall.
 using System.Numerics;
 using Gloamwick.Engine;
-using Gloamwick.Engine.Animation;
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Physics;

@@ -4,7 +4,6 @@
 // which the bent gravity throws back down the gallery at the player.
 using System.Numerics;
 using Gloamwick.Engine;
-using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Engine.Rendering;
