@@ -4,7 +4,6 @@
 // a voice line's subtitle, which lasts as long as its sound.
 using System.Numerics;
 using Gloamwick.Engine;
-using Gloamwick.Engine.Animation;
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Physics;
