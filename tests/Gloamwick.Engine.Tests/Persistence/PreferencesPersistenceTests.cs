@@ -61,7 +61,8 @@ public sealed class PreferencesPersistenceTests
         using var temp = new TempFolder();
         var folder = Path.Combine(temp.Path, "gone");
         var log = DebugLog.InMemory();
-        var preferences = Preferences.Load(folder, log);
+        var clock = new ManualClock();
+        var preferences = Preferences.Load(folder, log, clock);
         preferences.SetInt("volume", 3);
 
         preferences.Flush();
@@ -71,15 +72,51 @@ public sealed class PreferencesPersistenceTests
         Assert.Contains(Path.Combine(folder, "preferences.json"), warning, StringComparison.Ordinal);
 
         Directory.CreateDirectory(folder);
+        clock.Advance(TimeSpan.FromMinutes(2));
         preferences.Flush();
         Assert.False(preferences.IsDirty);
         Assert.Equal(3, Preferences.Load(folder, log).GetInt("volume"));
 
-        // After a success, a new failure is news again.
+        // After a success, a new failure is news again, and the next change is written at once.
         Directory.Delete(folder, recursive: true);
         preferences.SetInt("volume", 4);
         preferences.Flush();
         Assert.Equal(2, LogWarnings.Of(log).Length);
+    }
+
+    [Fact]
+    public void A_folder_where_the_file_should_be_is_kept_retried_with_doubling_pauses_and_reported_once()
+    {
+        using var temp = new TempFolder();
+        var squatter = temp.File("preferences.json");
+        Directory.CreateDirectory(squatter);
+        File.WriteAllText(Path.Combine(squatter, "notes.txt"), "mine");
+        var log = DebugLog.InMemory();
+        var clock = new ManualClock();
+        var preferences = Preferences.Load(temp.Path, log, clock);
+        Assert.Contains("is a folder", Assert.Single(LogWarnings.Of(log)), StringComparison.Ordinal);
+        preferences.SetInt("volume", 3);
+
+        // A minute of frames against the folder: failures at 0, 1, 3, 7, 15, 31 s.
+        for (var frame = 0; frame < 60 * 60; frame++)
+        {
+            preferences.Flush();
+            clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
+        }
+
+        Assert.Equal("mine", File.ReadAllText(Path.Combine(squatter, "notes.txt")));
+        Assert.Equal(2, LogWarnings.Of(log).Length);
+        Assert.Contains("is a folder", LogWarnings.Of(log)[1], StringComparison.Ordinal);
+
+        // The folder goes away at 60 s; the next try comes 32 s after the last one, at 63 s.
+        Directory.Delete(squatter, recursive: true);
+        clock.Advance(TimeSpan.FromSeconds(2));
+        preferences.Flush();
+        Assert.False(File.Exists(squatter));
+        clock.Advance(TimeSpan.FromSeconds(2));
+        preferences.Flush();
+        Assert.Equal(3, Preferences.Load(temp.Path, DebugLog.InMemory()).GetInt("volume"));
+        Assert.False(preferences.IsDirty);
     }
 
     [Fact]
