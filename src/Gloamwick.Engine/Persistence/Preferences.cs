@@ -2,7 +2,6 @@
 // numbers and texts under case-sensitive keys, kept in preferences.json. The world flushes after
 // every frame, so a flush with nothing changed must cost nothing, and a write the disk refuses is
 // retried after a pause that doubles up to a minute rather than on every frame.
-using Gloamwick.Engine.Device;
 using Gloamwick.Engine.Diagnostics;
 
 namespace Gloamwick.Engine.Persistence;
@@ -136,7 +135,7 @@ public sealed class Preferences
             // One line per run of failures keeps a full disk or a folder in the way from flooding the log.
             if (!_flushFailing)
             {
-                _log?.Warning($"preferences were not written to '{_file.Path}' ({LogText.SingleLine(e.Message)}); will retry later");
+                _log?.Warning($"preferences were not written to '{_file.Path}' ({e.Message}); will retry later");
                 _pause = FirstPause;
             }
             else

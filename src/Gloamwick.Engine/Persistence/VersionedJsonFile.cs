@@ -4,7 +4,6 @@
 // permissions, a folder in its place) is left where it is. <name>.tmp is scratch from an unfinished
 // write and is never read.
 using System.Diagnostics.CodeAnalysis;
-using Gloamwick.Engine.Device;
 using Gloamwick.Engine.Diagnostics;
 
 namespace Gloamwick.Engine.Persistence;
@@ -84,7 +83,7 @@ internal sealed class VersionedJsonFile<T>
             case BoundedReadStatus.NotARegularFile when read.Kind == FileKind.Folder:
                 // Locked, unreadable or a folder is not corrupt: leave it where it is; the writer will
                 // not replace it either.
-                _log.Warning($"cannot read {_label} file '{path}' ({LogText.SingleLine(read.Problem!)}); left it where it is; {next}");
+                _log.Warning($"cannot read {_label} file '{path}' ({read.Problem}); left it where it is; {next}");
                 return false;
             case BoundedReadStatus.Read:
                 if (_format.TryParse(read.Bytes!, out data, out var parseProblem))

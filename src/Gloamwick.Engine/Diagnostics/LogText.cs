@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Gloamwick.Engine.Device;
+namespace Gloamwick.Engine.Diagnostics;
 
 /// <summary>
 /// Puts text that came from a script, a save file or the network on one honest log line:
