@@ -2,11 +2,8 @@
 // links to endless devices, and a file this process cannot read. Unix only (the game's first home).
 using System.Diagnostics;
 
-using System.Runtime.Versioning;
-
 namespace Gloamwick.TestSupport;
 
-[UnsupportedOSPlatform("windows")]
 public static class SpecialFiles
 {
     /// <summary>The kinds a test table names, each made at a path by <see cref="Make"/>.</summary>
@@ -42,7 +39,10 @@ public static class SpecialFiles
         }
 
         File.WriteAllText(path, content);
-        File.SetUnixFileMode(path, UnixFileMode.None);
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(path, UnixFileMode.None);
+        }
     }
 
     /// <summary>Lets a reader stuck opening a named pipe go (it then reads an empty file).</summary>

@@ -89,6 +89,13 @@ public static class BoundedFile
         }
     }
 
+    /// <summary>The text without the UTF-8 byte-order mark some editors put first; the JSON reader
+    /// refuses one.</summary>
+    public static ReadOnlySpan<byte> SkipByteOrderMark(ReadOnlySpan<byte> bytes) =>
+        bytes.StartsWith(Utf8ByteOrderMark) ? bytes[Utf8ByteOrderMark.Length..] : bytes;
+
+    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
+
     private static long SafeLength(FileStream stream)
     {
         try

@@ -9,8 +9,6 @@ namespace Gloamwick.Engine.Persistence;
 internal sealed class VersionedJsonFormat<T>
     where T : class
 {
-    private static ReadOnlySpan<byte> Utf8ByteOrderMark => [0xEF, 0xBB, 0xBF];
-
     private readonly JsonTypeInfo<VersionedDocument<T>> _typeInfo;
     private readonly Func<T, string?> _findProblem;
 
@@ -64,12 +62,7 @@ internal sealed class VersionedJsonFormat<T>
             return "the file holds only NUL bytes";
         }
 
-        // Text editors on some systems start a file with a byte-order mark; the reader refuses one.
-        if (bytes.StartsWith(Utf8ByteOrderMark))
-        {
-            bytes = bytes[Utf8ByteOrderMark.Length..];
-        }
-
+        bytes = BoundedFile.SkipByteOrderMark(bytes);
         VersionedDocument<T>? document;
         try
         {

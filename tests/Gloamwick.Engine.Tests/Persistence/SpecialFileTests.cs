@@ -1,11 +1,9 @@
-using System.Runtime.Versioning;
 using Gloamwick.Engine.Diagnostics;
 
 namespace Gloamwick.Engine.Tests.Persistence;
 
 /// <summary>A named pipe or a link to an endless device where a store keeps its file: loading must
 /// neither hang nor read gigabytes; the thing is kept aside and the store starts empty and writes again.</summary>
-[UnsupportedOSPlatform("windows")]
 public sealed class SpecialFileTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);

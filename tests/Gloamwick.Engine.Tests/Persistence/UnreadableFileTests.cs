@@ -1,4 +1,3 @@
-using System.Runtime.Versioning;
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Persistence;
 
@@ -6,7 +5,6 @@ namespace Gloamwick.Engine.Tests.Persistence;
 
 /// <summary>A file the game cannot read may still be the player's only copy: it is never written
 /// over, and the player is told once.</summary>
-[UnsupportedOSPlatform("windows")]
 public sealed class UnreadableFileTests
 {
     [UnixTheory]
@@ -71,6 +69,6 @@ public sealed class UnreadableFileTests
     private static string Identity(string path)
     {
         var info = new FileInfo(path);
-        return info.LinkTarget ?? $"{info.Length} bytes, mode {info.UnixFileMode}";
+        return info.LinkTarget ?? $"{info.Length} bytes, {info.LastWriteTimeUtc:O}";
     }
 }
