@@ -64,7 +64,19 @@ public sealed class Preferences
 
     public void SetInt(string key, int value) => Set(_data.Ints, key, value, EqualityComparer<int>.Default);
 
-    public void SetFloat(string key, float value) => Set(_data.Floats, key, value, SameFloat);
+    /// <summary>Stores a finite decimal; NaN or an infinity (a slider gone wrong) is refused with a log
+    /// line and the stored value stays: read back as a look speed it would throw the player's body out
+    /// of the physics on every frame.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            _log?.Warning($"preferences: refused to store {value} under '{key}'; a decimal must be finite");
+            return;
+        }
+
+        Set(_data.Floats, key, value, SameFloat);
+    }
 
     public void SetString(string key, string value)
     {

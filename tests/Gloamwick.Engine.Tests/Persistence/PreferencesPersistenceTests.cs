@@ -34,15 +34,14 @@ public sealed class PreferencesPersistenceTests
         Assert.Empty(LogWarnings.Of(log));
     }
 
-    public static TheoryData<float> StrangeFloats =>
+    public static TheoryData<float> ExtremeFloats =>
     [
-        float.NaN, float.PositiveInfinity, float.NegativeInfinity, float.MaxValue, float.MinValue,
-        float.Epsilon, -0f, 0.1f, 1f / 3f, 16777217f,
+        float.MaxValue, float.MinValue, float.Epsilon, -0f, 0.1f, 1f / 3f, 16777217f,
     ];
 
     [Theory]
-    [MemberData(nameof(StrangeFloats))]
-    public void Every_float_is_written_and_reads_back_bit_for_bit(float value)
+    [MemberData(nameof(ExtremeFloats))]
+    public void Every_finite_float_is_written_and_reads_back_bit_for_bit(float value)
     {
         using var temp = new TempFolder();
         var preferences = Preferences.Load(temp.Path, DebugLog.InMemory());
@@ -53,6 +52,44 @@ public sealed class PreferencesPersistenceTests
         var reloaded = Preferences.Load(temp.Path, DebugLog.InMemory()).GetFloat("value", 12345f);
 
         Assert.Equal(BitConverter.SingleToInt32Bits(value), BitConverter.SingleToInt32Bits(reloaded));
+    }
+
+    [Theory]
+    [InlineData(float.NaN)]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_decimal_that_is_not_finite_is_refused_with_a_line_and_the_stored_value_stays(float value)
+    {
+        using var temp = new TempFolder();
+        var log = DebugLog.InMemory();
+        var preferences = Preferences.Load(temp.Path, log);
+        preferences.SetFloat("Sensitivity", 2f);
+        preferences.Flush();
+
+        preferences.SetFloat("Sensitivity", value);
+
+        Assert.False(preferences.IsDirty);
+        Assert.Equal(2f, preferences.GetFloat("Sensitivity"));
+        Assert.Contains("'Sensitivity'", Assert.Single(LogWarnings.Of(log)), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("\"NaN\"")]
+    [InlineData("\"Infinity\"")]
+    [InlineData("\"-Infinity\"")]
+    [InlineData("1e39")]
+    public void A_file_holding_a_decimal_that_is_not_finite_is_kept_aside(string value)
+    {
+        using var temp = new TempFolder();
+        var json = """{"version":1,"data":{"floats":{"Sensitivity":""" + value + """},"ints":{"firstPlay":1}}}""";
+        File.WriteAllText(temp.File("preferences.json"), json);
+        var log = DebugLog.InMemory();
+
+        var preferences = Preferences.Load(temp.Path, log, new FixedClock(FixedClock.Evening));
+
+        Assert.False(preferences.HasKey("firstPlay"));
+        Assert.Contains("is corrupt", Assert.Single(LogWarnings.Of(log)), StringComparison.Ordinal);
+        Assert.Equal(json, File.ReadAllText(temp.File($"preferences.json.corrupt-{FixedClock.EveningStamp}")));
     }
 
     [Fact]
