@@ -45,10 +45,18 @@ public static class SpecialFiles
         }
     }
 
-    /// <summary>Lets a reader stuck opening a named pipe go (it then reads an empty file).</summary>
-    public static void ReleasePipe(string path)
+    /// <summary>True when <paramref name="run"/> ends within the patience. A run stuck opening the
+    /// named pipe at <paramref name="path"/> is let go (it then reads an empty file), so a failing
+    /// test does not leave a thread blocked for ever.</summary>
+    public static async Task<bool> FinishesInTime(Task run, string kind, string path, TimeSpan patience)
     {
-        using var writer = new FileStream(path, FileMode.Open, FileAccess.Write);
+        var finished = await Task.WhenAny(run, Task.Delay(patience)) == run;
+        if (!finished && kind == "named pipe")
+        {
+            using var writer = new FileStream(path, FileMode.Open, FileAccess.Write);
+        }
+
+        return finished;
     }
 
     private static bool IsRoot()

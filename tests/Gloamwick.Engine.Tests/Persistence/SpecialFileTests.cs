@@ -33,13 +33,7 @@ public sealed class SpecialFileTests
         var log = DebugLog.InMemory();
 
         var load = Task.Run(() => store.LoadMarker(temp.Path, log, new FixedClock(FixedClock.Evening)));
-        var finished = await Task.WhenAny(load, Task.Delay(Patience)) == load;
-        if (!finished && kind == "named pipe")
-        {
-            SpecialFiles.ReleasePipe(path);
-        }
-
-        Assert.True(finished, $"loading over a {kind} took more than {Patience}");
+        Assert.True(await SpecialFiles.FinishesInTime(load, kind, path, Patience), $"loading over a {kind} took more than {Patience}");
         Assert.Null(await load);
         var line = Assert.Single(LogWarnings.Of(log));
         Assert.Contains("not a regular file", line, StringComparison.Ordinal);

@@ -87,13 +87,7 @@ public sealed class HostileDataFolderTests
         SpecialFiles.Make(kind, data.File(file));
 
         var run = Task.Run(() => PlayMenuThenContinue(data.Path, $"{file} as a {kind}"));
-        var finished = await Task.WhenAny(run, Task.Delay(TimeSpan.FromSeconds(60))) == run;
-        if (!finished && kind == "named pipe")
-        {
-            SpecialFiles.ReleasePipe(data.File(file));
-        }
-
-        Assert.True(finished, $"the game hung on {file} as a {kind}");
+        Assert.True(await SpecialFiles.FinishesInTime(run, kind, data.File(file), TimeSpan.FromSeconds(60)), $"the game hung on {file} as a {kind}");
         await run;
         Assert.True(
             Directory.EnumerateFileSystemEntries(data.Path, file + "*").Any(entry => FileKinds.Of(entry) == FileKind.Special),

@@ -95,13 +95,7 @@ public sealed class OutsidePagesTests
         var before = GC.GetTotalAllocatedBytes();
 
         var open = Task.Run(() => OutsidePages.Open(test.World, OutsidePages.Twitter));
-        var finished = await Task.WhenAny(open, Task.Delay(TimeSpan.FromSeconds(10))) == open;
-        if (!finished && kind == "named pipe")
-        {
-            SpecialFiles.ReleasePipe(path);
-        }
-
-        Assert.True(finished, $"reading a {kind} as the settings took more than 10 s");
+        Assert.True(await SpecialFiles.FinishesInTime(open, kind, path, TimeSpan.FromSeconds(10)), $"reading a {kind} as the settings took more than 10 s");
         Assert.InRange(GC.GetTotalAllocatedBytes() - before, 0, 16 * 1024 * 1024);
         Assert.Equal(["https://example.com/social/twitter/gloamwick"], Assert.Single(launcher.Starts).Arguments);
         Assert.Contains(test.Log.RecentLines, line => line.Contains("not a regular file", StringComparison.Ordinal));
