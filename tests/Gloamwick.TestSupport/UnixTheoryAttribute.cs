@@ -12,15 +12,3 @@ public sealed class UnixTheoryAttribute : Xunit.TheoryAttribute
         }
     }
 }
-
-[AttributeUsage(AttributeTargets.Method)]
-public sealed class UnixFactAttribute : Xunit.FactAttribute
-{
-    public UnixFactAttribute()
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            Skip = "needs Unix special files";
-        }
-    }
-}
