@@ -38,6 +38,7 @@ internal static class FinalWiring
         world.CreateObject("Final").AddComponent<Campaign.Final>();
         world.CreateObject("EscapeArc").AddComponent<EscapeArc>();
         var arc = world.CreateObject("KorkusuzArc");
+        arc.layer = LayerMask.IgnoreRaycast;
         arc.transform.position = ExitPlace + new Vector3(0, -10, 0);
         arc.AddComponent<BoxCollider>().isTrigger = true;
         arc.AddComponent<KorkusuzArc>();
