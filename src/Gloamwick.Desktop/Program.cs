@@ -2,6 +2,7 @@
 // game runs in fixed 1/60 s frames (HeadlessRun). `bench` measures frames in the window, or the
 // engine alone with --headless. The screen layers and device services of the window are composed here.
 using System.CommandLine;
+using Gloamwick.Desktop.Audio;
 using Gloamwick.Desktop.Automation;
 using Gloamwick.Desktop.Host;
 using Gloamwick.Engine;
@@ -24,15 +25,24 @@ internal static class Program
         var at = new Option<double>("--at") { Description = "Seconds after the start (real time, even while the game clock is stopped) of the --screenshot.", DefaultValueFactory = _ => 0 };
         var noMsaa = new Option<bool>("--no-msaa") { Description = "Do not ask the graphics driver for multisampling (virtual displays)." };
         var noVsync = new Option<bool>("--no-vsync") { Description = "Never wait for the display's vertical blank." };
+        var audioOut = AudioOut.CreateOption();
 
-        var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync };
+        var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync, audioOut };
         root.SetAction(parsed =>
         {
             var trace = parsed.GetValue(traceScenes) ? Console.Out : null;
             if (parsed.GetValue(headless))
             {
                 using var world = MakeWorld(parsed.GetValue(dataDir), null);
-                return HeadlessRun.Run(world, parsed.GetValue(scene)!, parsed.GetValue(seconds), trace);
+                if (!AudioOut.TryRecord(world, parsed.GetValue(audioOut), Console.Error, out var recorder))
+                {
+                    return 2;
+                }
+
+                using (recorder)
+                {
+                    return HeadlessRun.Run(world, parsed.GetValue(scene)!, parsed.GetValue(seconds), trace);
+                }
             }
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with
@@ -41,7 +51,15 @@ internal static class Program
                 ScreenshotAt = parsed.GetValue(at),
             };
             using var window = new GameWindow(toasts => MakeWorld(parsed.GetValue(dataDir), toasts), options);
-            return RunWindow(window, parsed.GetValue(scene)!, trace);
+            if (!AudioOut.TryRecord(window.World, parsed.GetValue(audioOut), Console.Error, out var windowRecorder))
+            {
+                return 2;
+            }
+
+            using (windowRecorder)
+            {
+                return RunWindow(window, parsed.GetValue(scene)!, trace);
+            }
         });
 
         var benchHeadless = new Option<bool>("--headless") { Description = "Measure the engine's frame without a window." };
@@ -81,17 +99,23 @@ internal static class Program
         root.Subcommands.Add(bench);
 
         // The automation driver: play SCRIPT [--headless].
-        root.Subcommands.Add(PlayCommand.Create(dataDir, scene, noMsaa, noVsync, dataFolder => MakeWorld(dataFolder, null), PlayInWindow));
+        root.Subcommands.Add(PlayCommand.Create(dataDir, scene, noMsaa, noVsync, audioOut, dataFolder => MakeWorld(dataFolder, null), PlayInWindow));
         return root.Parse(args).Invoke();
     }
 
-    private static int PlayInWindow(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync)
+    private static int PlayInWindow(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync, string? audioOut)
     {
         var capture = new WindowScreenCapture();
         var driver = new AutomationDriver(steps, capture, Console.Out, Console.Error);
         var options = WindowOptionsFrom(!multisampling, !vsync);
         using (var window = new GameWindow(toasts => MakeWorld(dataDir, toasts), options, driver, capture))
         {
+            if (!AudioOut.TryRecord(window.World, audioOut, Console.Error, out var recorder))
+            {
+                return PlayCommand.Unusable;
+            }
+
+            using var recording = recorder;
             var exitCode = RunWindow(window, firstScene, null);
             if (exitCode != 0)
             {

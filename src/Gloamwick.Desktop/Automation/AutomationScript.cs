@@ -6,6 +6,7 @@
 //   click NAME              expect active NAME         expect pref KEY VALUE
 //   key KEY                 expect inactive NAME       screenshot FILE
 //   walk-to NAME            look-at NAME               wait-for NAME
+//   expect sound NAME       expect silence SECONDS
 using System.Globalization;
 using Gloamwick.Desktop.Automation.Steps;
 
@@ -48,13 +49,7 @@ internal static class AutomationScript
         switch (verb)
         {
             case "wait":
-                if (double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0 && double.IsFinite(seconds))
-                {
-                    return new WaitStep(seconds);
-                }
-
-                problem = "wait takes a number of seconds, 0 or more";
-                return null;
+                return Seconds(rest, seconds => new WaitStep(seconds), "wait", out problem);
             case "wait-for":
                 return Named(rest, name => new WaitForStep(name), out problem);
             case "click":
@@ -93,6 +88,10 @@ internal static class AutomationScript
                 return Named(rest, name => new ExpectActiveStep(name), out problem);
             case "inactive":
                 return Named(rest, name => new ExpectInactiveStep(name), out problem);
+            case "sound":
+                return Named(rest, name => new ExpectSoundStep(name), out problem);
+            case "silence":
+                return Seconds(rest, seconds => new ExpectSilenceStep(seconds), "expect silence", out problem);
             case "text":
                 var quote = rest.IndexOf('"', StringComparison.Ordinal);
                 var name = quote < 0 ? rest : rest[..quote].Trim();
@@ -128,7 +127,7 @@ internal static class AutomationScript
 
                 return new ExpectPrefStep(key, value);
             default:
-                problem = "expect takes scene, active, inactive, text or pref";
+                problem = "expect takes scene, active, inactive, text, pref, sound or silence";
                 return null;
         }
     }
@@ -137,6 +136,18 @@ internal static class AutomationScript
     {
         problem = name.Length == 0 ? "a name is missing" : null;
         return name.Length == 0 ? null : make(name);
+    }
+
+    private static IStep? Seconds(string text, Func<double, IStep> make, string verb, out string? problem)
+    {
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0 && double.IsFinite(seconds))
+        {
+            problem = null;
+            return make(seconds);
+        }
+
+        problem = $"{verb} takes a number of seconds, 0 or more";
+        return null;
     }
 
     private static (string Word, string Remainder) Split(string text)

@@ -7,6 +7,8 @@
 // device), the samples it takes are the clock, so what is heard and where sources are agree to the
 // sample. Without one (headless, or no sound device), the frame's real time moves every source on,
 // caught up whenever a source or the listener is asked or changed, so a clip still ends on time.
+// Where no device takes the sound but the mix is wanted (a recording, a script that listens), a
+// FrameClockMixer attaches an output and mixes by the frame's real time instead.
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Time;
 
@@ -26,7 +28,19 @@ public sealed class WorldAudio
         Listener = new AudioListener(this);
     }
 
+    /// <summary>The rate the game mixes at, with a sound device or without one.</summary>
+    public const int MixRate = 48000;
+
+    /// <summary>The game mixes in stereo.</summary>
+    public const int MixChannels = 2;
+
     public AudioListener Listener { get; }
+
+    /// <summary>How much has been mixed and how loud it was.</summary>
+    public MixMeter Meter { get; } = new();
+
+    /// <summary>Where every mixed buffer is also written, while the game's sound is being recorded.</summary>
+    public WavRecorder? Recorder { get; set; }
 
     /// <summary>Sample frames per second of the attached output; 0 while none is attached.</summary>
     public int OutputSampleRate { get; private set; }
@@ -72,21 +86,22 @@ public sealed class WorldAudio
         }
 
         output.Clear();
-        if (Listener.pause)
+        if (!Listener.pause)
         {
-            return;
+            for (var i = 0; i < _sources.Count; i++)
+            {
+                _sources[i].Render(output, OutputChannels, OutputSampleRate);
+            }
+
+            var volume = Listener.volume;
+            for (var i = 0; i < output.Length; i++)
+            {
+                output[i] = Math.Clamp(output[i] * volume, -1f, 1f);
+            }
         }
 
-        for (var i = 0; i < _sources.Count; i++)
-        {
-            _sources[i].Render(output, OutputChannels, OutputSampleRate);
-        }
-
-        var volume = Listener.volume;
-        for (var i = 0; i < output.Length; i++)
-        {
-            output[i] = Math.Clamp(output[i] * volume, -1f, 1f);
-        }
+        Meter.Add(output, OutputChannels);
+        Recorder?.Write(output);
     }
 
     internal void Add(AudioSource source)
