@@ -2,8 +2,11 @@
 // for tests that listen: how loud a stretch of time is, and whether a given clip (a recipe's sound)
 // is heard in it. A clip is found by normalised cross-correlation: the clip is resampled to the
 // recording's rate as the mixer reads it (linear, at the given pitch) and slid along the stretch;
-// a score near 1 means the stretch holds that very sound, louder or softer, even with others
-// over it. Times are in seconds; stereo is heard as the mean of its sides.
+// the score is the share of the stretch's sound (as amplitude) that the clip explains, 1 when it
+// plays alone, at any volume. Both are first differenced before they are compared, which tilts the
+// comparison towards the upper bands, so that a low bed (a hum, the drone, a rumble) under a clip
+// hides it far less than its level suggests. Times are in seconds; stereo is heard as the mean of
+// its sides.
 using System.Buffers.Binary;
 using Gloamwick.Engine.Audio;
 
@@ -55,6 +58,9 @@ public sealed class MixRecording
 
     /// <summary>The loudest channel's magnitude, frame by frame.</summary>
     private float[] Peaks { get; }
+
+    /// <summary>The mono sound, first differenced, as clips are compared with it.</summary>
+    private float[] Emphasised => field ??= Difference(Mono);
 
     /// <summary>Reads a 16-bit PCM WAV file; throws InvalidDataException for anything else.</summary>
     public static MixRecording Read(string path)
@@ -132,7 +138,8 @@ public sealed class MixRecording
     public Match Find(AudioClip clip, double from = 0, double to = double.MaxValue, float pitch = 1f)
     {
         ArgumentNullException.ThrowIfNull(clip);
-        var pattern = AsMixed(clip, pitch);
+        var pattern = Difference(AsMixed(clip, pitch));
+        var signal = Emphasised;
         var (start, end) = Frames(from, to);
         var length = end - start;
         if (pattern.Length == 0 || length < pattern.Length)
@@ -140,14 +147,14 @@ public sealed class MixRecording
             return new Match(0, double.NaN);
         }
 
-        var correlation = Correlation.Slide(Mono.AsSpan(start, length), pattern);
+        var correlation = Correlation.Slide(signal.AsSpan(start, length), pattern);
         var patternNorm = Math.Sqrt(pattern.Sum(s => (double)s * s));
 
         // Energy of the recording under the clip at every offset, from running sums.
         var energy = 0.0;
         for (var i = 0; i < pattern.Length; i++)
         {
-            energy += (double)Mono[start + i] * Mono[start + i];
+            energy += (double)signal[start + i] * signal[start + i];
         }
 
         var best = new Match(0, double.NaN);
@@ -156,8 +163,8 @@ public sealed class MixRecording
         {
             if (lag > 0)
             {
-                var leaving = Mono[start + lag - 1];
-                var entering = Mono[start + lag + pattern.Length - 1];
+                var leaving = signal[start + lag - 1];
+                var entering = signal[start + lag + pattern.Length - 1];
                 energy += ((double)entering * entering) - ((double)leaving * leaving);
             }
 
@@ -197,6 +204,22 @@ public sealed class MixRecording
         }
 
         return mixed;
+    }
+
+    private static float[] Difference(float[] samples)
+    {
+        var difference = new float[samples.Length];
+        for (var i = 1; i < samples.Length; i++)
+        {
+            difference[i] = samples[i] - samples[i - 1];
+        }
+
+        if (samples.Length > 0)
+        {
+            difference[0] = samples[0];
+        }
+
+        return difference;
     }
 
     private static float Sample(ReadOnlySpan<float> data, int channels, int frame)
