@@ -59,6 +59,9 @@ public sealed class MixRecording
     /// <summary>The loudest channel's magnitude, frame by frame.</summary>
     private float[] Peaks { get; }
 
+    // The last stretch clips were sought in, with its spectrum: tests seek many clips in one stretch.
+    private Correlation? _stretch;
+
     /// <summary>The mono sound, first differenced, as clips are compared with it.</summary>
     private float[] Emphasised => field ??= Difference(Mono);
 
@@ -147,7 +150,12 @@ public sealed class MixRecording
             return new Match(0, double.NaN);
         }
 
-        var correlation = Correlation.Slide(signal.AsSpan(start, length), pattern);
+        if (_stretch is not { } stretch || stretch.Start != start || stretch.Length != length)
+        {
+            _stretch = stretch = new Correlation(signal, start, length);
+        }
+
+        var correlation = stretch.Slide(pattern);
         var patternNorm = Math.Sqrt(pattern.Sum(s => (double)s * s));
 
         // Energy of the recording under the clip at every offset, from running sums.
