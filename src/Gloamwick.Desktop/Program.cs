@@ -6,6 +6,7 @@ using Gloamwick.Desktop.Audio;
 using Gloamwick.Desktop.Automation;
 using Gloamwick.Desktop.Host;
 using Gloamwick.Engine;
+using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Device;
 using Gloamwick.Engine.Persistence;
 using Gloamwick.Game.Scenes;
@@ -67,7 +68,7 @@ internal static class Program
         var benchScene = new Option<string?>("--scene") { Description = "With --headless: measure this game scene instead of the 2,000 objects." };
         var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.")
         {
-            benchHeadless, benchSeconds, benchScene, dataDir, noMsaa, noVsync,
+            benchHeadless, benchSeconds, benchScene, dataDir, noMsaa, noVsync, audioOut,
         };
         bench.SetAction(parsed =>
         {
@@ -75,6 +76,18 @@ internal static class Program
             if (parsed.GetValue(benchHeadless))
             {
                 using var world = MakeWorld(benchData, null);
+                if (!AudioOut.TryRecord(world, parsed.GetValue(audioOut), Console.Error, out var recorder))
+                {
+                    return 2;
+                }
+
+                // Measured with the recording on, the frames include the mixing and the writing.
+                using var recording = recorder;
+                if (recorder is not null)
+                {
+                    FrameClockMixer.Attach(world);
+                }
+
                 var measured = FrameBench.Measure(world, parsed.GetValue(benchScene));
                 if (!measured.Measured)
                 {
