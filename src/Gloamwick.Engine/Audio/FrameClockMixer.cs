@@ -1,9 +1,10 @@
 // Mixes the world's sound where no sound device takes it (headless runs, a machine without a sound
 // card) but the mix is wanted: for a recording (WorldAudio.Recorder) or for a check that listens
-// (MixMeter). It attaches an output at the game's mix rate and, at the start of every frame, mixes
-// as many frames as the real time the clock has moved on, so what was set up by the end of the last
-// frame is heard over this frame's time, and the mix stays in step with the frames to the sample
-// (fractions carried over). Allocates nothing once made.
+// (MixMeter). It attaches an output at the game's mix rate and, at the end of every frame, mixes as
+// many frames as the real time the clock has moved on, as a sound device's host mixes after each
+// frame: what the frame left playing is heard over the frame's time, so a check made before the next
+// frame hears what the last one did; the mix stays in step with the frames to the sample (fractions
+// carried over). Allocates nothing once made.
 namespace Gloamwick.Engine.Audio;
 
 public sealed class FrameClockMixer : IWorldSystem
@@ -34,6 +35,18 @@ public sealed class FrameClockMixer : IWorldSystem
 
     public void BeginFrame()
     {
+    }
+
+    public void FixedStep()
+    {
+    }
+
+    public void AfterUpdate()
+    {
+    }
+
+    public void EndOfFrame()
+    {
         var audio = _world.Audio;
         if (!audio.HasOutput)
         {
@@ -47,13 +60,5 @@ public sealed class FrameClockMixer : IWorldSystem
             audio.Mix(_chunk.AsSpan(0, frames * WorldAudio.MixChannels));
             due -= frames;
         }
-    }
-
-    public void FixedStep()
-    {
-    }
-
-    public void AfterUpdate()
-    {
     }
 }

@@ -29,7 +29,7 @@ public sealed class SoundStepTests
     [Theory]
     [InlineData(double.MaxValue, 0, "")]
     [InlineData(0.0, 1, "line 1: expect silence 1: the mix reached -6.0 dBFS within 0.02 s")]
-    [InlineData(0.49, 1, "line 1: expect silence 1: the mix reached -6.0 dBFS within 0.52 s")]
+    [InlineData(0.49, 1, "line 1: expect silence 1: the mix reached -6.0 dBFS within 0.50 s")]
     public void Expect_silence_listens_to_the_mix_for_that_many_seconds(double soundStartsAt, int exitCode, string found)
     {
         using var run = new ScriptRun(world => Speaker(world, "Speaker", soundStartsAt));

@@ -4,7 +4,7 @@ using Gloamwick.Engine.Core;
 namespace Gloamwick.Engine.Tests.Audio;
 
 // Without a sound device the frame clock drives the mix: the mixed sound must keep pace with the
-// frames to the sample, hear a change from the frame after it is made, and cost nothing per frame.
+// frames to the sample, hear a change over the frame that follows it, and cost nothing per frame.
 public sealed class FrameClockMixerTests : IDisposable
 {
     private readonly AudioFixture _audio = new();
@@ -29,7 +29,7 @@ public sealed class FrameClockMixerTests : IDisposable
     }
 
     [Fact]
-    public void A_sound_started_in_a_frame_is_heard_from_the_end_of_that_frame_and_a_pause_is_silent()
+    public void A_sound_started_before_a_frame_is_heard_over_that_frame_and_a_pause_is_silent()
     {
         _audio.Test.FirstFrame();
         FrameClockMixer.Attach(_audio.World);
