@@ -9,6 +9,10 @@
 // caught up whenever a source or the listener is asked or changed, so a clip still ends on time.
 // Where no device takes the sound but the mix is wanted (a recording, a script that listens), a
 // FrameClockMixer attaches an output and mixes by the frame's real time instead.
+//
+// No cut is heard as a click: a change of the listener's volume or pause glides over DeclickSeconds
+// (the pause holds the sources once the glide has reached silence), and a voice cut off while it
+// sounds fades out over the same few milliseconds (FadingVoices).
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Time;
 
@@ -18,7 +22,9 @@ public sealed class WorldAudio
 {
     private readonly Clock _clock;
     private readonly List<AudioSource> _sources = [];
+    private readonly FadingVoices _fading = new();
     private double _syncedAt;
+    private float _heardGain;
 
     internal WorldAudio(World world)
     {
@@ -50,6 +56,13 @@ public sealed class WorldAudio
 
     public bool HasOutput => OutputChannels > 0;
 
+    /// <summary>How long a cut or a change of the listener's volume takes to glide, in seconds (0: at once).</summary>
+    public double DeclickSeconds
+    {
+        get;
+        set => field = double.IsNaN(value) ? 0 : Math.Clamp(value, 0, 0.1);
+    } = 0.005;
+
     internal DebugLog Log { get; }
 
     /// <summary>From now on the output's mixing moves the sounds on; see the banner.</summary>
@@ -64,6 +77,7 @@ public sealed class WorldAudio
         Sync();
         OutputSampleRate = sampleRate;
         OutputChannels = channels;
+        _heardGain = TargetGain;
     }
 
     /// <summary>Hands the clock back to the frame's real time.</summary>
@@ -71,6 +85,7 @@ public sealed class WorldAudio
     {
         OutputSampleRate = 0;
         OutputChannels = 0;
+        _fading.Clear();
         _syncedAt = _clock.RealtimeSinceStartup;
     }
 
@@ -86,22 +101,60 @@ public sealed class WorldAudio
         }
 
         output.Clear();
-        if (!Listener.pause)
+        var channels = OutputChannels;
+        var frames = output.Length / channels;
+        var target = TargetGain;
+        var glide = GlidePerFrame;
+
+        // Paused, the sources sound (and move on) only while the glide down to silence lasts.
+        var sounding = frames;
+        if (Listener.pause)
         {
+            sounding = _heardGain <= 0f ? 0 : Math.Min(frames, (int)Math.Ceiling(_heardGain / glide));
+        }
+
+        if (sounding > 0)
+        {
+            var heard = output[..(sounding * channels)];
             for (var i = 0; i < _sources.Count; i++)
             {
-                _sources[i].Render(output, OutputChannels, OutputSampleRate);
+                _sources[i].Render(heard, channels, OutputSampleRate);
             }
 
-            var volume = Listener.volume;
-            for (var i = 0; i < output.Length; i++)
+            _fading.Render(heard, channels);
+        }
+
+        var gain = _heardGain;
+        for (var frame = 0; frame < frames; frame++)
+        {
+            gain = gain < target ? Math.Min(target, gain + glide) : Math.Max(target, gain - glide);
+            for (var channel = 0; channel < channels; channel++)
             {
-                output[i] = Math.Clamp(output[i] * volume, -1f, 1f);
+                var at = (frame * channels) + channel;
+                output[at] = Math.Clamp(output[at] * gain, -1f, 1f);
             }
         }
 
-        Meter.Add(output, OutputChannels);
+        _heardGain = gain;
+        Meter.Add(output, channels);
         Recorder?.Write(output);
+    }
+
+    /// <summary>Frames a glide or a fade takes at the output's rate; 0 without an output or with declicking off.</summary>
+    internal int DeclickFrames => HasOutput ? (int)Math.Round(DeclickSeconds * OutputSampleRate) : 0;
+
+    private float TargetGain => Listener.pause ? 0f : Listener.volume;
+
+    private float GlidePerFrame => DeclickFrames > 0 ? 1f / DeclickFrames : float.PositiveInfinity;
+
+    /// <summary>Plays a copy of a voice just cut off on for a few milliseconds, fading to silence.</summary>
+    internal void FadeOut(in AudioVoice voice, float gain, double step, bool loop)
+    {
+        var frames = DeclickFrames;
+        if (frames > 0 && gain > 0f && voice.Active)
+        {
+            _fading.Add(voice, gain, step, loop, frames);
+        }
     }
 
     internal void Add(AudioSource source)

@@ -61,6 +61,7 @@ public sealed class FrameClockMixerTests : IDisposable
     public void A_frame_allocates_nothing_while_sounds_play_and_the_mix_is_recorded()
     {
         using var folder = new TempFolder();
+        _audio.Audio.DeclickSeconds = 0.005;
         _audio.Test.FirstFrame();
         using var recorder = new WavRecorder(folder.File("mix.wav"), WorldAudio.MixRate, WorldAudio.MixChannels, _audio.Test.Log);
         _audio.Audio.Recorder = recorder;
