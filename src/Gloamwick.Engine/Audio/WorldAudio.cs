@@ -150,8 +150,10 @@ public sealed class WorldAudio
     /// <summary>Plays a copy of a voice just cut off on for a few milliseconds, fading to silence.</summary>
     internal void FadeOut(in AudioVoice voice, float gain, double step, bool loop)
     {
+        // Under a pause that has already reached silence nothing is heard that could click.
         var frames = DeclickFrames;
-        if (frames > 0 && gain > 0f && voice.Active)
+        var silenced = Listener.pause && _heardGain <= 0f;
+        if (frames > 0 && gain > 0f && voice.Active && !silenced)
         {
             _fading.Add(voice, gain, step, loop, frames);
         }

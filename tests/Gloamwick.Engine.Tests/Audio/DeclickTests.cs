@@ -64,6 +64,20 @@ public sealed class DeclickTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_stopped_under_a_silent_pause_is_not_heard_on_the_resume()
+    {
+        var source = _audio.Source(AudioFixture.Level(0.5f, 5000, Rate), loop: true);
+        _audio.Mix(20, rate: Rate);
+        _audio.Audio.Listener.pause = true;
+        _audio.Mix(20, rate: Rate);
+
+        source.Stop();
+        _audio.Audio.Listener.pause = false;
+
+        Assert.All(_audio.Mix(30, rate: Rate), sample => Assert.Equal(0f, sample));
+    }
+
+    [Fact]
     public void A_restarted_sound_fades_its_old_voice_under_the_new_one()
     {
         var source = _audio.Source(AudioFixture.Level(0.5f, 5000, Rate), loop: true);
