@@ -12,7 +12,8 @@
 //
 // No cut is heard as a click: a change of the listener's volume or pause glides over DeclickSeconds
 // (the pause holds the sources once the glide has reached silence), and a voice cut off while it
-// sounds fades out over the same few milliseconds (FadingVoices).
+// sounds fades out over the same few milliseconds (FadingVoices). Sounds that add up past full scale
+// are turned down together (Limiting) rather than clipped flat, which a player hears as crackle.
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Time;
 
@@ -25,6 +26,7 @@ public sealed class WorldAudio
     private readonly FadingVoices _fading = new();
     private double _syncedAt;
     private float _heardGain;
+    private float _limit = 1f;
 
     internal WorldAudio(World world)
     {
@@ -62,6 +64,14 @@ public sealed class WorldAudio
         get;
         set => field = double.IsNaN(value) ? 0 : Math.Clamp(value, 0, 0.1);
     } = 0.005;
+
+    /// <summary>Whether a mix louder than <see cref="LimitCeiling"/> is turned down as a whole (at once,
+    /// then back up over <see cref="LimitRecoverySeconds"/>) instead of being clipped sample by sample.</summary>
+    public bool Limiting { get; set; } = true;
+
+    public const float LimitCeiling = 0.98f;
+
+    public const double LimitRecoverySeconds = 0.25;
 
     internal DebugLog Log { get; }
 
@@ -125,17 +135,32 @@ public sealed class WorldAudio
         }
 
         var gain = _heardGain;
+        var limit = Limiting ? _limit : 1f;
+        var recovery = (float)(1 / (LimitRecoverySeconds * OutputSampleRate));
         for (var frame = 0; frame < frames; frame++)
         {
             gain = gain < target ? Math.Min(target, gain + glide) : Math.Max(target, gain - glide);
+            var first = frame * channels;
+            if (Limiting)
+            {
+                var peak = 0f;
+                for (var channel = 0; channel < channels; channel++)
+                {
+                    peak = Math.Max(peak, Math.Abs(output[first + channel] * gain));
+                }
+
+                var room = peak > LimitCeiling ? LimitCeiling / peak : 1f;
+                limit = room < limit ? room : Math.Min(room, limit + recovery);
+            }
+
             for (var channel = 0; channel < channels; channel++)
             {
-                var at = (frame * channels) + channel;
-                output[at] = Math.Clamp(output[at] * gain, -1f, 1f);
+                output[first + channel] = Math.Clamp(output[first + channel] * gain * limit, -1f, 1f);
             }
         }
 
         _heardGain = gain;
+        _limit = limit;
         Meter.Add(output, channels);
         Recorder?.Write(output);
     }
