@@ -20,7 +20,7 @@ internal static class HeadlessRun
 
         if (!world.Scenes.LoadImmediately(firstScene))
         {
-            return 2;
+            return ExitCodes.Usage;
         }
 
         if (world.Audio.Recorder is not null)
@@ -35,6 +35,6 @@ internal static class HeadlessRun
         }
 
         world.Quit();
-        return 0;
+        return ExitCodes.Success;
     }
 }

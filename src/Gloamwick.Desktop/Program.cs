@@ -28,6 +28,8 @@ internal static class Program
         var noVsync = new Option<bool>("--no-vsync") { Description = "Never wait for the display's vertical blank." };
         var audioOut = AudioOut.CreateOption();
 
+        CommandLineRun.RequireFiniteSeconds(seconds, zeroAllowed: false);
+        CommandLineRun.RequireFiniteSeconds(at, zeroAllowed: true);
         var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync, audioOut };
         root.SetAction(parsed =>
         {
@@ -37,7 +39,7 @@ internal static class Program
                 using var world = MakeWorld(parsed.GetValue(dataDir), null);
                 if (!AudioOut.TryRecord(world, parsed.GetValue(audioOut), Console.Error, out var recorder))
                 {
-                    return 2;
+                    return ExitCodes.Usage;
                 }
 
                 using (recorder)
@@ -54,7 +56,7 @@ internal static class Program
             using var window = new GameWindow(toasts => MakeWorld(parsed.GetValue(dataDir), toasts), options);
             if (!AudioOut.TryRecord(window.World, parsed.GetValue(audioOut), Console.Error, out var windowRecorder))
             {
-                return 2;
+                return ExitCodes.Usage;
             }
 
             using (windowRecorder)
@@ -65,6 +67,7 @@ internal static class Program
 
         var benchHeadless = new Option<bool>("--headless") { Description = "Measure the engine's frame without a window." };
         var benchSeconds = new Option<double>("--seconds") { Description = "Window: seconds to measure each loop.", DefaultValueFactory = _ => 3 };
+        CommandLineRun.RequireFiniteSeconds(benchSeconds, zeroAllowed: false);
         var benchScene = new Option<string?>("--scene") { Description = "With --headless: measure this game scene instead of the 2,000 objects." };
         var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.")
         {
@@ -78,7 +81,7 @@ internal static class Program
                 using var world = MakeWorld(benchData, null);
                 if (!AudioOut.TryRecord(world, parsed.GetValue(audioOut), Console.Error, out var recorder))
                 {
-                    return 2;
+                    return ExitCodes.Usage;
                 }
 
                 // Measured with the recording on, the frames include the mixing and the writing.
@@ -91,11 +94,11 @@ internal static class Program
                 var measured = FrameBench.Measure(world, parsed.GetValue(benchScene));
                 if (!measured.Measured)
                 {
-                    return 2;
+                    return ExitCodes.Usage;
                 }
 
                 Console.WriteLine(measured.ToLine());
-                return 0;
+                return ExitCodes.Success;
             }
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with { Paced = false };
@@ -103,17 +106,17 @@ internal static class Program
             var result = FrameBenchWindow.Measure(window.World, window.Host, parsed.GetValue(benchSeconds));
             if (result is null)
             {
-                return 3;
+                return ExitCodes.NoDisplay;
             }
 
             Console.WriteLine(result.Value.ToLine());
-            return 0;
+            return ExitCodes.Success;
         });
         root.Subcommands.Add(bench);
 
         // The automation driver: play SCRIPT [--headless].
         root.Subcommands.Add(PlayCommand.Create(dataDir, scene, noMsaa, noVsync, audioOut, dataFolder => MakeWorld(dataFolder, null), PlayInWindow));
-        return root.Parse(args).Invoke();
+        return CommandLineRun.Invoke(root.Parse(args), Console.Error);
     }
 
     private static int PlayInWindow(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync, string? audioOut)
@@ -125,14 +128,14 @@ internal static class Program
         {
             if (!AudioOut.TryRecord(window.World, audioOut, Console.Error, out var recorder))
             {
-                return PlayCommand.Unusable;
+                return ExitCodes.Usage;
             }
 
             using var recording = recorder;
             var exitCode = RunWindow(window, firstScene, null);
             if (exitCode != 0)
             {
-                return exitCode == 3 ? exitCode : PlayCommand.Unusable;
+                return exitCode == ExitCodes.NoDisplay ? exitCode : ExitCodes.Usage;
             }
         }
 
@@ -150,12 +153,12 @@ internal static class Program
 
         if (!window.World.Scenes.LoadImmediately(firstScene))
         {
-            return 2;
+            return ExitCodes.Usage;
         }
 
         if (!window.Host.Open())
         {
-            return 3;
+            return ExitCodes.NoDisplay;
         }
 
         var exitCode = window.Host.Run();
@@ -169,12 +172,22 @@ internal static class Program
         VSyncAllowed = !noVSync,
     };
 
-    /// <summary>The game's world; the window passes its drawn toast, headless runs log toasts instead.</summary>
+    /// <summary>The game's world; the window passes its drawn toast, headless runs log toasts instead.
+    /// Throws UsageException when the data folder cannot be used.</summary>
     private static World MakeWorld(string? dataDirOption, IToastDisplay? toasts) => new(new WorldOptions
     {
-        DataFolder = DataFolder.Resolve(dataDirOption, Environment.GetEnvironmentVariable),
+        DataFolder = UsableDataFolder(dataDirOption),
         Scenes = GameScenes.Catalogue(),
         Resources = GameResources.Catalogue(),
         Toasts = toasts,
     });
+
+    private static string UsableDataFolder(string? dataDirOption)
+    {
+        var source = !string.IsNullOrWhiteSpace(dataDirOption) ? "--data-dir"
+            : !string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable)) ? DataFolder.EnvironmentVariable
+            : "the platform's data folder";
+        var problem = DataFolder.TryResolve(dataDirOption, Environment.GetEnvironmentVariable, out var folder);
+        return problem is null ? folder : throw new UsageException($"cannot use '{folder}' (from {source}) as the data folder: {problem}");
+    }
 }

@@ -14,6 +14,9 @@ namespace Gloamwick.Desktop.Automation;
 
 internal static class AutomationScript
 {
+    // Enough of a wrong line to find it in the script.
+    private const int ShownLineLength = 120;
+
     public static IReadOnlyList<ScriptStep> Parse(IReadOnlyList<string> lines, out IReadOnlyList<string> errors)
     {
         ArgumentNullException.ThrowIfNull(lines);
@@ -30,7 +33,7 @@ internal static class AutomationScript
             var step = ParseStep(text, out var problem);
             if (step is null)
             {
-                found.Add($"line {i + 1}: {text}: {problem}");
+                found.Add($"line {i + 1}: {(text.Length > ShownLineLength ? text[..ShownLineLength] + "..." : text)}: {problem}");
             }
             else
             {
@@ -138,15 +141,16 @@ internal static class AutomationScript
         return name.Length == 0 ? null : make(name);
     }
 
+    /// <summary>A step that takes a number of seconds, at most an hour (WaitStep.LongestWait), so a typo cannot hold a run for ever.</summary>
     private static IStep? Seconds(string text, Func<double, IStep> make, string verb, out string? problem)
     {
-        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0 && double.IsFinite(seconds))
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= WaitStep.LongestWait)
         {
             problem = null;
             return make(seconds);
         }
 
-        problem = $"{verb} takes a number of seconds, 0 or more";
+        problem = $"{verb} takes a number of seconds from 0 to {WaitStep.LongestWait}";
         return null;
     }
 

@@ -12,7 +12,7 @@ internal static class HeadlessPlay
     {
         if (!world.Scenes.LoadImmediately(firstScene))
         {
-            return 2;
+            return ExitCodes.Usage;
         }
 
         FrameClockMixer.Attach(world);
