@@ -6,7 +6,7 @@
 //   click NAME              expect active NAME         expect pref KEY VALUE
 //   key KEY                 expect inactive NAME       screenshot FILE
 //   walk-to NAME            look-at NAME               wait-for NAME
-//                           expect gone NAME
+//   expect sound NAME       expect silence SECONDS     expect gone NAME
 using System.Globalization;
 using Gloamwick.Desktop.Automation.Steps;
 
@@ -52,13 +52,7 @@ internal static class AutomationScript
         switch (verb)
         {
             case "wait":
-                if (double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= WaitStep.LongestWait)
-                {
-                    return new WaitStep(seconds);
-                }
-
-                problem = $"wait takes a number of seconds from 0 to {WaitStep.LongestWait}";
-                return null;
+                return Seconds(rest, seconds => new WaitStep(seconds), "wait", out problem);
             case "wait-for":
                 return Named(rest, name => new WaitForStep(name), out problem);
             case "click":
@@ -99,6 +93,10 @@ internal static class AutomationScript
                 return Named(rest, name => new ExpectInactiveStep(name), out problem);
             case "gone":
                 return Named(rest, name => new ExpectGoneStep(name), out problem);
+            case "sound":
+                return Named(rest, name => new ExpectSoundStep(name), out problem);
+            case "silence":
+                return Seconds(rest, seconds => new ExpectSilenceStep(seconds), "expect silence", out problem);
             case "text":
                 var quote = rest.IndexOf('"', StringComparison.Ordinal);
                 var name = quote < 0 ? rest : rest[..quote].Trim();
@@ -134,7 +132,7 @@ internal static class AutomationScript
 
                 return new ExpectPrefStep(key, value);
             default:
-                problem = "expect takes scene, active, inactive, gone, text or pref";
+                problem = "expect takes scene, active, inactive, gone, text, pref, sound or silence";
                 return null;
         }
     }
@@ -143,6 +141,19 @@ internal static class AutomationScript
     {
         problem = name.Length == 0 ? "a name is missing" : null;
         return name.Length == 0 ? null : make(name);
+    }
+
+    /// <summary>A step that takes a number of seconds, at most an hour (WaitStep.LongestWait), so a typo cannot hold a run for ever.</summary>
+    private static IStep? Seconds(string text, Func<double, IStep> make, string verb, out string? problem)
+    {
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= WaitStep.LongestWait)
+        {
+            problem = null;
+            return make(seconds);
+        }
+
+        problem = $"{verb} takes a number of seconds from 0 to {WaitStep.LongestWait}";
+        return null;
     }
 
     private static (string Word, string Remainder) Split(string text)

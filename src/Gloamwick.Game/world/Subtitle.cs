@@ -14,6 +14,9 @@ public sealed class Subtitle : Behaviour
     /// <summary>The order of <see cref="lines"/>.</summary>
     public static readonly string[] Codes = [LanguageCodes.Turkish, LanguageCodes.English, LanguageCodes.Spanish, LanguageCodes.Russian];
 
+    /// <summary>Where the English line stands in <see cref="lines"/>.</summary>
+    public const int English = 1;
+
     public AudioSource voice = null!;
     public Text label = null!;
 
@@ -22,13 +25,24 @@ public sealed class Subtitle : Behaviour
 
     private bool _showing;
 
+    /// <summary>Puts the subtitle on the voice's object: the speaker's prefix before each line (in the order of <see cref="Codes"/>).</summary>
+    public static Subtitle Attach(AudioSource voice, Text label, string speaker, string[] lines)
+    {
+        ArgumentNullException.ThrowIfNull(voice);
+        var words = voice.gameObject.AddComponent<Subtitle>();
+        words.voice = voice;
+        words.label = label;
+        words.lines = Array.ConvertAll(lines, line => speaker + line);
+        return words;
+    }
+
     protected override void Update()
     {
         var playing = voice.IsAlive() && voice.isPlaying;
         if (playing)
         {
             var language = LanguageRule.Match(LanguageRule.Current(World), Codes);
-            LanguageRule.Write(label, lines[language < 0 ? 1 : language]);
+            LanguageRule.Write(label, lines[language < 0 ? English : language]);
             _showing = true;
         }
         else if (_showing)

@@ -176,11 +176,8 @@ public sealed class TunnelSetPiecesTests : IDisposable
 
     private AudioSource Voice(Text label, string name, string line)
     {
-        var voice = SoundLibrary.Source(World, name, GameSound.Voice);
-        var words = voice.gameObject.AddComponent<Subtitle>();
-        words.voice = voice;
-        words.label = label;
-        words.lines = [line, line, line, line];
+        var voice = SoundLibrary.VoiceSource(World, name, Speaker.Verara, "What is this?");
+        Subtitle.Attach(voice, label, string.Empty, [line, line, line, line]);
         return voice;
     }
 
@@ -215,6 +212,6 @@ public sealed class TunnelSetPiecesTests : IDisposable
         return hidden;
     }
 
-    private AudioSource Sound(string name) => SoundLibrary.Source(World, name, GameSound.Voice);
+    private AudioSource Sound(string name) => SoundLibrary.VoiceSource(World, name, Speaker.Verara, "Damn it!");
 
 }

@@ -29,7 +29,7 @@ internal static class CoughRecipe
         }
 
         Synth.FadeOut(data, 0.1);
-        Synth.Normalise(data, 0.8f);
+        Synth.Level(data);
         return new AudioClip("cough", data, SoundRecipes.SampleRate, 1);
     }
 }

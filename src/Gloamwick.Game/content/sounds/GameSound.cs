@@ -34,9 +34,6 @@ public enum GameSound
     /// <summary>A dark, slowly breathing music bed, a seamless stereo loop.</summary>
     MusicDrone,
 
-    /// <summary>A man's voice saying a short line in no language, under a subtitle.</summary>
-    Voice,
-
     /// <summary>A man coughing in smoke.</summary>
     Cough,
 

@@ -1,5 +1,6 @@
-// Steam escaping from a burst pipe, a seamless loop: bright noise through a wide band at 3 kHz with a
-// slow flutter, low-passed so it stays a hiss and not a whistle.
+// Steam escaping from a burst pipe, a loop: bright noise through a wide band at 3 kHz with a slow
+// flutter whose whole cycles fit the loop. Noise steps as far from one sample to the next as it does
+// across the seam, so the loop needs no crossfade to be heard as one.
 using Gloamwick.Engine.Audio;
 
 namespace Gloamwick.Game.Content.Sounds;
@@ -15,14 +16,11 @@ internal static class HissRecipe
         var band = new Synth.BandPass(3000, 0.7f);
         for (var i = 0; i < data.Length; i++)
         {
-            var t = Synth.TimeOf(i);
-            // Whole cycles of the flutter fit the loop, so its end meets its start.
-            var flutter = 0.8f + (0.2f * Synth.Sine(3 / Length, t));
+            var flutter = 0.8f + (0.2f * Synth.Sine(3 / Length, Synth.TimeOf(i)));
             data[i] = flutter * band.Next(noise.Next());
         }
 
-        Synth.LowPassLoop(data, 6000);
-        Synth.Normalise(data, 0.5f);
+        Synth.Level(data);
         return new AudioClip("hiss", data, SoundRecipes.SampleRate, 1);
     }
 }

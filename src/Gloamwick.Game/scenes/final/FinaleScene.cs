@@ -36,16 +36,12 @@ public static class FinaleScene
         FinalWiring.Wire(world, credits, closing, music.gameObject, click, loadPanel, comeOn);
     }
 
-    /// <summary>Melisa calling Verara on to ride again, with her subtitle.</summary>
+    /// <summary>Melisa calling Verara on to ride again, in her voice, with her subtitle.</summary>
     private static Engine.Audio.AudioSource ComeOn(World world, Engine.UI.Text subtitle)
     {
-        var voice = SoundLibrary.Source(world, "comeOn", GameSound.Voice);
-        voice.pitch = 1.7f;
-        var words = voice.gameObject.AddComponent<Subtitle>();
-        words.voice = voice;
-        words.label = subtitle;
-        const string melisa = "<color=#cd2626>MELISA: </color>";
-        words.lines = [melisa + "Hadi Verara, yine yola çıkalım!", melisa + "Come on Verara, let's ride again!", melisa + "¡Vamos Verara, salgamos otra vez!", melisa + "Давай, Верара, поехали снова!"];
+        string[] lines = ["Hadi Verara, yine yola çıkalım!", "Come on Verara, let's ride again!", "¡Vamos Verara, salgamos otra vez!", "Давай, Верара, поехали снова!"];
+        var voice = SoundLibrary.VoiceSource(world, "comeOn", Speaker.Melisa, lines[Subtitle.English]);
+        Subtitle.Attach(voice, subtitle, "<color=#cd2626>MELISA: </color>", lines);
         return voice;
     }
 }

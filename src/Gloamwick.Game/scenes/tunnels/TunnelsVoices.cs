@@ -1,4 +1,4 @@
-// Verara's voice lines in the tunnels, each a procedural voice with its subtitle in four languages:
+// Verara's voice lines in the tunnels, each in his own voice with its subtitle in four languages:
 // lost in the passage, the smoke's cough, what this is in the hall, the bats' curse, his oath when
 // the doctor has spoken, and his oath at the shadow in the smoke.
 using Gloamwick.Engine;
@@ -13,24 +13,26 @@ internal sealed record TunnelsVoiceParts(AudioSource IamLost, AudioSource Coughi
 
 internal static class TunnelsVoices
 {
-    private const string Verara = "<color=#cd2626>VERARA: </color>";
+    public const string Verara = "<color=#cd2626>VERARA: </color>";
 
-    public static TunnelsVoiceParts Build(World world, Text subtitle) => new(
-        Voice(world, subtitle, "voiceIamLost", GameSound.Voice, 0.95f, ["Kayboldum... bu tünel nereye gidiyor?", "I'm lost... where does this tunnel go?", "Estoy perdido... ¿adónde lleva este túnel?", "Я заблудился... куда ведёт этот туннель?"]),
-        Voice(world, subtitle, "voiceCoughing", GameSound.Cough, 1f, ["(öksürür) Bu duman... nefes alamıyorum!", "(coughing) This smoke... I can't breathe!", "(tose) Este humo... ¡no puedo respirar!", "(кашляет) Этот дым... я не могу дышать!"]),
-        Voice(world, subtitle, "voiceWhatThis", GameSound.Voice, 1.05f, ["Bu da ne?", "What is this?", "¿Qué es esto?", "Что это такое?"]),
-        Voice(world, subtitle, "voiceDamn", GameSound.Voice, 1.15f, ["Lanet olsun!", "Damn it!", "¡Maldita sea!", "Чёрт возьми!"]),
-        Voice(world, subtitle, "voiceSonOf", GameSound.Voice, 0.9f, ["Seni alçak... bunu sen yaptın!", "You son of a... you did all this!", "Hijo de... ¡tú hiciste todo esto!", "Сукин сын... это всё ты сделал!"]),
-        Voice(world, subtitle, "ShadowSonOf", GameSound.Voice, 0.95f, ["Kahretsin... o neydi öyle?", "Son of a... what was that?!", "Hijo de... ¿qué era eso?", "Сукин сын... что это было?!"]));
-
-    private static AudioSource Voice(World world, Text subtitle, string name, GameSound sound, float pitch, string[] lines)
+    public static TunnelsVoiceParts Build(World world, Text subtitle)
     {
-        var voice = SoundLibrary.Source(world, name, sound);
-        voice.pitch = pitch;
-        var words = voice.gameObject.AddComponent<Subtitle>();
-        words.voice = voice;
-        words.label = subtitle;
-        words.lines = Array.ConvertAll(lines, line => Verara + line);
+        var cough = SoundLibrary.Source(world, "voiceCoughing", GameSound.Cough);
+        Subtitle.Attach(cough, subtitle, Verara, ["(öksürür) Bu duman... nefes alamıyorum!", "(coughing) This smoke... I can't breathe!", "(tose) Este humo... ¡no puedo respirar!", "(кашляет) Этот дым... я не могу дышать!"]);
+        return new(
+            Line(world, subtitle, "voiceIamLost", ["Kayboldum... bu tünel nereye gidiyor?", "I'm lost... where does this tunnel go?", "Estoy perdido... ¿adónde lleva este túnel?", "Я заблудился... куда ведёт этот туннель?"]),
+            cough,
+            Line(world, subtitle, "voiceWhatThis", ["Bu da ne?", "What is this?", "¿Qué es esto?", "Что это такое?"]),
+            Line(world, subtitle, "voiceDamn", ["Lanet olsun!", "Damn it!", "¡Maldita sea!", "Чёрт возьми!"]),
+            Line(world, subtitle, "voiceSonOf", ["Seni alçak... bunu sen yaptın!", "You son of a... you did all this!", "Hijo de... ¡tú hiciste todo esto!", "Сукин сын... это всё ты сделал!"]),
+            Line(world, subtitle, "ShadowSonOf", ["Kahretsin... o neydi öyle?", "Son of a... what was that?!", "Hijo de... ¿qué era eso?", "Сукин сын... что это было?!"]));
+    }
+
+    /// <summary>Verara's voice saying the English line, with the line in each language as its subtitle.</summary>
+    private static AudioSource Line(World world, Text subtitle, string name, string[] lines)
+    {
+        var voice = SoundLibrary.VoiceSource(world, name, Speaker.Verara, lines[Subtitle.English]);
+        Subtitle.Attach(voice, subtitle, Verara, lines);
         return voice;
     }
 }
