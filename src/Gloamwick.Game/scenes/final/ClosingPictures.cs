@@ -31,8 +31,9 @@ internal static class ClosingPictures
         Disc(world, picture, "Moon", -560, 300, 110, new Color(0.85f, 0.86f, 0.78f));
         Hills(world, picture, new Color(0.05f, 0.055f, 0.08f), StoryArt.Silhouette);
         Road(world, picture, new Color(0.15f, 0.15f, 0.17f));
-        StoryArt.Shape(world, picture, "Headlight", 0, -200, 560, 120, new Color(0.9f, 0.82f, 0.5f, 0.45f));
-        Motorcycle(world, picture, 0, -330, 1.3f);
+        StoryArt.Shape(world, picture, "Headlight", -250, -190, 300, 70, new Color(0.9f, 0.82f, 0.5f, 0.45f));
+        StoryArt.Shape(world, picture, "HeadlightFar", -200, -120, 200, 60, new Color(0.9f, 0.82f, 0.5f, 0.25f));
+        Motorcycle(world, picture, -300, -330, 1.3f);
         return picture;
     }
 
