@@ -28,7 +28,7 @@ internal static class ClosingPictures
     {
         var picture = UiKit.Layer(world, background, "RideOutPicture");
         Sky(world, picture, new Color(0.02f, 0.03f, 0.07f), new Color(0.05f, 0.06f, 0.12f), new Color(0.09f, 0.09f, 0.15f));
-        Disc(world, picture, "Moon", -560, 300, 110, new Color(0.85f, 0.86f, 0.78f));
+        Disc(world, picture, "Moon", -560, 170, 110, new Color(0.85f, 0.86f, 0.78f));
         Hills(world, picture, new Color(0.05f, 0.055f, 0.08f), StoryArt.Silhouette);
         Road(world, picture, new Color(0.15f, 0.15f, 0.17f));
         StoryArt.Shape(world, picture, "Headlight", -250, -190, 300, 70, new Color(0.9f, 0.82f, 0.5f, 0.45f));
