@@ -16,7 +16,7 @@ public static class GameScenes
         Placeholder(SceneNames.LevelB),
         Placeholder(SceneNames.LevelC),
         Placeholder(SceneNames.Final),
-        Placeholder(SceneNames.LevelOne),
+        new SceneDefinition(SceneNames.LevelOne, Hospital.LevelOneScene.Build),
         Placeholder(SceneNames.LevelTwo),
         Placeholder(SceneNames.LevelThree),
         Placeholder(SceneNames.LevelFour),

@@ -67,8 +67,14 @@ public static class LevelKit
         levelMenu.RespawnPanel = death.respawnPanel;
         var health = (DamageHandler_Player)player.health;
         WireDeath(world, death, health, openAd);
+        if (options.IsChapter)
+        {
+            // The chapter's doors and keys have buttons of their own, and its death panel restarts the floor.
+            ChapterDeathPanel.Build(world, UiKit.Canvas(world, "ChapterDeathCanvas", DeathCanvasOrder), menus.Pause!, health);
+            hud.useButton.gameObject.SetActive(false);
+        }
 
-        var (interactor, reticle) = Interaction(world, player, hud, options.InteractRange);
+        var (interactor, reticle) = options.IsChapter ? (null, null) : Interaction(world, player, hud, options.InteractRange);
         return new LevelKitParts(player, health, interactor, reticle, hud, levelMenu, menus.Pause, menus.PausePanel, menus.StorePanel, menus.WarningPanel, menus.Settings, graphics, death, loadPanel, openAd, click, menus.BulletAds);
     }
 
@@ -202,7 +208,7 @@ public static class LevelKit
         health.DeadAdsAktif = deadAds;
     }
 
-    private static (Interactor Interactor, ReticleController Reticle) Interaction(World world, PlayerParts player, LevelHudParts hud, float range)
+    private static (Interactor? Interactor, ReticleController? Reticle) Interaction(World world, PlayerParts player, LevelHudParts hud, float range)
     {
         var reticle = world.CreateObject("Reticle").AddComponent<ReticleController>();
         reticle.defaultIcon = hud.defaultIcon;

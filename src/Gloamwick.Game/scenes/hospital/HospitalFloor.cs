@@ -1,0 +1,223 @@
+// What every floor of the hospital chapter is built on: the level kit's chapter floor (the player,
+// the chapter's pause menu and death panel) made dark, with fog and a flashlight in hand instead of a
+// gun; the locked-door display (the door button, the key button and the door's message); the two
+// escape buttons a ghost's capture shows; the objective note; and the trigger volumes the floor's
+// set pieces sit on. The pause and settings labels are renamed to the chapter's text-table names
+// ("PausedText", "SettingsText", "SensText", "SmoothText"), so the floor's text controller finds
+// them by name.
+using System.Numerics;
+using Gloamwick.Engine;
+using Gloamwick.Engine.Audio;
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.Input;
+using Gloamwick.Engine.Physics;
+using Gloamwick.Engine.Rendering;
+using Gloamwick.Engine.UI;
+using Gloamwick.Game.Content.Sounds;
+using Gloamwick.Game.Hospital;
+using Gloamwick.Game.Scenes.Kit;
+using Gloamwick.Game.Scenes.Menu;
+using Gloamwick.Game.Scenes.Ui;
+using Gloamwick.Game.WorldInteraction;
+
+namespace Gloamwick.Game.Scenes.Hospital;
+
+internal sealed record HospitalFloorParts(
+    LevelKitParts Kit,
+    GameObject Hud,
+    GameObject DoorButon,
+    GameObject KeyButon,
+    Text Message,
+    GameObject DeadButton,
+    GameObject DeadButtonTwo,
+    GameObject DeadScreen)
+{
+    public Transform Camera => Kit.player.camera.transform;
+
+    public GameObject Player => Kit.player.player;
+}
+
+internal static class HospitalFloor
+{
+    public const string DoorButonName = "DoorButon";
+    public const string KeyButonName = "KeyButon";
+    public const string MessageName = "DoorMessage";
+    public const string NoteName = "NoteCanvas";
+
+    public static readonly Color FogColour = new(0.02f, 0.025f, 0.025f);
+
+    public static HospitalFloorParts Build(World world, int floor, Vector3 feet, float yaw)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        world.Physics.gravity = new Vector3(0, -9.81f, 0);
+        var kit = LevelKit.Build(world, new LevelKitOptions { ChapterFloor = floor, PlayerFeet = feet, PlayerYaw = yaw, RemoveSpareShells = false });
+        Darken(world, kit);
+        Rename(kit);
+
+        var hud = UiKit.Canvas(world, "HospitalHud", LevelHud.SortingOrder + 1);
+        var door = HudButton(world, hud, DoorButonName, "OPEN  [E]", new Vector2(-330, 300), KeyCode.E);
+        var key = HudButton(world, hud, KeyButonName, "TAKE  [E]", new Vector2(-330, 300), KeyCode.E);
+        var message = UiKit.Label(world, hud, MessageName, "Door locked. You must find to key..", new Vector2(0, -250), new Vector2(1500, 90), UiTheme.BodySize);
+        message.fontStyle = FontStyle.Bold;
+        message.enabled = false;
+
+        var escapeOne = HudButton(world, hud, "DeadButton", "PRESS!  [SPACE]", new Vector2(-420, -120), KeyCode.Space, new Vector2(520, 150));
+        var escapeTwo = HudButton(world, hud, "DeadButtonTwo", "PRESS!  (A)", new Vector2(420, -120), GamepadButton.South, new Vector2(520, 150));
+        return new HospitalFloorParts(kit, hud, door, key, message, escapeOne, escapeTwo, kit.pause!.DeadScreen!);
+    }
+
+    /// <summary>A swinging door's button on the floor's display ("DOOR [F]"), bound to the door's ChangeDoorState and switched off.</summary>
+    public static GameObject DoorButton(World world, HospitalFloorParts floor, string name, ButtonDoor door)
+    {
+        var button = HudButton(world, floor.Hud, name, "DOOR  [F]", new Vector2(-330, 450), KeyCode.F);
+        button.GetComponent<Button>()!.onClick.AddPersistentListener(door, nameof(ButtonDoor.ChangeDoorState));
+        return button;
+    }
+
+    /// <summary>Binds the floor's door and key buttons to its locked door.</summary>
+    public static void BindLock(HospitalFloorParts floor, LockedDoor door)
+    {
+        floor.DoorButon.GetComponent<Button>()!.onClick.AddPersistentListener(door, nameof(LockedDoor.FonksiyonDoor));
+        floor.KeyButon.GetComponent<Button>()!.onClick.AddPersistentListener(door, nameof(LockedDoor.FonksiyonKey));
+    }
+
+    /// <summary>
+    /// The sensor a door's look-out ray meets when the player stands before it: a box the player
+    /// carries from the knees to the chin, bearing the door's tag, that bodies pass through.
+    /// </summary>
+    public static void Sensor(World world, GameObject player, string tag)
+    {
+        var sensor = world.CreateObject("DoorSensor");
+        sensor.tag = tag;
+        sensor.transform.SetParent(player.transform, false);
+        var box = sensor.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.center = new Vector3(0, 0.95f, 0);
+        box.size = new Vector3(0.8f, 1.5f, 0.8f);
+    }
+
+    /// <summary>A trigger volume on the "Ignore Raycast" layer, so rays pass through it.</summary>
+    public static GameObject Volume(World world, string name, Vector3 centre, Vector3 size)
+    {
+        var volume = world.CreateObject(name);
+        volume.layer = Engine.Physics.LayerMask.IgnoreRaycast;
+        volume.transform.position = centre;
+        var box = volume.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = size;
+        return volume;
+    }
+
+    /// <summary>A marker object for the floor's play scripts and tests to walk to or look at.</summary>
+    public static void Marker(World world, string name, Vector3 position) => world.CreateObject(name).transform.position = position;
+
+    /// <summary>An object with a sound source of one of the game's sounds; played as soon as the object is switched on unless told otherwise.</summary>
+    public static AudioSource Sound(World world, string name, GameSound sound, Vector3 at, bool loop = false, bool playOnAwake = true, bool shown = false)
+    {
+        var source = SoundLibrary.Source(world, name, sound, loop, playOnAwake);
+        source.transform.position = at;
+        source.gameObject.SetActive(shown);
+        return source;
+    }
+
+    /// <summary>The objective note: a heading, the objective and, where the floor has one, the tap-to-continue hint; its button closes it.</summary>
+    public static (GameObject Note, Button Close) Note(World world, string info, bool withHint)
+    {
+        var canvas = UiKit.Canvas(world, NoteName + "Layer", LevelKit.MenuCanvasOrder - 1);
+        var note = UiKit.Panel(world, canvas, NoteName, new Vector2(1200, 560));
+        var box = UiKit.Box(note);
+        KitUi.Title(world, box, "NoteHead", "INFO", 190);
+        KitUi.Line(world, box, "NoteInfo", info, new Vector2(0, 40), 1100);
+        var close = UiKit.Button(world, box, "NoteClose", "OK  [Enter]", new Vector2(0, -140), new Vector2(420, 96));
+        close.key = KeyCode.Return;
+        if (withHint)
+        {
+            UiKit.Label(world, box, "DevamText", "Please tap to continue..", new Vector2(0, -235), new Vector2(1000, 60), 30).color = UiTheme.Muted;
+        }
+
+        note.SetActive(false);
+        return (note, close);
+    }
+
+    /// <summary>Hands the floor's text controller its labels by name: the pause, settings and death panels, the note and the floor's own display.</summary>
+    public static T Texts<T>(HospitalFloorParts floor, params GameObject[] more)
+        where T : Behaviour, new()
+    {
+        var controller = floor.Hud.AddComponent<T>();
+        GameObject[] roots = [floor.Kit.pausePanel, floor.Kit.settings.panel, floor.DeadScreen, floor.Hud, .. more];
+        LabelWiring.ByName(controller, roots);
+        return controller;
+    }
+
+    private static GameObject HudButton(World world, GameObject hud, string name, string words, Vector2 position, KeyCode key, Vector2? size = null)
+    {
+        var button = UiKit.Button(world, hud, name, words, position, size ?? new Vector2(360, 120), UiTheme.ButtonSize, new Vector2(1, 0));
+        if (size is not null)
+        {
+            var rect = button.GetComponent<RectTransform>()!;
+            rect.anchorMin = rect.anchorMax = rect.pivot = new Vector2(0.5f, 0.5f);
+        }
+
+        button.key = key;
+        button.gameObject.SetActive(false);
+        return button.gameObject;
+    }
+
+    /// <summary>Night in an abandoned building: little ambient light, close fog, a flashlight and no gun.</summary>
+    private static void Darken(World world, LevelKitParts kit)
+    {
+        var camera = kit.player.camera;
+        camera.ambientLight = new Color(0.035f, 0.04f, 0.04f);
+        camera.backgroundColor = FogColour;
+        var fog = camera.GetComponent<FogEffect>()!;
+        fog.color = FogColour;
+        fog.start = 2f;
+        fog.end = 20f;
+        kit.player.pistol.gameObject.SetActive(false);
+
+        var torch = world.CreateObject("Flashlight");
+        torch.transform.SetParent(camera.transform, false);
+        torch.transform.localPosition = new Vector3(0.22f, -0.18f, 0.1f);
+        var beam = torch.AddComponent<Light>();
+        beam.type = LightType.Spot;
+        beam.color = new Color(1f, 0.93f, 0.8f);
+        beam.intensity = 1.8f;
+        beam.range = 14f;
+        beam.spotAngle = 34f;
+        var toggle = kit.player.player.AddComponent<FlashlightToggle>();
+        toggle.lightGO = torch;
+        toggle.isOn = true;
+    }
+
+    private static void Rename(LevelKitParts kit)
+    {
+        Rename(kit.pausePanel, "PauseText", "PausedText");
+        Rename(kit.pausePanel, "SettingText", "SettingsText");
+        Rename(kit.settings.panel, "sensText", "SensText");
+
+        // The chapter's settings have no smoothing slider; its caption waits switched off.
+        var sens = Find(kit.settings.panel.transform, "SensText")!;
+        var smooth = UiKit.Label(kit.player.player.World, sens.transform.parent!.gameObject, "SmoothText", "SMOOTHNESS", Vector2.Zero, new Vector2(400, 70));
+        smooth.gameObject.SetActive(false);
+    }
+
+    private static void Rename(GameObject root, string from, string to) => Find(root.transform, from)!.name = to;
+
+    private static GameObject? Find(Transform at, string name)
+    {
+        if (at.gameObject.name == name)
+        {
+            return at.gameObject;
+        }
+
+        for (var i = 0; i < at.childCount; i++)
+        {
+            if (Find(at.GetChild(i), name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+}
