@@ -17,7 +17,7 @@ public static class GameScenes
         Placeholder(SceneNames.LevelC),
         Placeholder(SceneNames.Final),
         new SceneDefinition(SceneNames.LevelOne, Hospital.LevelOneScene.Build),
-        Placeholder(SceneNames.LevelTwo),
+        new SceneDefinition(SceneNames.LevelTwo, Hospital.LevelTwoScene.Build),
         Placeholder(SceneNames.LevelThree),
         Placeholder(SceneNames.LevelFour),
 

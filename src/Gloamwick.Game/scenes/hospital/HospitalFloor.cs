@@ -74,6 +74,26 @@ internal static class HospitalFloor
         return button;
     }
 
+    /// <summary>
+    /// Sets a capture up on the floor: its death panel, the two escape buttons (both bound to its
+    /// press), the player's look and movement, the ghost, and how many presses must come within how
+    /// many seconds (the danger meter rises by one a second up to <paramref name="seconds"/>).
+    /// </summary>
+    public static void Capture(HospitalFloorParts floor, GhostCapture capture, GameObject ghost, int presses, float seconds)
+    {
+        capture.DeadScreen = floor.DeadScreen;
+        capture.DeadButton = floor.DeadButton;
+        capture.DeadButtonTwo = floor.DeadButtonTwo;
+        capture.LookScript = floor.Player;
+        capture.ControlScript = floor.Player;
+        capture.basmasigereken = presses;
+        capture.artishizi = 1;
+        capture.sonsure = seconds;
+        capture.hayalet = ghost;
+        floor.DeadButton.GetComponent<Button>()!.onClick.AddPersistentListener(capture, nameof(GhostCapture.tussayimi));
+        floor.DeadButtonTwo.GetComponent<Button>()!.onClick.AddPersistentListener(capture, nameof(GhostCapture.tussayimi));
+    }
+
     /// <summary>Binds the floor's door and key buttons to its locked door.</summary>
     public static void BindLock(HospitalFloorParts floor, LockedDoor door)
     {
@@ -167,13 +187,18 @@ internal static class HospitalFloor
     private static void Darken(World world, LevelKitParts kit)
     {
         var camera = kit.player.camera;
-        camera.ambientLight = new Color(0.035f, 0.04f, 0.04f);
+        camera.ambientLight = new Color(0.06f, 0.065f, 0.065f);
         camera.backgroundColor = FogColour;
         var fog = camera.GetComponent<FogEffect>()!;
         fog.color = FogColour;
         fog.start = 2f;
         fog.end = 20f;
         kit.player.pistol.gameObject.SetActive(false);
+        kit.hud.interactIcon.SetActive(false);
+        foreach (var unarmed in new[] { "FireButton", "ReloadButton" })
+        {
+            world.Find(unarmed)?.SetActive(false);
+        }
 
         var torch = world.CreateObject("Flashlight");
         torch.transform.SetParent(camera.transform, false);

@@ -93,4 +93,15 @@ internal static class HospitalShell
         Props.Part(world, frame, MeshShape.Box, (across * half) + new Vector3(0, DoorHeight / 2, 0), post, FrameColour);
         Props.Part(world, frame, MeshShape.Box, new Vector3(0, DoorHeight + 0.04f, 0), head, FrameColour);
     }
+
+    /// <summary>A room beside the corridor: floor, ceiling and its three own walls (the corridor's wall is the fourth).</summary>
+    public static void SideRoom(World world, string name, Vector2 min, Vector2 max, bool eastSide)
+    {
+        Floor(world, name + "Floor", min, max, HospitalLooks.Linoleum);
+        Ceiling(world, name + "Ceiling", min, max, HospitalLooks.Ceiling);
+        Wall(world, name + "South", new Vector2(min.X, min.Y), new Vector2(max.X, min.Y), HospitalLooks.WardWall);
+        Wall(world, name + "North", new Vector2(min.X, max.Y), new Vector2(max.X, max.Y), HospitalLooks.WardWall);
+        var far = eastSide ? max.X : min.X;
+        Wall(world, name + "Far", new Vector2(far, min.Y), new Vector2(far, max.Y), HospitalLooks.WardWall);
+    }
 }

@@ -200,11 +200,7 @@ public static class LevelOneScene
 
     private static void WardA(World world, HospitalFloorParts floor)
     {
-        H.Floor(world, "WardAFloor", new Vector2(1.3f, 8), new Vector2(7.5f, 14), HospitalLooks.Linoleum);
-        H.Ceiling(world, "WardACeiling", new Vector2(1.3f, 8), new Vector2(7.5f, 14), HospitalLooks.Ceiling);
-        H.Wall(world, "WardASouth", new Vector2(1.3f, 8), new Vector2(7.5f, 8), HospitalLooks.WardWall);
-        H.Wall(world, "WardANorth", new Vector2(1.3f, 14), new Vector2(7.5f, 14), HospitalLooks.WardWall);
-        H.Wall(world, "WardAEast", new Vector2(7.5f, 8), new Vector2(7.5f, 14), HospitalLooks.WardWall);
+        H.SideRoom(world, "WardA", new Vector2(1.3f, 8), new Vector2(7.5f, 14), eastSide: true);
         P.Bed(world, "WardABed", new Vector3(6.3f, 0, 9.4f), 90, bloodied: true);
         P.Bed(world, "WardABed", new Vector3(6.3f, 0, 12.6f), 90);
         P.Cabinet(world, "WardACabinet", new Vector3(2.2f, 0, 13.6f), 180);
@@ -223,11 +219,7 @@ public static class LevelOneScene
 
     private static GameObject WardB(World world)
     {
-        H.Floor(world, "WardBFloor", new Vector2(-7.5f, 15), new Vector2(-1.3f, 22), HospitalLooks.Linoleum);
-        H.Ceiling(world, "WardBCeiling", new Vector2(-7.5f, 15), new Vector2(-1.3f, 22), HospitalLooks.Ceiling);
-        H.Wall(world, "WardBSouth", new Vector2(-7.5f, 15), new Vector2(-1.3f, 15), HospitalLooks.WardWall);
-        H.Wall(world, "WardBNorth", new Vector2(-7.5f, 22), new Vector2(-1.3f, 22), HospitalLooks.WardWall);
-        H.Wall(world, "WardBWest", new Vector2(-7.5f, 15), new Vector2(-7.5f, 22), HospitalLooks.WardWall);
+        H.SideRoom(world, "WardB", new Vector2(-7.5f, 15), new Vector2(-1.3f, 22), eastSide: false);
         P.Bed(world, "WardBBed", new Vector3(-6.3f, 0, 16.4f), -90);
         P.Bed(world, "WardBBed", new Vector3(-6.3f, 0, 19.6f), -90, bloodied: true);
         P.Trolley(world, "WardBTrolley", new Vector3(-4.4f, 0, 16f), 30);
