@@ -18,7 +18,7 @@ public static class GameScenes
         Placeholder(SceneNames.Final),
         new SceneDefinition(SceneNames.LevelOne, Hospital.LevelOneScene.Build),
         new SceneDefinition(SceneNames.LevelTwo, Hospital.LevelTwoScene.Build),
-        Placeholder(SceneNames.LevelThree),
+        new SceneDefinition(SceneNames.LevelThree, Hospital.LevelThreeScene.Build),
         Placeholder(SceneNames.LevelFour),
 
         // Development only, after the game's scenes so their build indexes stay as they are.

@@ -61,8 +61,9 @@ internal static class HospitalFloor
         message.fontStyle = FontStyle.Bold;
         message.enabled = false;
 
-        var escapeOne = HudButton(world, hud, "DeadButton", "PRESS!  [SPACE]", new Vector2(-420, -120), KeyCode.Space, new Vector2(520, 150));
-        var escapeTwo = HudButton(world, hud, "DeadButtonTwo", "PRESS!  (A)", new Vector2(420, -120), GamepadButton.South, new Vector2(520, 150));
+        // Keys that move nothing: a jump key would throw the freed player into the air.
+        var escapeOne = HudButton(world, hud, "DeadButton", "PRESS!  [Q]", new Vector2(-420, -120), KeyCode.Q, new Vector2(520, 150));
+        var escapeTwo = HudButton(world, hud, "DeadButtonTwo", "PRESS!  (X)", new Vector2(420, -120), GamepadButton.West, new Vector2(520, 150));
         return new HospitalFloorParts(kit, hud, door, key, message, escapeOne, escapeTwo, kit.pause!.DeadScreen!);
     }
 
