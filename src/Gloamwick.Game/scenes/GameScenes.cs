@@ -19,7 +19,7 @@ public static class GameScenes
         new SceneDefinition(SceneNames.LevelOne, Hospital.LevelOneScene.Build),
         new SceneDefinition(SceneNames.LevelTwo, Hospital.LevelTwoScene.Build),
         new SceneDefinition(SceneNames.LevelThree, Hospital.LevelThreeScene.Build),
-        Placeholder(SceneNames.LevelFour),
+        new SceneDefinition(SceneNames.LevelFour, Hospital.LevelFourScene.Build),
 
         // Development only, after the game's scenes so their build indexes stay as they are.
         new SceneDefinition(ShowcaseScene.Name, ShowcaseScene.Build),
