@@ -117,7 +117,7 @@ public static class LevelTwoScene
     {
         H.SideRoom(world, "OperatingOne", new Vector2(-7, 13), new Vector2(-1.3f, 21), eastSide: false);
         P.OperatingTable(world, "OperatingTable", new Vector3(-4.4f, 0, 17), 0);
-        P.Trolley(world, "InstrumentTrolley", new Vector3(-2.8f, 0, 18.2f), 90);
+        P.Trolley(world, "InstrumentTrolley", new Vector3(-2.2f, 0, 20.3f), 90);
         P.Cabinet(world, "OperatingCabinet", new Vector3(-6.6f, 0, 14.5f), 90);
         P.BloodPool(world, new Vector3(-4f, 0, 18.6f), 1f, 60);
         var lamp = P.StripLight(world, "SurgeryLamp", new Vector3(-4.4f, 0, 17), 1.4f, 6f, tint: new Color(0.95f, 0.95f, 0.85f));
@@ -136,6 +136,7 @@ public static class LevelTwoScene
         var capture = HospitalFloor.Volume(world, "GhostOne", new Vector3(-4.4f, 1, 19.2f), new Vector3(2.6f, 2, 1.4f)).AddComponent<GhostOne>();
         HospitalFloor.Capture(floor, capture, ghost.ghost, presses: 8, seconds: 6);
         HospitalFloor.Marker(world, "OperatingOneInside", new Vector3(-3f, 0, 15));
+        HospitalFloor.Marker(world, "CaptureExit", new Vector3(-2.4f, 0, 18.6f));
         HospitalFloor.Marker(world, "OperatingOneWay", new Vector3(-2.6f, 0, 13.6f));
         HospitalFloor.Marker(world, "CaptureSpot", new Vector3(-4.4f, 0, 19.4f));
     }
