@@ -1,6 +1,7 @@
 // The hospital chapter's death panel "DeadScreen": "YOU DIED", a restart of the floor from the
 // chapter's save of its start (Pause.DeadRestart) and the way to the main menu (Pause.MainMenu, which
-// does not save from here). A dark red veil covers the floor behind it. It is the one panel both a
+// does not save from here); Escape presses the restart, so the back key never opens the pause behind
+// it. A dark red veil covers the floor behind it. It is the one panel both a
 // ghost's capture and the player's death show. Labels carry TwoDil's names ("DeadText",
 // "DeadRestart", "DeadMain"). It starts switched off.
 using System.Numerics;
@@ -29,7 +30,7 @@ public static class ChapterDeathPanel
         var box = UiKit.Box(panel);
         KitUi.Title(world, box, "DeadText", "YOU DIED", 150, UiTheme.TitleSize).color = UiTheme.Accent;
         var restart = KitUi.Bound(world, box, RestartButtonName, "RESTART", new Vector2(0, -20), new Vector2(520, 100), pause, nameof(PauseMenu.DeadRestart), "DeadRestart");
-        restart.key = KeyCode.Return;
+        restart.key = KeyCode.Escape;
         KitUi.Bound(world, box, MainButtonName, "MAIN MENU", new Vector2(0, -160), new Vector2(520, 100), pause, nameof(PauseMenu.MainMenu), "DeadMain");
         panel.SetActive(false);
         pause.DeadScreen = panel;
