@@ -41,15 +41,17 @@ public static class LevelOneScene
         ArgumentNullException.ThrowIfNull(world);
         var floor = HospitalFloor.Build(world, 1, new Vector3(0, 0.05f, -13.5f), 0);
         var camera = floor.Kit.player.camera;
-        FrontYard(world, floor, camera);
+        var note = FrontYard(world, floor, camera);
         Reception(world, floor);
         Corridor(world);
         WardA(world, floor);
         var key = WardB(world);
         Stairwell(world, floor, camera, key);
+        HospitalFloor.Texts<TwoDil>(floor, note);
     }
 
-    private static void FrontYard(World world, HospitalFloorParts floor, Camera camera)
+    /// <summary>The yard with the gate's swap and the objective note; returns the note, whose labels the floor's text controller owns.</summary>
+    private static GameObject FrontYard(World world, HospitalFloorParts floor, Camera camera)
     {
         H.Floor(world, "Yard", new Vector2(-10, -18), new Vector2(10, -2), Yard);
         H.Solid(world, "YardWallWest", new Vector3(-10, 1.1f, -10), new Vector3(0.3f, 2.2f, 16), Brick);
@@ -157,7 +159,7 @@ public static class LevelOneScene
         note.NoteWoman = rays;
         note.butonSound = floor.Kit.click;
         close.onClick.AddPersistentListener(note, nameof(Note.NoteClose));
-        HospitalFloor.Texts<TwoDil>(floor, noteCanvas);
+        return noteCanvas;
     }
 
     private static void Reception(World world, HospitalFloorParts floor)

@@ -33,7 +33,7 @@ public static class ChapterPausePanel
         var restart = RestartOperation(floor);
         var panel = UiKit.Panel(world, canvas, PanelName, new Vector2(760, 700));
         var box = UiKit.Box(panel);
-        KitUi.Title(world, box, "PauseText", "PAUSE", 255);
+        KitUi.Title(world, box, "PauseText", "PAUSED", 255);
         KitUi.Bound(world, box, "Resume", "RESUME", new Vector2(0, 125), MenuButton, pause, nameof(PauseMenu.Resume));
         KitUi.Bound(world, box, "Setting", "SETTINGS", new Vector2(0, 13), MenuButton, pause, nameof(PauseMenu.SettingsOpen));
         var again = KitUi.Bound(world, box, "Restart", "RESTART", new Vector2(0, -99), MenuButton, pause, restart);
