@@ -15,7 +15,7 @@ internal sealed class FloorStage : IDisposable
 
     public FloorStage(string floor)
     {
-        Test = new TestWorld(GameScenes.Catalogue(), toasts: new RecordingToastDisplay());
+        Test = new TestWorld(GameScenes.Catalogue(), toasts: new RecordingToastDisplay(), resources: GameResources.Catalogue());
         World.Scenes.LoadImmediately(floor);
         Test.FirstFrame();
         Test.Step();

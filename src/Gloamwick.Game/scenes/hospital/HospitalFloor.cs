@@ -196,9 +196,10 @@ internal static class HospitalFloor
         fog.end = 20f;
         kit.player.pistol.gameObject.SetActive(false);
         kit.hud.interactIcon.SetActive(false);
-        foreach (var unarmed in new[] { "FireButton", "ReloadButton" })
+        var touch = kit.player.input.touchController!;
+        foreach (var unarmed in new[] { InputActions.Fire, InputActions.Reload })
         {
-            world.Find(unarmed)?.SetActive(false);
+            touch.ButtonFor(unarmed)!.gameObject.SetActive(false);
         }
 
         var torch = world.CreateObject("Flashlight");

@@ -1,0 +1,75 @@
+// The four hospital floors as the game builds them: how each starts, the closing scare and its way
+// on, and a steady frame that allocates nothing.
+using Gloamwick.Engine;
+using Gloamwick.Game.Hospital;
+using Gloamwick.Game.Menus;
+using Gloamwick.Game.Scenes;
+using Gloamwick.Game.WorldInteraction;
+
+namespace Gloamwick.Game.Tests.Hospital;
+
+public sealed class HospitalFloorTests
+{
+    [Theory]
+    [InlineData(SceneNames.LevelOne)]
+    [InlineData(SceneNames.LevelTwo)]
+    [InlineData(SceneNames.LevelThree)]
+    public void A_floor_starts_saved_to_the_chapters_slot_with_its_note_up_its_panels_and_buttons_hidden_and_no_use_ray(string floor)
+    {
+        using var stage = new FloorStage(floor);
+
+        Assert.True(stage.World.Saves.HasSave(ChapterSave.Slot));
+        Assert.False(stage.World.Saves.HasSave(1));
+        Assert.True(stage.Shown("NoteCanvas"));
+        foreach (var hidden in new[] { "PausePanel", "DeadScreen", "DoorButon", "KeyButon", "DeadButton", "DeadButtonTwo", "LoadPanel", "KeyImage", "UseButton", "FireButton" })
+        {
+            Assert.False(stage.Shown(hidden), $"{hidden} starts hidden");
+        }
+
+        Assert.Null(stage.World.FindObjectOfType<Interactor>());
+        Assert.NotNull(stage.Any("KeyObje"));
+        Assert.Equal(1, stage.World.Clock.TimeScale);
+        Assert.Empty(stage.Test.LogLines("rror"));
+    }
+
+    [Fact]
+    public void The_basement_opens_paused_plays_its_scare_once_resumed_and_then_offers_the_way_back_to_the_menu()
+    {
+        using var stage = new FloorStage(SceneNames.LevelFour);
+        Assert.True(stage.Shown("PausePanel"));
+        Assert.Equal(Pause.PausedTimeScale, stage.World.Clock.TimeScale);
+        stage.Test.Step(120);
+        Assert.False(stage.Shown("Scream"), "at 1 % the half second takes 50 s");
+
+        stage.Press("Resume");
+        stage.Test.StepUntil(() => stage.Shown("Scream"), 120);
+        Assert.InRange(stage.World.Clock.Time, 0.45, 0.55);
+        stage.Test.StepUntil(() => stage.Any("Scream") is null, 600);
+        Assert.InRange(stage.World.Clock.Time, 4.45, 4.6);
+        Assert.True(stage.Component<Engine.Audio.AudioSource>("LevelFour").isPlaying, "the burst");
+        var last = stage.Component<Engine.Audio.AudioSource>("bastard");
+        stage.Test.StepUntil(() => stage.World.Clock.Time >= 6.45, 600);
+        Assert.False(last.isPlaying);
+        stage.Test.StepUntil(() => stage.World.Clock.Time >= 6.55, 600);
+        Assert.True(last.isPlaying, "the last sound 2 s after the burst");
+        stage.Test.StepUntil(() => stage.Shown("DevamPanel"), 600);
+        Assert.InRange(stage.World.Clock.Time, 6.95, 7.1);
+
+        stage.Press(Game.Scenes.Hospital.LevelFourScene.DevamButtonName);
+        stage.Test.StepUntil(() => stage.World.Scenes.ActiveScene.name == SceneNames.Menu, 60 * 20);
+        Assert.Equal(SceneNames.Menu, stage.World.Scenes.ActiveScene.name);
+    }
+
+    [Theory]
+    [InlineData(SceneNames.LevelOne)]
+    [InlineData(SceneNames.LevelTwo)]
+    [InlineData(SceneNames.LevelThree)]
+    [InlineData(SceneNames.LevelFour)]
+    public void A_floors_steady_frame_allocates_nothing(string floor)
+    {
+        using var stage = new FloorStage(floor);
+        Action draw = stage.World.RunGui;
+        stage.Test.Step(120);
+        Assert.Equal(0, Allocations.InSteadyState(() => stage.World.Frame(TestWorld.FrameSeconds, draw), 120));
+    }
+}
