@@ -1,5 +1,6 @@
-// The state every way out of a level leaves behind: the clock at full speed, the listener at full
-// volume and the sound unpaused, so the next scene never starts slowed, silent or held.
+// What every way out of a level restores first: the clock at full speed, the volume up, the sound
+// unpaused. A station panel, a pause or a death panel may hold any of them when the player leaves,
+// and the next scene must not start frozen or silent.
 using Gloamwick.Engine;
 
 namespace Gloamwick.Game.Frame;
@@ -8,7 +9,6 @@ public static class PlayState
 {
     public static void Resume(World world)
     {
-        ArgumentNullException.ThrowIfNull(world);
         world.Clock.TimeScale = 1;
         world.Audio.Listener.volume = 1;
         world.Audio.Listener.pause = false;
