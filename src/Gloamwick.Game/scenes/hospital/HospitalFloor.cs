@@ -55,8 +55,8 @@ internal static class HospitalFloor
         Rename(kit);
 
         var hud = UiKit.Canvas(world, "HospitalHud", LevelHud.SortingOrder + 1);
-        var door = HudButton(world, hud, DoorButonName, "OPEN  [E]", new Vector2(-330, 300), KeyCode.E);
-        var key = HudButton(world, hud, KeyButonName, "TAKE  [E]", new Vector2(-330, 300), KeyCode.E);
+        var door = HudButton(world, hud, DoorButonName, "OPEN  [E]", new Vector2(-330, 790), KeyCode.E);
+        var key = HudButton(world, hud, KeyButonName, "TAKE  [E]", new Vector2(-330, 790), KeyCode.E);
         var message = UiKit.Label(world, hud, MessageName, "Door locked. You must find to key..", new Vector2(0, -250), new Vector2(1500, 90), UiTheme.BodySize);
         message.fontStyle = FontStyle.Bold;
         message.enabled = false;
@@ -70,7 +70,7 @@ internal static class HospitalFloor
     /// <summary>A swinging door's button on the floor's display ("DOOR [F]"), bound to the door's ChangeDoorState and switched off.</summary>
     public static GameObject DoorButton(World world, HospitalFloorParts floor, string name, ButtonDoor door)
     {
-        var button = HudButton(world, floor.Hud, name, "DOOR  [F]", new Vector2(-330, 450), KeyCode.F);
+        var button = HudButton(world, floor.Hud, name, "DOOR  [F]", new Vector2(-330, 630), KeyCode.F);
         button.GetComponent<Button>()!.onClick.AddPersistentListener(door, nameof(ButtonDoor.ChangeDoorState));
         return button;
     }

@@ -27,13 +27,13 @@ internal static class HospitalGhosts
         figure.color = new Color(0.72f, 0.74f, 0.76f, 0.55f);
         figure.skinColor = new Color(0.93f, 0.95f, 0.98f);
         figure.hunch = 14;
-        figure.emission = new Color(0.32f, 0.35f, 0.4f);
+        figure.emission = new Color(0.22f, 0.25f, 0.3f);
         var glow = world.CreateObject(name + "Glow");
         glow.transform.SetParent(parts.ghost.transform, false);
         glow.transform.localPosition = new Vector3(0, 1.5f, 0.5f);
         var light = glow.AddComponent<Light>();
         light.color = new Color(0.6f, 0.7f, 0.85f);
-        light.intensity = 1.3f;
+        light.intensity = 1f;
         light.range = 3.5f;
         parts.ghost.SetActive(shown);
         return parts;
