@@ -4,18 +4,19 @@
 // hides the label and the button, and a miss changes nothing. A key (tag "Key") within 2 m shows the
 // key button. Taking the key opens the door for good; pressing the door button then leaves for the
 // next floor 4.5 s later behind the loading panel, with "kaldigilevel" naming it. The floor is saved
-// to the chapter's slot when it starts.
+// to the chapter's slot when it starts; whether the key was taken is kept in the save.
 using System.Collections;
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Coroutines;
 using Gloamwick.Engine.Core;
+using Gloamwick.Engine.Persistence;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Frame;
 using Gloamwick.Game.Localisation;
 
 namespace Gloamwick.Game.Hospital;
 
-public abstract class LockedDoor : Behaviour
+public abstract class LockedDoor : Behaviour, ISaveState
 {
     public const string DoorTag = "Door";
     public const string KeyTag = "Key";
@@ -77,6 +78,18 @@ public abstract class LockedDoor : Behaviour
         var world = World;
         var next = NextScene;
         SimpleTimer.Create(ChangeSeconds, () => world.Scenes.Load(next));
+    }
+
+    public void CaptureState(SavedObjectState state)
+    {
+        ArgumentNullException.ThrowIfNull(state);
+        state.Numbers[nameof(isOpen)] = isOpen ? 1 : 0;
+    }
+
+    public void RestoreState(SavedObjectState state)
+    {
+        ArgumentNullException.ThrowIfNull(state);
+        isOpen = state.Numbers.GetValueOrDefault(nameof(isOpen)) != 0;
     }
 
     /// <summary>What the door does beyond the shared steps when the key is taken.</summary>

@@ -72,4 +72,26 @@ public sealed class HospitalFloorTests
         stage.Test.Step(120);
         Assert.Equal(0, Allocations.InSteadyState(() => stage.World.Frame(TestWorld.FrameSeconds, draw), 120));
     }
+
+    [Fact]
+    public void A_continue_from_the_pauses_save_finds_the_key_taken_the_door_open_and_an_escaped_capture_gone()
+    {
+        using var stage = new FloorStage(SceneNames.LevelTwo);
+        var door = stage.World.FindObjectOfType<LockTwo>()!;
+        door.FonksiyonKey();
+        stage.Any("GhostOne")!.GetComponent<GhostOne>()!.basmasigereken = 0;
+        stage.Any("GhostOne")!.GetComponent<GhostOne>()!.tussayimi();
+        stage.Test.Step();
+        stage.World.FindObjectOfType<Pause>()!.MainMenu();
+        stage.Test.Step(60 * 6);
+        Assert.Equal(SceneNames.Menu, stage.World.Scenes.ActiveScene.name);
+
+        Assert.True(stage.World.Saves.Restore(ChapterSave.Slot));
+        stage.Test.Step(2);
+        Assert.Equal(SceneNames.LevelTwo, stage.World.Scenes.ActiveScene.name);
+        Assert.True(stage.World.FindObjectOfType<LockTwo>()!.isOpen);
+        Assert.Null(stage.Any("KeyObje"));
+        Assert.True(stage.Shown("KeyImage"));
+        Assert.Null(stage.Any("GhostOne"));
+    }
 }

@@ -10,6 +10,7 @@ using Gloamwick.Engine;
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Input;
+using Gloamwick.Engine.Persistence;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Engine.Rendering;
 using Gloamwick.Engine.UI;
@@ -91,13 +92,22 @@ internal static class HospitalFloor
         capture.artishizi = 1;
         capture.sonsure = seconds;
         capture.hayalet = ghost;
+
+        // An escaped capture stays gone after a continue.
+        capture.gameObject.AddComponent<SaveableObject>().saveId = capture.GetType().Name;
         floor.DeadButton.GetComponent<Button>()!.onClick.AddPersistentListener(capture, nameof(GhostCapture.tussayimi));
         floor.DeadButtonTwo.GetComponent<Button>()!.onClick.AddPersistentListener(capture, nameof(GhostCapture.tussayimi));
     }
 
-    /// <summary>Binds the floor's door and key buttons to its locked door.</summary>
+    /// <summary>
+    /// Binds the floor's door and key buttons to its locked door, and has the save keep the key, its
+    /// sign and the door's state, so a continue from the middle of the floor finds them as they were.
+    /// </summary>
     public static void BindLock(HospitalFloorParts floor, LockedDoor door)
     {
+        door.gameObject.AddComponent<SaveableObject>().saveId = "LockedDoor";
+        door.KeyObje.AddComponent<SaveableObject>().saveId = "KeyObje";
+        door.KeyTake.AddComponent<SaveableObject>().saveId = "KeyTake";
         floor.DoorButon.GetComponent<Button>()!.onClick.AddPersistentListener(door, nameof(LockedDoor.FonksiyonDoor));
         floor.KeyButon.GetComponent<Button>()!.onClick.AddPersistentListener(door, nameof(LockedDoor.FonksiyonKey));
     }
