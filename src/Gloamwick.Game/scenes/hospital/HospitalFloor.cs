@@ -55,9 +55,12 @@ internal static class HospitalFloor
         Darken(world, kit);
         Rename(kit);
 
+        // The chapter's pause answers the pad's Start as the back key.
+        kit.hud.pauseButton.gameObject.AddComponent<PadButton>().pad = GamepadButton.Start;
+
         var hud = UiKit.Canvas(world, "HospitalHud", LevelHud.SortingOrder + 1);
-        var door = HudButton(world, hud, DoorButonName, "OPEN  [E]", new Vector2(-330, 790), KeyCode.E);
-        var key = HudButton(world, hud, KeyButonName, "TAKE  [E]", new Vector2(-330, 790), KeyCode.E);
+        var door = HudButton(world, hud, DoorButonName, "OPEN  [E] (Y)", new Vector2(-330, 790), KeyCode.E, pad: GamepadButton.North);
+        var key = HudButton(world, hud, KeyButonName, "TAKE  [E] (Y)", new Vector2(-330, 790), KeyCode.E, pad: GamepadButton.North);
         var message = UiKit.Label(world, hud, MessageName, "Door locked. You must find to key..", new Vector2(0, -250), new Vector2(1500, 90), UiTheme.BodySize);
         message.fontStyle = FontStyle.Bold;
         message.enabled = false;
@@ -71,7 +74,7 @@ internal static class HospitalFloor
     /// <summary>A swinging door's button on the floor's display ("DOOR [F]"), bound to the door's ChangeDoorState and switched off.</summary>
     public static GameObject DoorButton(World world, HospitalFloorParts floor, string name, ButtonDoor door)
     {
-        var button = HudButton(world, floor.Hud, name, "DOOR  [F]", new Vector2(-330, 630), KeyCode.F);
+        var button = HudButton(world, floor.Hud, name, "DOOR  [F] (RB)", new Vector2(-330, 630), KeyCode.F, pad: GamepadButton.RightBumper);
         button.GetComponent<Button>()!.onClick.AddPersistentListener(door, nameof(ButtonDoor.ChangeDoorState));
         return button;
     }
@@ -159,8 +162,9 @@ internal static class HospitalFloor
         var box = UiKit.Box(note);
         KitUi.Title(world, box, "NoteHead", "INFO", 190);
         KitUi.Line(world, box, "NoteInfo", info, new Vector2(0, 40), 1100);
-        var close = UiKit.Button(world, box, "NoteClose", "OK  [Enter]", new Vector2(0, -140), new Vector2(420, 96));
+        var close = UiKit.Button(world, box, "NoteClose", "OK  [Enter] (A)", new Vector2(0, -140), new Vector2(480, 96));
         close.key = KeyCode.Return;
+        close.gameObject.AddComponent<PadButton>().pad = GamepadButton.South;
         if (withHint)
         {
             UiKit.Label(world, box, "DevamText", "Please tap to continue..", new Vector2(0, -235), new Vector2(1000, 60), 30).color = UiTheme.Muted;
@@ -180,7 +184,7 @@ internal static class HospitalFloor
         return controller;
     }
 
-    private static GameObject HudButton(World world, GameObject hud, string name, string words, Vector2 position, KeyCode key, Vector2? size = null)
+    private static GameObject HudButton(World world, GameObject hud, string name, string words, Vector2 position, KeyCode key, Vector2? size = null, KeyCode pad = KeyCode.None)
     {
         var button = UiKit.Button(world, hud, name, words, position, size ?? new Vector2(360, 120), UiTheme.ButtonSize, new Vector2(1, 0));
         if (size is not null)
@@ -190,6 +194,11 @@ internal static class HospitalFloor
         }
 
         button.key = key;
+        if (pad != KeyCode.None)
+        {
+            button.gameObject.AddComponent<PadButton>().pad = pad;
+        }
+
         button.gameObject.SetActive(false);
         return button.gameObject;
     }

@@ -59,6 +59,7 @@ public static class LevelFourScene
         UiKit.Label(world, devam, "FilesFound", "...", new Vector2(0, 80), new Vector2(1200, 120), UiTheme.TitleSize).color = UiTheme.Accent;
         var onward = UiKit.Button(world, devam, DevamButtonName, "Please tap to continue..", new Vector2(0, -120), new Vector2(900, 120), UiTheme.BodySize, labelName: "DevamText");
         onward.key = KeyCode.Return;
+        onward.gameObject.AddComponent<WorldInteraction.PadButton>().pad = GamepadButton.South;
         var jumps = floor.Hud.AddComponent<LevelAtlama>();
         onward.onClick.AddPersistentListener(jumps, nameof(LevelAtlama.PlayMenu));
         devam.SetActive(false);
