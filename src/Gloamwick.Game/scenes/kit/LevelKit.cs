@@ -2,7 +2,7 @@
 // its fog, guns, inventory, look and touch controls, the game's death panel on its health, saved
 // in the checkpoints), the player's display with the level's icons, use and pause buttons and hint
 // labels, the look-and-use ray, the level menu with its pause, store, settings and warning panels
-// (or the earlier chapter's pause menu), the death, respawn and friend-death panels, the loading
+// (or the earlier chapter's pause menu, its own death panel and no look-and-use ray), the death, respawn and friend-death panels, the loading
 // panel and the app-open ad hook object "OpenAd". The scene adds its own room, lights, stations and
 // characters and wires them to the parts returned (friends through AddFriend).
 using System.Numerics;
