@@ -129,8 +129,9 @@ public static class LevelOneScene
         swap.Kararma = kararma;
         swap.myCamera = camera;
         swap.thisWay = thisWay;
-        P.StripLight(world, "YardLamp", new Vector3(-6, 0, -6), 0.9f, 9f, tint: new Color(0.55f, 0.6f, 0.75f)).transform.position = new Vector3(-6, 3.4f, -6);
-        Post(world, new Vector3(-6, 0, -6));
+        // Two failing yard lamps, cold as the night, one by the fountain and one by the gate.
+        YardLamp(world, new Vector3(-5.5f, 0, -7), 1.5f, failing: true);
+        YardLamp(world, new Vector3(5.5f, 0, -13.5f), 1.2f, failing: false);
         HospitalFloor.Marker(world, "GateSpot", new Vector3(0, 0, -10.5f));
         HospitalFloor.Marker(world, "FountainSide", new Vector3(-2.7f, 0, -9));
         HospitalFloor.Marker(world, "EntranceSpot", new Vector3(0, 0, -1));
@@ -333,6 +334,9 @@ public static class LevelOneScene
         return leaf;
     }
 
-    private static void Post(World world, Vector3 foot) =>
+    private static void YardLamp(World world, Vector3 foot, float intensity, bool failing)
+    {
         Props.Mesh(world, "LampPost", MeshShape.Cylinder, foot + new Vector3(0, 1.7f, 0), new Vector3(0.12f, 3.4f, 0.12f), Iron);
+        P.StripLight(world, "YardLamp", foot, intensity, 13f, failing, new Color(0.55f, 0.62f, 0.8f)).transform.position = foot + new Vector3(0, 3.4f, 0);
+    }
 }
