@@ -94,4 +94,21 @@ public sealed class HospitalFloorTests
         Assert.True(stage.Shown("KeyImage"));
         Assert.Null(stage.Any("GhostOne"));
     }
+
+    [Theory]
+    [InlineData(SceneNames.LevelOne, 0f, 11f, "Door1", "DoorButonOne")]
+    [InlineData(SceneNames.LevelThree, -6.5f, 10.5f, "Door2", "DoorButonTwo")]
+    public void Standing_in_the_corridor_before_the_middle_of_a_ray_doors_doorway_shows_its_button(string floor, float x, float z, string door, string button)
+    {
+        using var stage = new FloorStage(floor);
+        stage.Press("NoteClose");
+        var player = stage.Player.transform;
+        player.position = new System.Numerics.Vector3(x, player.position.Y, z);
+        stage.Face(door);
+        Assert.True(stage.Shown(button));
+
+        player.position = new System.Numerics.Vector3(x, player.position.Y, z + 3f);
+        stage.Test.Step(3);
+        Assert.False(stage.Shown(button), "the ray meets the wall beside the player instead");
+    }
 }

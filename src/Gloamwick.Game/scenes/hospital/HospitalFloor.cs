@@ -117,7 +117,8 @@ internal static class HospitalFloor
 
     /// <summary>
     /// The sensor a door's look-out ray meets when the player stands before it: a box the player
-    /// carries from the knees to the chin, bearing the door's tag, that bodies pass through.
+    /// carries from the knees to the chin, bearing the door's tag, that bodies pass through. It is wide
+    /// enough that standing before the middle of the doorway meets the ray from the door's hinge.
     /// </summary>
     public static void Sensor(World world, GameObject player, string tag)
     {
@@ -127,7 +128,7 @@ internal static class HospitalFloor
         var box = sensor.AddComponent<BoxCollider>();
         box.isTrigger = true;
         box.center = new Vector3(0, 0.95f, 0);
-        box.size = new Vector3(0.8f, 1.5f, 0.8f);
+        box.size = new Vector3(1.4f, 1.5f, 1.4f);
     }
 
     /// <summary>A trigger volume on the "Ignore Raycast" layer, so rays pass through it.</summary>
