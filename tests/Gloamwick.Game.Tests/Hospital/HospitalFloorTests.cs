@@ -41,7 +41,10 @@ public sealed class HospitalFloorTests
         stage.Test.Step(120);
         Assert.False(stage.Shown("Scream"), "at 1 % the half second takes 50 s");
 
-        stage.Press("Resume");
+        stage.World.Input.SetKey(Engine.Input.GamepadButton.East, true);
+        stage.Test.Step();
+        stage.World.Input.SetKey(Engine.Input.GamepadButton.East, false);
+        Assert.False(stage.Shown("PausePanel"), "the pad's B resumes");
         stage.Test.StepUntil(() => stage.Shown("Scream"), 120);
         Assert.InRange(stage.World.Clock.Time, 0.45, 0.55);
         stage.Test.StepUntil(() => stage.Any("Scream") is null, 600);
