@@ -5,7 +5,8 @@
 // behind the door that answers only after 15 s (DoorF3), and the scrub room whose door slams as the
 // player passes and then knocks (Door3Aktive, Door3); going into operating room 2 after that stops
 // its door and puts out its lights (Door3Pasif). The key to the archive lies in operating room 2;
-// taking it wakes the creature by the stairs (ZombieSound), and the door at the corridor's end
+// taking it arms the volume that brings the creature by the stairs and "RUN!" (ZombieAktive), which
+// rises with blood when the player stands before it (ZombieSound), and the door at the corridor's end
 // (LockTwo, within 2 m) leads down to "LevelThree". The objective note (NoteTwo) opens the floor.
 using System.Numerics;
 using Gloamwick.Engine;
@@ -13,6 +14,7 @@ using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Engine.Rendering;
+using Gloamwick.Engine.UI;
 using Gloamwick.Game.Campaign;
 using Gloamwick.Game.Combat;
 using Gloamwick.Game.Content;
@@ -20,6 +22,7 @@ using Gloamwick.Game.Content.Characters;
 using Gloamwick.Game.Content.Sounds;
 using Gloamwick.Game.Hospital;
 using Gloamwick.Game.Localisation;
+using Gloamwick.Game.Scenes.Ui;
 using H = Gloamwick.Game.Scenes.Hospital.HospitalShell;
 using P = Gloamwick.Game.Scenes.Hospital.HospitalProps;
 
@@ -195,8 +198,9 @@ public static class LevelTwoScene
         P.StripLight(world, "ExitLight", new Vector3(0, 0, 28.6f), 0.7f, 5f, failing: true);
         HospitalFloor.Marker(world, "ExitSpot", new Vector3(0, 0, 29.2f));
 
-        // A creature slumped by the door that rises with blood when the player stands before it.
-        var watcher = world.CreateObject("ZombieAktive");
+        // A creature slumped by the door that rises with blood when the player stands before it; the
+        // key arms the volume that brings it and the warning.
+        var watcher = world.CreateObject("ZombieWatcher");
         watcher.transform.position = new Vector3(0.85f, 1f, 27.6f);
         watcher.transform.eulerAngles = new Vector3(0, -130, 0);
         var idle = Slumped(world, watcher, "ZombieIdle", FigurePoses.Sit);
@@ -209,6 +213,15 @@ public static class LevelTwoScene
         look.ZombieIdle = idle;
         look.AttackBlood = blood;
         watcher.SetActive(false);
+        var warning = UiKit.Label(world, floor.Hud, "RunText", "RUN!", new Vector2(0, 300), new Vector2(800, 120), UiTheme.TitleSize);
+        warning.color = UiTheme.Accent;
+        warning.fontStyle = FontStyle.Bold;
+        warning.enabled = false;
+        var threat = HospitalFloor.Volume(world, "ZombieAktive", new Vector3(0, 1, 26.6f), new Vector3(2.6f, 2, 1));
+        var wake = threat.AddComponent<ZombieAktive>();
+        wake.zAktive = watcher;
+        wake.run = warning;
+        threat.SetActive(false);
 
         var camera = floor.Kit.player.camera.gameObject;
         camera.AddComponent<AudioSource>().playOnAwake = false;
@@ -217,7 +230,7 @@ public static class LevelTwoScene
         door.KeyButon = floor.KeyButon;
         door.KeyTake = floor.Kit.hud.keyImage;
         door.KeyObje = key;
-        door.ZombieAktive = watcher;
+        door.ZombieAktive = threat;
         door.OpenAd = floor.Kit.openAd;
         door.LoadPanel = floor.Kit.loadPanel;
         door.text = floor.Message;
