@@ -56,10 +56,10 @@ public static class LevelFourScene
         var devam = UiKit.Layer(world, floor.Hud, "DevamPanel");
         var veil = devam.AddComponent<Image>();
         veil.color = new Color(0, 0, 0, 0.75f);
-        UiKit.Label(world, devam, "FilesFound", "...", new Vector2(0, 80), new Vector2(1200, 120), UiTheme.TitleSize).color = UiTheme.Accent;
         var onward = UiKit.Button(world, devam, DevamButtonName, "Please tap to continue..", new Vector2(0, -120), new Vector2(900, 120), UiTheme.BodySize, labelName: "DevamText");
         onward.key = KeyCode.Return;
         onward.gameObject.AddComponent<WorldInteraction.PadButton>().pad = GamepadButton.South;
+        UiKit.Label(world, onward.gameObject, "DevamKeys", "[Enter] (A)", new Vector2(0, -44), new Vector2(400, 30), 22).color = UiTheme.Muted;
         var jumps = floor.Hud.AddComponent<LevelAtlama>();
         onward.onClick.AddPersistentListener(jumps, nameof(LevelAtlama.PlayMenu));
         devam.SetActive(false);
