@@ -26,7 +26,7 @@ public sealed class HospitalFloorTests
             Assert.False(stage.Shown(hidden), $"{hidden} starts hidden");
         }
 
-        Assert.Null(stage.World.FindObjectOfType<Interactor>());
+        Assert.False(stage.World.FindObjectOfType<Interactor>()!.enabled, "the look-and-use ray is off");
         Assert.NotNull(stage.Any("KeyObje"));
         Assert.Equal(1, stage.World.Clock.TimeScale);
         Assert.Empty(stage.Test.LogLines("rror"));
