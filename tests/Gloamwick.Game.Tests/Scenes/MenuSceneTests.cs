@@ -139,7 +139,6 @@ public sealed class MenuSceneTests : IDisposable
 
     [Theory]
     [InlineData("playButton", 1, SceneNames.Story)]
-    [InlineData("HospitalOpen ChapterPlay", 6, SceneNames.Story)]
     [InlineData("HospitalOpen Floor1 NextA NextB NextC", 5, SceneNames.LevelOne)]
     [InlineData("HospitalOpen Play", 4, SceneNames.LevelTwo)]
     [InlineData("HospitalOpen PlayThree", 4, SceneNames.LevelFour)]
@@ -158,6 +157,26 @@ public sealed class MenuSceneTests : IDisposable
 
         _menu.Seconds(seconds);
         Assert.Equal(scene, _menu.World.Scenes.ActiveScene.name);
+    }
+
+    [Fact]
+    public void The_chapters_play_on_a_first_game_opens_its_intro_panels_and_their_last_one_enters_the_first_floor()
+    {
+        _menu.Open();
+        Assert.Null(_menu.Click("HospitalOpen"));
+        Assert.Null(_menu.Click("ChapterPlay"));
+        _menu.Seconds(6);
+
+        Assert.Equal(SceneNames.Menu, _menu.World.Scenes.ActiveScene.name);
+        Assert.True(_menu.Object("HospitalIntro").activeInHierarchy);
+        Assert.True(_menu.Object("A").activeInHierarchy, "the intro opens on its first panel");
+        foreach (var name in new[] { "NextA", "NextB", "NextC" })
+        {
+            Assert.Null(_menu.Click(name));
+        }
+
+        _menu.Seconds(5);
+        Assert.Equal(SceneNames.LevelOne, _menu.World.Scenes.ActiveScene.name);
     }
 
     [Fact]
