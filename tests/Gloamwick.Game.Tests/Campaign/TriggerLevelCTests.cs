@@ -169,6 +169,22 @@ public sealed class TriggerLevelCTests : IDisposable
         Assert.True(_stage.Shown("OpenAd"));
     }
 
+    [Theory]
+    [InlineData(Engine.Input.KeyCode.Return)]
+    [InlineData(Engine.Input.GamepadButton.South)]
+    public void The_doctors_dialog_closes_from_the_keyboard_and_from_the_pad(Engine.Input.KeyCode key)
+    {
+        _stage.Enter("DoctorTrigger");
+        _stage.Seconds(3.1);
+        _stage.World.Input.SetKey(key, true);
+        _stage.Test.Step();
+        _stage.World.Input.SetKey(key, false);
+        _stage.Test.Step();
+
+        Assert.False(_stage.Shown("DoctorDialog"));
+        Assert.True(_stage.Shown("ArrowTwo"));
+    }
+
     [Fact]
     public void A_second_visit_before_the_dialog_opens_does_not_bring_it_back_once_closed()
     {

@@ -9,6 +9,7 @@ using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Input;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Scenes.Ui;
+using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Final;
 
@@ -35,12 +36,10 @@ internal static class FinalScreens
         UiKit.Label(world, canvas, "CreditMaker", "TARNWELL GAMES", new Vector2(0, -385), new Vector2(900, 50), UiTheme.BodySize).color = UiTheme.Muted;
 
         var main = UiKit.Button(world, canvas, "MainButton", "MAIN MENU", new Vector2(-600, -470), RowButton, UiTheme.BodySize, labelName: "Main");
-        main.key = KeyCode.Escape;
-        UiKit.KeyHint(world, main, "ESC");
+        Keys(world, main, KeyCode.Escape, GamepadButton.East, "ESC (B)");
         var rate = UiKit.Button(world, canvas, "RateButton", "RATE", new Vector2(-220, -470), RowButton, UiTheme.BodySize, labelName: "Rate");
         var onward = UiKit.Button(world, canvas, "FinalButton", "→", new Vector2(640, -470), new Vector2(220, 84), UiTheme.HeadingSize);
-        onward.key = KeyCode.Return;
-        UiKit.KeyHint(world, onward, "ENTER");
+        Keys(world, onward, KeyCode.Return, GamepadButton.South, "ENTER (A)");
         onward.gameObject.SetActive(false);
         var languages = Languages(world, canvas, "CreditsLanguage", ["TR", "EN", "ES"]);
         return new CreditsParts(canvas, film, onward, main, rate, languages);
@@ -59,18 +58,24 @@ internal static class FinalScreens
 
         UiKit.Picture(world, canvas, "RowShade", new Vector2(0, -470), new Vector2(1920, 140), new Color(0, 0, 0, 0.55f));
         var mainMenu = UiKit.Button(world, canvas, "MainMenuButton", "MAIN MENU", new Vector2(-570, -470), RowButton, UiTheme.BodySize, labelName: "MainMenu");
-        mainMenu.key = KeyCode.Escape;
-        UiKit.KeyHint(world, mainMenu, "ESC");
+        Keys(world, mainMenu, KeyCode.Escape, GamepadButton.East, "ESC (B)");
         var credits = UiKit.Button(world, canvas, "CreditsButton", "CREDITS", new Vector2(-190, -470), RowButton, UiTheme.BodySize, labelName: "CreditsText");
         var more = UiKit.Button(world, canvas, "MoreButton", "MORE", new Vector2(190, -470), RowButton, UiTheme.BodySize, labelName: "MoreText");
         var rate = UiKit.Button(world, canvas, "RateButton", "RATE", new Vector2(570, -470), RowButton, UiTheme.BodySize, labelName: "RateText");
         var exit = UiKit.Button(world, canvas, "ExitButon", "»", new Vector2(-820, -340), new Vector2(120, 84), UiTheme.HeadingSize);
-        exit.key = KeyCode.R;
-        UiKit.KeyHint(world, exit, "R");
+        Keys(world, exit, KeyCode.R, GamepadButton.West, "R (X)");
         exit.gameObject.SetActive(false);
         var languages = Languages(world, canvas, "ClosingLanguage", ["TR", "EN", "ES", "RU"]);
         canvas.SetActive(false);
         return new ClosingParts(canvas, background, pictures, notice, mainMenu, credits, more, rate, languages, exit, subtitle);
+    }
+
+    /// <summary>The key and the pad button that press the button, written under it.</summary>
+    private static void Keys(World world, Button button, KeyCode key, KeyCode pad, string hint)
+    {
+        button.key = key;
+        button.gameObject.AddComponent<PadButton>().pad = pad;
+        UiKit.KeyHint(world, button, hint);
     }
 
     /// <summary>Small language buttons in the top right corner, in the order given.</summary>
