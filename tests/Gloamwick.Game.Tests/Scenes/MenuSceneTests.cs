@@ -22,7 +22,7 @@ public sealed class MenuSceneTests : IDisposable
     [
         typeof(MenuMain), typeof(MenuStoreSettings), typeof(DilMenu), typeof(AdsSave), typeof(HealtAds), typeof(HealtAdsVideo), typeof(FpsManagerMenu),
         typeof(MenuButtons), typeof(Diller), typeof(Info), typeof(DevamEt), typeof(CreditsClick),
-        typeof(MenuStart), typeof(StartDemo), typeof(Next), typeof(LevelAtlama), typeof(Loading), typeof(NiceSceneTransition),
+        typeof(MenuStart), typeof(StartDemo), typeof(Next), typeof(LevelAtlama), typeof(Loading), typeof(NiceSceneTransition), typeof(SceneFadeButton),
         typeof(Banner), typeof(AdCanvas), typeof(OpenAdAktif), typeof(OpenAdStart), typeof(ReklamTriggerTwo),
         typeof(Notification), typeof(NotificationThr), typeof(NotificationFinal), typeof(ReklamButon), typeof(NewReklam),
     ];

@@ -1,0 +1,69 @@
+// The menu's maintenance panel as a player works it: a wipe asks first and then sends them back
+// to a first launch they can answer, and the scene jumps work on every visit of the menu.
+using Gloamwick.Game.Frame;
+using Gloamwick.Game.Scenes;
+
+namespace Gloamwick.Game.Tests.Scenes;
+
+public sealed class MenuMaintenanceTests : IDisposable
+{
+    private readonly MenuRig _menu = new();
+
+    public void Dispose() => _menu.Dispose();
+
+    // Each way back to the menu through the loading screen; the new menu's consent panel stops the clock.
+    [Theory]
+    [InlineData("HospitalOpen PlayMenu")]
+    [InlineData("HospitalOpen LevelFour")]
+    [InlineData("HospitalOpen Floor1 IntroBack")]
+    public void After_a_wipe_the_way_back_to_the_menu_ends_on_a_consent_panel_that_can_be_answered(string clicks)
+    {
+        _menu.Open();
+        Wipe();
+
+        foreach (var name in clicks.Split(' '))
+        {
+            Assert.Null(_menu.Click(name));
+        }
+
+        _menu.Seconds(4);
+        Assert.Equal(SceneNames.Menu, _menu.World.Scenes.ActiveScene.name);
+        Assert.Equal(0, _menu.World.Clock.TimeScale);
+        Assert.False(LoadingEkrani.instance!.gameObject.activeSelf, "the loading screen has gone");
+        Assert.Null(_menu.Click("PrivacyAccept"));
+        Assert.Equal(1, _menu.World.Clock.TimeScale);
+    }
+
+    [Theory]
+    [InlineData("LevelC", SceneNames.LevelC)]
+    [InlineData("Final", SceneNames.Final)]
+    public void The_fade_jumps_work_on_the_second_visit_of_the_menu_too(string button, string scene)
+    {
+        _menu.Open();
+        Assert.Null(_menu.Click("HospitalOpen"));
+        Assert.Null(_menu.Click("PlayMenu"));
+        _menu.Seconds(3);
+        Assert.Equal(SceneNames.Menu, _menu.World.Scenes.ActiveScene.name);
+
+        foreach (var name in new[] { "InfoOpen", "MaintenanceOpen", button })
+        {
+            Assert.Null(_menu.Click(name));
+        }
+
+        _menu.Seconds(3);
+        Assert.Equal(scene, _menu.World.Scenes.ActiveScene.name);
+        Assert.Empty(_menu.Test.LogLines("destroyed"));
+    }
+
+    private void Wipe()
+    {
+        foreach (var name in new[] { "InfoOpen", "MaintenanceOpen", "DeleteAll" })
+        {
+            Assert.Null(_menu.Click(name));
+        }
+
+        Assert.Equal(0, _menu.World.Preferences.GetInt(PreferenceKeys.PrivacyPanel));
+        Assert.Null(_menu.Click("MaintenanceClose"));
+        Assert.Null(_menu.Click("InfoClose"));
+    }
+}
