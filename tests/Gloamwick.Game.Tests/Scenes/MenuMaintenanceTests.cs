@@ -55,9 +55,34 @@ public sealed class MenuMaintenanceTests : IDisposable
         Assert.Empty(_menu.Test.LogLines("destroyed"));
     }
 
+    [Theory]
+    [InlineData("DeleteAll", "WipeYes", "Wipe", true)]
+    [InlineData("DeleteAll", "WipeNo", "Wipe", false)]
+    [InlineData("DeleteSave", "DeleteSaveYes", "DeleteSave", true)]
+    [InlineData("DeleteSave", "DeleteSaveNo", "DeleteSave", false)]
+    public void The_wipe_and_the_slot_delete_act_only_when_their_question_is_answered_yes(string button, string answer, string question, bool erased)
+    {
+        _menu.Open();
+        _menu.World.Saves.Save(1);
+        foreach (var name in new[] { "InfoOpen", "MaintenanceOpen", button })
+        {
+            Assert.Null(_menu.Click(name));
+        }
+
+        Assert.True(_menu.Object(question + "Question").activeInHierarchy, "the question is asked");
+        Assert.Equal(1, _menu.World.Preferences.GetInt(PreferenceKeys.PrivacyPanel));
+        Assert.True(_menu.World.Saves.HasSave(1));
+
+        Assert.Null(_menu.Click(answer));
+        Assert.False(_menu.Object(question + "Question").activeInHierarchy);
+        var wiped = _menu.World.Preferences.GetInt(PreferenceKeys.PrivacyPanel) == 0;
+        var deleted = !_menu.World.Saves.HasSave(1);
+        Assert.Equal((button == "DeleteAll" && erased, button == "DeleteSave" && erased), (wiped, deleted));
+    }
+
     private void Wipe()
     {
-        foreach (var name in new[] { "InfoOpen", "MaintenanceOpen", "DeleteAll" })
+        foreach (var name in new[] { "InfoOpen", "MaintenanceOpen", "DeleteAll", "WipeYes" })
         {
             Assert.Null(_menu.Click(name));
         }

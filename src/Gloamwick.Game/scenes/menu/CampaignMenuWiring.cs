@@ -79,8 +79,9 @@ internal static class CampaignMenuWiring
         info.RateOpen.Bind(panels, nameof(MenuStoreSettings.RateOpen));
         info.MoreOpen.Bind(panels, nameof(MenuStoreSettings.MoreOpen));
         info.MaintenanceOpen.onClick.AddSetActive(info.MaintenancePanel, true);
-        info.Maintenance["DeleteAll"].Bind(panels, nameof(MenuStoreSettings.DeleteAll));
-        info.Maintenance["DeleteSave"].Bind(panels, nameof(MenuStoreSettings.LoadButton));
+        // The wipe and the slot delete act only once their question is answered yes.
+        info.WipeQuestion.Yes.Bind(panels, nameof(MenuStoreSettings.DeleteAll));
+        info.DeleteSaveQuestion.Yes.Bind(panels, nameof(MenuStoreSettings.LoadButton));
         info.Maintenance["LevelB"].Bind(panels, nameof(MenuStoreSettings.SceneButton));
 
         main.YouTube.Bind(panels, nameof(MenuStoreSettings.YouTube));
