@@ -17,6 +17,31 @@ public sealed class ActionMap
 
     public IReadOnlyList<KeyCode> KeysOf(string action) => Keys(action);
 
+    /// <summary>
+    /// The gamepad button that stands for a keyboard key: the first one bound to an action the key
+    /// is bound to (Start for Esc, the back action's), or None. A key bound to no action has none.
+    /// </summary>
+    public KeyCode GamepadTwin(KeyCode key)
+    {
+        foreach (var keys in _bindings.Values)
+        {
+            if (Array.IndexOf(keys, key) < 0)
+            {
+                continue;
+            }
+
+            foreach (var bound in keys)
+            {
+                if (GamepadButton.Is(bound))
+                {
+                    return bound;
+                }
+            }
+        }
+
+        return KeyCode.None;
+    }
+
     internal KeyCode[] Keys(string action) =>
         _bindings.TryGetValue(action, out var keys)
             ? keys

@@ -3,7 +3,8 @@
 // out the canvases for the window size the host reported, finds the topmost element under the
 // pointer (a higher sorting order first, then the later one in the hierarchy), gives hover and
 // pressed states, clicks a button on a release over the button the press began on, drags sliders
-// and presses the topmost shown button bound to a key that went down. The host lays out again when
+// and presses the topmost shown button bound to a key that went down (or the gamepad button of that
+// key's action: Start for Esc). The host lays out again when
 // it draws, since Update may have changed things. Nothing here allocates once the lists have grown.
 using System.Numerics;
 using System.Runtime.InteropServices;
@@ -241,7 +242,13 @@ public sealed class UiSystem
         _keysTaken.Clear();
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
-            if (_entries[i].Element is not Button { key: not KeyCode.None } button || !input.GetKeyDown(button.key) || _keysTaken.Contains(button.key))
+            if (_entries[i].Element is not Button { key: not KeyCode.None } button || _keysTaken.Contains(button.key))
+            {
+                continue;
+            }
+
+            // The gamepad button of the key's action works it too: Start for an Esc button, Y for E.
+            if (!input.GetKeyDown(button.key) && !GamepadTwinDown(input, button.key))
             {
                 continue;
             }
@@ -250,6 +257,12 @@ public sealed class UiSystem
             _keysTaken.Add(button.key);
             button.Press();
         }
+    }
+
+    private static bool GamepadTwinDown(InputState input, KeyCode key)
+    {
+        var twin = input.Actions.GamepadTwin(key);
+        return twin != KeyCode.None && input.GetKeyDown(twin);
     }
 
     private void ApplyTints()

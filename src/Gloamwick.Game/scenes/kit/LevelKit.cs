@@ -42,6 +42,7 @@ public static class LevelKit
         var playerHud = PlayerHud.Build(world, player);
         TouchControllerBuilder.Build(world, player.input);
         var hud = LevelHud.Build(world, playerHud, pauseOnEscape: !options.IsChapter);
+        hud.canvas.AddComponent<PauseOnFocusLoss>().pauseButton = hud.pauseButton;
 
         var openAd = OpenAdHook(world);
         var loadPanel = LoadingPanel.Build(world, UiKit.Canvas(world, "LoadCanvas", LoadCanvasOrder), LoadPanelName, options.LoadingText, options.Tip);
