@@ -8,6 +8,7 @@
 // - Sticks have a round dead zone of 0.2, rescaled so just past it reads as just above 0.
 // - Triggers count as buttons (GamepadButton.LeftTrigger/RightTrigger) once past halfway.
 // - A key tapped and let go between two snapshots is pressed and released in the same frame.
+// - Keys an automation script holds (InputState.heldByScript) count as held by the devices.
 // - While the cursor is captured the pointer stays at the centre of the drawing area (the crosshair).
 // - F1 or Esc frees the cursor before the game sees the key; the game may capture it again.
 // - The last device used: a key, button or mouse button going down names its device; a stick out
@@ -87,6 +88,7 @@ public static class DeviceInputMapper
     private static void ApplyKeys(in DeviceSnapshot device, InputState input)
     {
         var held = device.Held;
+        held.UnionWith(input.heldByScript);
         if (device.GamepadConnected && device.LeftTrigger > TriggerThreshold)
         {
             held.Add(GamepadButton.LeftTrigger);

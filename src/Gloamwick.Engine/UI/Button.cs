@@ -20,6 +20,18 @@ public sealed class Button : Selectable
         }
     }
 
+    /// <summary>
+    /// Clicks a button that is hidden but whose key still counts (an on-screen use button put away
+    /// for a keyboard player): only while it is interactable and its behaviour enabled.
+    /// </summary>
+    public void PressUnseen()
+    {
+        if (interactable && enabled)
+        {
+            onClick.Invoke(World, this);
+        }
+    }
+
     private protected override void CopyEvents() => onClick = onClick.Copy();
 
     private protected override void RemapEvents(IReadOnlyDictionary<object, object> copies) => onClick.RemapPersistent(copies);

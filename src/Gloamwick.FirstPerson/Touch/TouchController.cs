@@ -8,6 +8,7 @@
 using System.Numerics;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Input;
+using Gloamwick.Engine.UI;
 
 namespace Gloamwick.FirstPerson;
 
@@ -23,6 +24,12 @@ public sealed class TouchController : Behaviour
     public GameObject? controls;
 
     public bool hideWhileCursorLocked = true;
+
+    /// <summary>
+    /// A level's buttons that belong with the controls (the use button): shown and hidden with them,
+    /// and while hidden their keys (and the gamepad button of the key's action) still work them.
+    /// </summary>
+    public List<Button> companions = [];
 
     /// <summary>The preference the settings write: 1 shows the controls whatever device the player uses.</summary>
     public const string ShownPreference = "touchcontrols";
@@ -80,6 +87,31 @@ public sealed class TouchController : Behaviour
         {
             controls.SetActive(wanted);
         }
+
+        for (var i = 0; i < companions.Count; i++)
+        {
+            var companion = companions[i];
+            if (companion.gameObject.activeSelf != wanted)
+            {
+                companion.gameObject.SetActive(wanted);
+            }
+
+            if (!wanted && KeyDown(input, companion.key) && !World.Ui.KeyTaken(companion.key))
+            {
+                companion.PressUnseen();
+            }
+        }
+    }
+
+    private static bool KeyDown(InputState input, KeyCode key)
+    {
+        if (key == KeyCode.None)
+        {
+            return false;
+        }
+
+        var twin = input.Actions.GamepadTwin(key);
+        return input.GetKeyDown(key) || (twin != KeyCode.None && input.GetKeyDown(twin));
     }
 
     private bool Shown(TouchControl? control) => isActiveAndEnabled && control is not null && control.IsAlive() && control.isActiveAndEnabled;

@@ -22,9 +22,10 @@ public sealed class KitDesktopControlsTests : IDisposable
     [InlineData(GamepadButton.DpadDown, "Y", "Start")]
     public void The_prompts_name_the_keys_of_the_device_used_last(KeyCode pressed, string use, string pause)
     {
+        _stage.StandAt("DoorSpot", "Doorway");
         Tap(pressed);
 
-        Assert.Equal(use, Label("UseButtonKey"));
+        Assert.Equal(use, Label("InteractKeyText"));
         Assert.Equal(pause, Label("PauseButtonKey"));
     }
 
@@ -47,17 +48,35 @@ public sealed class KitDesktopControlsTests : IDisposable
     }
 
     [Fact]
-    public void The_touch_cluster_is_hidden_for_a_keyboard_player_and_shown_once_turned_on_while_the_level_s_buttons_stay()
+    public void The_touch_cluster_and_its_use_button_are_hidden_for_a_keyboard_player_and_shown_once_turned_on_while_the_pause_stays()
     {
         Tap(KeyCode.W);
         Assert.False(_stage.Shown("FireButton"));
         Assert.False(_stage.Shown("LookPad"));
+        Assert.False(_stage.Shown(LevelHud.UseButtonName));
         Assert.True(_stage.Shown(LevelHud.PauseButtonName));
-        Assert.True(_stage.Shown(LevelHud.UseButtonName));
 
         World.Preferences.SetInt(TouchController.ShownPreference, 1);
         _stage.Test.Step();
         Assert.True(_stage.Shown("FireButton"));
+        Assert.True(_stage.Shown(LevelHud.UseButtonName));
+    }
+
+    // With the use button put away, its key and the gamepad's Y still open the door, once a press.
+    [Theory]
+    [InlineData(KeyCode.E)]
+    [InlineData(GamepadButton.North)]
+    public void The_use_key_works_while_the_use_button_is_hidden(KeyCode key)
+    {
+        _stage.StandAt("DoorSpot", "Doorway");
+        var door = _stage.Any("Door")!.transform;
+        var closed = door.rotation;
+
+        Tap(key);
+        _stage.Test.Step(90);
+
+        Assert.False(_stage.Shown(LevelHud.UseButtonName));
+        Assert.NotEqual(closed, door.rotation);
     }
 
     [Fact]
