@@ -1,5 +1,6 @@
-// The developer's log: plain text lines to log.txt in the data folder and to standard error.
-// Depends on nothing in the engine. A log file that cannot be opened leaves standard error alone
+// The developer's log: plain text lines to log.txt in the data folder; warnings and errors are also
+// echoed to standard error, so a player's terminal shows what went wrong and nothing else (ad-service
+// calls, navigation bakes, "quit requested" stay in the file). Depends on nothing in the engine. A log file that cannot be opened leaves standard error alone
 // carrying the lines; logging never throws into the game.
 namespace Gloamwick.Engine.Diagnostics;
 
@@ -19,7 +20,7 @@ public sealed class DebugLog : IDisposable
     private readonly Queue<string> _recent = new();
 
     /// <param name="filePath">log file, appended to; null for none.</param>
-    /// <param name="console">where lines are echoed (standard error in the game); null for none.</param>
+    /// <param name="console">where warnings and errors are echoed (standard error in the game); null for none.</param>
     public DebugLog(string? filePath, TextWriter? console)
     {
         _console = console;
@@ -78,7 +79,10 @@ public sealed class DebugLog : IDisposable
         try
         {
             _file?.WriteLine(line);
-            _console?.WriteLine(line);
+            if (level != LogLevel.Info)
+            {
+                _console?.WriteLine(line);
+            }
         }
         catch (Exception e) when (e is IOException or ObjectDisposedException)
         {
