@@ -9,6 +9,7 @@ using Gloamwick.Engine;
 using Gloamwick.Engine.Device;
 using Gloamwick.Engine.Persistence;
 using Gloamwick.Engine.Scenes;
+using Gloamwick.Game.Menus;
 using Gloamwick.Game.Scenes;
 
 namespace Gloamwick.Desktop;
@@ -179,11 +180,18 @@ internal static class Program
     };
 
     /// <summary>The game's world; the window passes its drawn toast, headless runs log toasts instead.</summary>
-    private static World MakeWorld(string? dataDirOption, IToastDisplay? toasts) => new(new WorldOptions
+    private static World MakeWorld(string? dataDirOption, IToastDisplay? toasts)
     {
-        DataFolder = DataFolder.Resolve(dataDirOption, Environment.GetEnvironmentVariable),
-        Scenes = Scenes,
-        Resources = GameResources.Catalogue(),
-        Toasts = toasts,
-    });
+        var world = new World(new WorldOptions
+        {
+            DataFolder = DataFolder.Resolve(dataDirOption, Environment.GetEnvironmentVariable),
+            Scenes = Scenes,
+            Resources = GameResources.Catalogue(),
+            Toasts = toasts,
+        });
+
+        // The player's brightness and volume hold from the first frame, in every scene.
+        PlayerComforts.Apply(world);
+        return world;
+    }
 }

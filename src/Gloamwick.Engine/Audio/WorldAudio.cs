@@ -28,6 +28,16 @@ public sealed class WorldAudio
 
     public AudioListener Listener { get; }
 
+    /// <summary>
+    /// The player's volume from the settings, 0..1, over everything heard; apart from the listener's,
+    /// which the game's own pauses and death panels set and reset.
+    /// </summary>
+    public float playerVolume
+    {
+        get;
+        set => field = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
+    } = 1f;
+
     /// <summary>Sample frames per second of the attached output; 0 while none is attached.</summary>
     public int OutputSampleRate { get; private set; }
 
@@ -82,7 +92,7 @@ public sealed class WorldAudio
             _sources[i].Render(output, OutputChannels, OutputSampleRate);
         }
 
-        var volume = Listener.volume;
+        var volume = Listener.volume * playerVolume;
         for (var i = 0; i < output.Length; i++)
         {
             output[i] = Math.Clamp(output[i] * volume, -1f, 1f);

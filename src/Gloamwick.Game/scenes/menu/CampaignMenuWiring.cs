@@ -8,6 +8,7 @@ using Gloamwick.Engine.UI;
 using Gloamwick.Game.Combat;
 using Gloamwick.Game.Localisation;
 using Gloamwick.Game.Menus;
+using Gloamwick.Game.Scenes.Ui;
 using Gloamwick.Game.Services;
 
 namespace Gloamwick.Game.Scenes.Menu;
@@ -119,6 +120,7 @@ internal static class CampaignMenuWiring
         settings.Medium.Bind(quality, nameof(FpsManagerMenu.MediumSetting));
         settings.High.Bind(quality, nameof(FpsManagerMenu.HighSetting));
         settings.Ultra.Bind(quality, nameof(FpsManagerMenu.UltraSetting));
+        ComfortPanel.Build(settings.Panel.World, canvases.Panels, settings.Panel, layout.Audio.Click);
 
         var texts = canvases.Main.AddComponent<DilMenu>();
         LabelWiring.ByName(texts, canvases.Main, canvases.Panels, canvases.Consent, canvases.Loading);
