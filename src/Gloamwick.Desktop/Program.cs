@@ -190,8 +190,9 @@ internal static class Program
             Toasts = toasts,
         });
 
-        // The player's brightness and volume hold from the first frame, in every scene.
+        // The player's brightness, volume and keys hold from the first frame, in every scene.
         PlayerComforts.Apply(world);
+        KeyBindingList.LoadInto(world);
         return world;
     }
 }

@@ -14,6 +14,9 @@ public sealed class KeyPrompt : Behaviour
     /// <summary>The keyboard key (Escape, E ...); the gamepad's is found through the action map.</summary>
     public KeyCode key;
 
+    /// <summary>An action to name the keys of instead of <see cref="key"/>, so a rebinding shows at once.</summary>
+    public string? action;
+
     private bool _gamepadShown;
     private KeyCode _keyShown = KeyCode.None;
 
@@ -22,15 +25,17 @@ public sealed class KeyPrompt : Behaviour
 
     protected internal override void Update()
     {
+        var actions = World.Input.Actions;
         var gamepad = World.Input.lastDevice == InputDevice.Gamepad;
-        if (gamepad == _gamepadShown && key == _keyShown)
+        var shown = action is null ? key : actions.KeyboardKey(action);
+        if (gamepad == _gamepadShown && shown == _keyShown)
         {
             return;
         }
 
         _gamepadShown = gamepad;
-        _keyShown = key;
-        var twin = gamepad ? World.Input.Actions.GamepadTwin(key) : KeyCode.None;
-        label.text = KeyPromptNames.Of(twin == KeyCode.None ? key : twin);
+        _keyShown = shown;
+        var pad = !gamepad ? KeyCode.None : action is null ? actions.GamepadTwin(shown) : actions.GamepadKey(action);
+        label.text = KeyPromptNames.Of(pad == KeyCode.None ? shown : pad);
     }
 }

@@ -242,19 +242,25 @@ public sealed class UiSystem
         _keysTaken.Clear();
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
-            if (_entries[i].Element is not Button { key: not KeyCode.None } button || _keysTaken.Contains(button.key))
+            if (_entries[i].Element is not Button button)
+            {
+                continue;
+            }
+
+            var key = button.KeyIn(input.Actions);
+            if (key == KeyCode.None || _keysTaken.Contains(key))
             {
                 continue;
             }
 
             // The gamepad button of the key's action works it too: Start for an Esc button, Y for E.
-            if (!input.GetKeyDown(button.key) && !GamepadTwinDown(input, button.key))
+            if (!input.GetKeyDown(key) && !GamepadTwinDown(input, key))
             {
                 continue;
             }
 
             // The topmost button bound to the key takes it, so one press never clicks two of them.
-            _keysTaken.Add(button.key);
+            _keysTaken.Add(key);
             button.Press();
         }
     }

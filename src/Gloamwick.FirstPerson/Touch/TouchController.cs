@@ -96,7 +96,8 @@ public sealed class TouchController : Behaviour
                 companion.gameObject.SetActive(wanted);
             }
 
-            if (!wanted && KeyDown(input, companion.key) && !World.Ui.KeyTaken(companion.key))
+            var key = companion.KeyIn(input.Actions);
+            if (!wanted && KeyDown(input, key) && !World.Ui.KeyTaken(key))
             {
                 companion.PressUnseen();
             }

@@ -48,7 +48,8 @@ public static class LevelHud
 
         var use = UiKit.Button(world, canvas, UseButtonName, "USE", new Vector2(-330, 440), new Vector2(150, 150), UiTheme.BodySize, BottomRight);
         use.key = KeyCode.E;
-        UiKit.KeyHint(world, use, new Vector2(0, -48), 26);
+        use.keyAction = InputActions.Use;
+        UiKit.KeyHint(world, use, new Vector2(0, -48), 26).action = InputActions.Use;
 
         var keyImage = Icon(world, canvas, KeyImageName, "KEY", new Vector2(60, -120));
         var toolImage = Icon(world, canvas, ToolImageName, "TOOLS", new Vector2(170, -120));
@@ -88,7 +89,7 @@ public static class LevelHud
         letter.color = UiTheme.Text;
         var prompt = letter.gameObject.AddComponent<KeyPrompt>();
         prompt.label = letter;
-        prompt.key = KeyCode.E;
+        prompt.action = InputActions.Use;
         return (defaultIcon, interactIcon);
     }
 

@@ -1,7 +1,7 @@
 // The player settings panel both settings panels open from the "PLAYER" button in their box's top
 // left corner: brightness and volume sliders with their values, and the subtitles and touch-controls
-// switches, over the settings panel it came from; Esc or its close button goes back. ComfortSettings
-// drives it.
+// switches, over the settings panel it came from, and "KEYS" to the key-binding list; Esc or its
+// close button goes back. ComfortSettings drives it.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Audio;
@@ -36,6 +36,9 @@ public static class ComfortPanel
         settings.volume.onValueChanged.AddPersistentListener(settings, nameof(ComfortSettings.VolumeDegistir));
         settings.subtitlesText = SwitchRow(world, box, "Subtitles", "SUBTITLES", -130, settings, nameof(ComfortSettings.SubtitlesToggle));
         settings.touchText = SwitchRow(world, box, "TouchControls", "TOUCH CONTROLS", -250, settings, nameof(ComfortSettings.TouchToggle));
+
+        var keys = UiKit.Button(world, box, "KeysOpen", "KEYS", new Vector2(450, -250), new Vector2(240, 84));
+        KeyBindingsPanel.Build(world, canvas, keys, click);
 
         UiKit.CloseButton(world, panel, "ComfortClose").onClick.AddSetActive(panel, false);
         open.onClick.AddSetActive(panel, true);
