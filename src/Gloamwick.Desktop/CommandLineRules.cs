@@ -1,8 +1,8 @@
 // Which options apply to which run, and what the game says of one that cannot: every option is
 // accepted before or after the command (`--headless play X` is `play X --headless`), but an option
-// that would change nothing is refused with exit code 2 rather than silently ignored. Also the
+// that would change nothing is refused with exit code 2 (ExitCodes.Usage) rather than silently
+// ignored. Also the
 // scene names: an unknown one lists the scenes, a wrong case names the right one.
-using System.Globalization;
 using Gloamwick.Engine.Scenes;
 
 namespace Gloamwick.Desktop;
@@ -34,23 +34,12 @@ public sealed record GivenOptions(RunKind Run, bool Headless)
 
 internal static class CommandLineRules
 {
-    public const int Refused = 2;
-
     /// <summary>Why these options cannot be used together, or null when they can.</summary>
     public static string? Refusal(GivenOptions given)
     {
         ArgumentNullException.ThrowIfNull(given);
+        // The numbers themselves (finite, positive) are checked as the line is parsed (CommandLineRun).
         var window = !given.Headless;
-        if (given.Seconds is { } seconds && !(seconds > 0 && double.IsFinite(seconds)))
-        {
-            return string.Create(CultureInfo.InvariantCulture, $"--seconds must be a positive number of seconds, not {seconds}");
-        }
-
-        if (given.At is { } at && !(at >= 0 && double.IsFinite(at)))
-        {
-            return string.Create(CultureInfo.InvariantCulture, $"--at must be 0 or more seconds, not {at}");
-        }
-
         return given.Run switch
         {
             RunKind.Game when given.Seconds is not null && window => "--seconds applies only with --headless (the window runs until it is closed)",

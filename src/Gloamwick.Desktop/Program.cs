@@ -29,6 +29,8 @@ internal static class Program
         var noMsaa = Shared(new Option<bool>("--no-msaa") { Description = "Window: do not ask the graphics driver for multisampling (virtual displays)." });
         var noVsync = Shared(new Option<bool>("--no-vsync") { Description = "Window: never wait for the display's vertical blank." });
 
+        CommandLineRun.RequireFiniteSeconds(seconds, zeroAllowed: false);
+        CommandLineRun.RequireFiniteSeconds(at, zeroAllowed: true);
         var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync };
         root.SetAction(parsed =>
         {
@@ -59,11 +61,11 @@ internal static class Program
                 var measured = FrameBench.Measure(world, parsed.GetValue(scene));
                 if (!measured.Measured)
                 {
-                    return 2;
+                    return ExitCodes.Usage;
                 }
 
                 Console.WriteLine(measured.ToLine());
-                return 0;
+                return ExitCodes.Success;
             }
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with { Paced = false };
@@ -71,11 +73,11 @@ internal static class Program
             var result = FrameBenchWindow.Measure(window.World, window.Host, parsed.GetValue(seconds) ?? DefaultBenchSeconds);
             if (result is null)
             {
-                return 3;
+                return ExitCodes.NoDisplay;
             }
 
             Console.WriteLine(result.Value.ToLine());
-            return 0;
+            return ExitCodes.Success;
         });
         root.Subcommands.Add(bench);
 
@@ -83,16 +85,11 @@ internal static class Program
         var play = PlayCommand.Create(headless, dataDir, scene, noMsaa, noVsync, dataFolder => MakeWorld(dataFolder, null), PlayInWindow);
         root.Subcommands.Add(play);
 
+        // A mistake the parser sees, or an option that cannot apply, is one line and exit 2.
         var parsedLine = root.Parse(args);
         if (parsedLine.Errors.Count > 0)
         {
-            foreach (var error in parsedLine.Errors)
-            {
-                Console.Error.WriteLine($"error: {error.Message}");
-            }
-
-            Console.Error.WriteLine("(see --help)");
-            return CommandLineRules.Refused;
+            return CommandLineRun.Invoke(parsedLine, Console.Error);
         }
 
         var command = parsedLine.CommandResult.Command;
@@ -114,11 +111,11 @@ internal static class Program
 
         if (refusal is not null)
         {
-            Console.Error.WriteLine($"error: {refusal}");
-            return CommandLineRules.Refused;
+            Console.Error.WriteLine("gloamwick: " + refusal);
+            return ExitCodes.Usage;
         }
 
-        return parsedLine.Invoke();
+        return CommandLineRun.Invoke(parsedLine, Console.Error);
     }
 
     private const double DefaultHeadlessSeconds = 10;
@@ -142,7 +139,7 @@ internal static class Program
             var exitCode = RunWindow(window, firstScene, null);
             if (exitCode != 0)
             {
-                return exitCode == 3 ? exitCode : PlayCommand.Unusable;
+                return exitCode == ExitCodes.NoDisplay ? exitCode : ExitCodes.Usage;
             }
         }
 
@@ -160,12 +157,12 @@ internal static class Program
 
         if (!window.World.Scenes.LoadImmediately(firstScene))
         {
-            return 2;
+            return ExitCodes.Usage;
         }
 
         if (!window.Host.Open())
         {
-            return 3;
+            return ExitCodes.NoDisplay;
         }
 
         var exitCode = window.Host.Run();
@@ -179,12 +176,13 @@ internal static class Program
         VSyncAllowed = !noVSync,
     };
 
-    /// <summary>The game's world; the window passes its drawn toast, headless runs log toasts instead.</summary>
+    /// <summary>The game's world; the window passes its drawn toast, headless runs log toasts instead.
+    /// Throws UsageException when the data folder cannot be used.</summary>
     private static World MakeWorld(string? dataDirOption, IToastDisplay? toasts)
     {
         var world = new World(new WorldOptions
         {
-            DataFolder = DataFolder.Resolve(dataDirOption, Environment.GetEnvironmentVariable),
+            DataFolder = UsableDataFolder(dataDirOption),
             Scenes = Scenes,
             Resources = GameResources.Catalogue(),
             Toasts = toasts,
@@ -194,5 +192,14 @@ internal static class Program
         PlayerComforts.Apply(world);
         KeyBindingList.LoadInto(world);
         return world;
+    }
+
+    private static string UsableDataFolder(string? dataDirOption)
+    {
+        var source = !string.IsNullOrWhiteSpace(dataDirOption) ? "--data-dir"
+            : !string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable)) ? DataFolder.EnvironmentVariable
+            : "the platform's data folder";
+        var problem = DataFolder.TryResolve(dataDirOption, Environment.GetEnvironmentVariable, out var folder);
+        return problem is null ? folder : throw new UsageException($"cannot use '{folder}' (from {source}) as the data folder: {problem}");
     }
 }
