@@ -25,7 +25,7 @@ internal sealed class WindowHost : IDisposable
     private bool _open;
     private bool _firstFrame = true;
     private bool _screenshotTaken;
-    private bool _hadFocus;
+    private readonly WindowFocus _focus = new();
 
     public WindowHost(World world, WindowOptions options, IReadOnlyList<IScreenLayer> layers, IReadOnlyList<IWindowService> services)
     {
@@ -112,13 +112,9 @@ internal sealed class WindowHost : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
 
-        // A minimised window, or one that lost the focus it once had, is the desktop's "sent to the
-        // background": behaviours hear of it through OnApplicationPause (a level opens its pause
-        // panel), and of the return (the app-open hook asks for its ad then). A window that never had
-        // the focus (a virtual display without a window manager) is not in the background.
-        var focused = Raylib.IsWindowFocused();
-        _hadFocus |= focused;
-        _world.Application.SetPaused(Raylib.IsWindowMinimized() || (_hadFocus && !focused));
+        // Behaviours hear of the window going to the background through OnApplicationPause (a level
+        // opens its pause panel), and of the return (the app-open hook asks for its ad then).
+        _world.Application.SetPaused(_focus.InBackground(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused()));
         ApplyPacing();
         var seconds = _firstFrame ? 0 : Raylib.GetFrameTime();
         _firstFrame = false;

@@ -15,6 +15,8 @@ public sealed class PauseOnFocusLoss : Behaviour
     {
         if (paused && World.Clock.TimeScale >= 1 && pauseButton.IsAlive() && pauseButton.isActiveAndEnabled)
         {
+            // The pointer is the player's again on return, to work the pause panel.
+            World.Input.cursorLocked = false;
             pauseButton.Press();
         }
     }

@@ -82,6 +82,7 @@ public sealed class KitDesktopControlsTests : IDisposable
     [Fact]
     public void Going_to_the_background_pauses_the_level_and_the_pause_panel_is_up_on_return()
     {
+        World.Input.cursorLocked = true;
         World.Application.SetPaused(true);
         _stage.Test.Step();
         World.Application.SetPaused(false);
@@ -89,6 +90,7 @@ public sealed class KitDesktopControlsTests : IDisposable
 
         Assert.True(_stage.Shown("PausePanel"));
         Assert.Equal(0, World.Clock.TimeScale);
+        Assert.False(World.Input.cursorLocked);
     }
 
     [Fact]
