@@ -16,13 +16,21 @@ public sealed class MenuMaintenanceTests : IDisposable
     [InlineData("HospitalOpen PlayMenu")]
     [InlineData("HospitalOpen LevelFour")]
     [InlineData("HospitalOpen Floor1 IntroBack")]
+    [InlineData("HospitalOpen ChapterCredits CreditsButonFinal CreFinalOpen wait ClosingPlayMenu")]
     public void After_a_wipe_the_way_back_to_the_menu_ends_on_a_consent_panel_that_can_be_answered(string clicks)
     {
         _menu.Open();
         Wipe();
 
+        // "wait" lets the closing film give way to the closing screen.
         foreach (var name in clicks.Split(' '))
         {
+            if (name == "wait")
+            {
+                _menu.Seconds(10);
+                continue;
+            }
+
             Assert.Null(_menu.Click(name));
         }
 
