@@ -3,9 +3,11 @@
 // engine alone with --headless. The screen layers and device services of the window are composed here.
 // Options may come before or after the command; one that cannot apply is refused (CommandLineRules).
 using System.CommandLine;
+using Gloamwick.Desktop.Audio;
 using Gloamwick.Desktop.Automation;
 using Gloamwick.Desktop.Host;
 using Gloamwick.Engine;
+using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Device;
 using Gloamwick.Engine.Persistence;
 using Gloamwick.Engine.Scenes;
@@ -28,10 +30,11 @@ internal static class Program
         var at = Shared(new Option<double?>("--at") { Description = "Seconds after the start (real time, even while the game clock is stopped) of the --screenshot (default 0)." });
         var noMsaa = Shared(new Option<bool>("--no-msaa") { Description = "Window: do not ask the graphics driver for multisampling (virtual displays)." });
         var noVsync = Shared(new Option<bool>("--no-vsync") { Description = "Window: never wait for the display's vertical blank." });
+        var audioOut = Shared(AudioOut.CreateOption());
 
         CommandLineRun.RequireFiniteSeconds(seconds, zeroAllowed: false);
         CommandLineRun.RequireFiniteSeconds(at, zeroAllowed: true);
-        var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync };
+        var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync, audioOut };
         root.SetAction(parsed =>
         {
             var trace = parsed.GetValue(traceScenes) ? Console.Out : null;
@@ -39,7 +42,15 @@ internal static class Program
             if (parsed.GetValue(headless))
             {
                 using var world = MakeWorld(parsed.GetValue(dataDir), null);
-                return HeadlessRun.Run(world, firstScene, parsed.GetValue(seconds) ?? DefaultHeadlessSeconds, trace);
+                if (!AudioOut.TryRecord(world, parsed.GetValue(audioOut), Console.Error, out var recorder))
+                {
+                    return ExitCodes.Usage;
+                }
+
+                using (recorder)
+                {
+                    return HeadlessRun.Run(world, firstScene, parsed.GetValue(seconds) ?? DefaultHeadlessSeconds, trace);
+                }
             }
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with
@@ -48,7 +59,15 @@ internal static class Program
                 ScreenshotAt = parsed.GetValue(at) ?? 0,
             };
             using var window = new GameWindow(toasts => MakeWorld(parsed.GetValue(dataDir), toasts), options);
-            return RunWindow(window, firstScene, trace);
+            if (!AudioOut.TryRecord(window.World, parsed.GetValue(audioOut), Console.Error, out var windowRecorder))
+            {
+                return ExitCodes.Usage;
+            }
+
+            using (windowRecorder)
+            {
+                return RunWindow(window, firstScene, trace);
+            }
         });
 
         var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.");
@@ -58,6 +77,18 @@ internal static class Program
             if (parsed.GetValue(headless))
             {
                 using var world = MakeWorld(benchData, null);
+                if (!AudioOut.TryRecord(world, parsed.GetValue(audioOut), Console.Error, out var recorder))
+                {
+                    return ExitCodes.Usage;
+                }
+
+                // Measured with the recording on, the frames include the mixing and the writing.
+                using var recording = recorder;
+                if (recorder is not null)
+                {
+                    FrameClockMixer.Attach(world);
+                }
+
                 var measured = FrameBench.Measure(world, parsed.GetValue(scene));
                 if (!measured.Measured)
                 {
@@ -82,7 +113,7 @@ internal static class Program
         root.Subcommands.Add(bench);
 
         // The automation driver: play SCRIPT [--headless].
-        var play = PlayCommand.Create(headless, dataDir, scene, noMsaa, noVsync, dataFolder => MakeWorld(dataFolder, null), PlayInWindow);
+        var play = PlayCommand.Create(headless, dataDir, scene, noMsaa, noVsync, audioOut, dataFolder => MakeWorld(dataFolder, null), PlayInWindow);
         root.Subcommands.Add(play);
 
         // A mistake the parser sees, or an option that cannot apply, is one line and exit 2.
@@ -129,13 +160,19 @@ internal static class Program
         return option;
     }
 
-    private static int PlayInWindow(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync)
+    private static int PlayInWindow(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync, string? audioOut)
     {
         var capture = new WindowScreenCapture();
         var driver = new AutomationDriver(steps, capture, Console.Out, Console.Error);
         var options = WindowOptionsFrom(!multisampling, !vsync);
         using (var window = new GameWindow(toasts => MakeWorld(dataDir, toasts), options, driver, capture))
         {
+            if (!AudioOut.TryRecord(window.World, audioOut, Console.Error, out var recorder))
+            {
+                return ExitCodes.Usage;
+            }
+
+            using var recording = recorder;
             var exitCode = RunWindow(window, firstScene, null);
             if (exitCode != 0)
             {

@@ -8,7 +8,7 @@
 //   walk-to NAME            look-at NAME               wait-for NAME
 //   hold KEY SECONDS        expect gone NAME           wait-for scene NAME
 //   click-at X Y            expect time-scale V        expect volume V
-//                           expect cursor captured|free
+//   expect sound NAME       expect silence SECONDS     expect cursor captured|free
 using System.Globalization;
 using Gloamwick.Desktop.Automation.Steps;
 
@@ -54,13 +54,7 @@ internal static class AutomationScript
         switch (verb)
         {
             case "wait":
-                if (double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= WaitStep.LongestWait)
-                {
-                    return new WaitStep(seconds);
-                }
-
-                problem = $"wait takes a number of seconds from 0 to {WaitStep.LongestWait}";
-                return null;
+                return Seconds(rest, seconds => new WaitStep(seconds), "wait", out problem);
             case "wait-for":
                 var (scene, sceneName) = Split(rest);
                 return scene == "scene"
@@ -106,6 +100,10 @@ internal static class AutomationScript
                 return Named(rest, name => new ExpectActiveStep(name), out problem);
             case "inactive":
                 return Named(rest, name => new ExpectInactiveStep(name), out problem);
+            case "sound":
+                return Named(rest, name => new ExpectSoundStep(name), out problem);
+            case "silence":
+                return Seconds(rest, seconds => new ExpectSilenceStep(seconds), "expect silence", out problem);
             case "text":
                 var quote = rest.IndexOf('"', StringComparison.Ordinal);
                 var name = quote < 0 ? rest : rest[..quote].Trim();
@@ -149,7 +147,7 @@ internal static class AutomationScript
             case "cursor":
                 return DesktopSteps.Cursor(rest, out problem);
             default:
-                problem = "expect takes scene, active, inactive, gone, text, pref, time-scale, volume or cursor";
+                problem = "expect takes scene, active, inactive, gone, text, pref, sound, silence, time-scale, volume or cursor";
                 return null;
         }
     }
@@ -158,6 +156,19 @@ internal static class AutomationScript
     {
         problem = name.Length == 0 ? "a name is missing" : null;
         return name.Length == 0 ? null : make(name);
+    }
+
+    /// <summary>A step that takes a number of seconds, at most an hour (WaitStep.LongestWait), so a typo cannot hold a run for ever.</summary>
+    private static IStep? Seconds(string text, Func<double, IStep> make, string verb, out string? problem)
+    {
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= WaitStep.LongestWait)
+        {
+            problem = null;
+            return make(seconds);
+        }
+
+        problem = $"{verb} takes a number of seconds from 0 to {WaitStep.LongestWait}";
+        return null;
     }
 
     internal static (string Word, string Remainder) Split(string text)

@@ -17,9 +17,9 @@ internal static class DesktopSteps
             return null;
         }
 
-        if (keyName.Length == 0 || !TryNumber(secondsText, out var seconds) || seconds < 0)
+        if (keyName.Length == 0 || !TryNumber(secondsText, out var seconds) || seconds is < 0 or > WaitStep.LongestWait)
         {
-            problem = "hold takes a key name and a number of seconds, 0 or more";
+            problem = $"hold takes a key name and a number of seconds from 0 to {WaitStep.LongestWait}";
             return null;
         }
 
