@@ -145,8 +145,8 @@ public static class UiKit
     }
 
     /// <summary>
-    /// A small label on a button (by default just under it) naming its key for the device the player
-    /// uses: "Esc" on the keyboard, "Start" on a gamepad. Set the button's key first.
+    /// A small label on a button, at <paramref name="position"/> from its centre, naming its key for the
+    /// device the player uses: "Esc" on the keyboard, "Start" on a gamepad. Set the button's key first.
     /// </summary>
     public static KeyPrompt KeyHint(World world, Button button, Vector2 position, int fontSize = 22)
     {
@@ -157,6 +157,14 @@ public static class UiKit
         prompt.label = label;
         prompt.key = button.key;
         return prompt;
+    }
+
+    /// <summary>The key's label inside a wide button, at its right end.</summary>
+    public static KeyPrompt KeyHintAtEnd(World world, Button button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        var width = button.GetComponent<RectTransform>()!.sizeDelta.X;
+        return KeyHint(world, button, new Vector2((width / 2) - 60, 0), 24);
     }
 
     /// <summary>A horizontal slider with a red fill and a pale handle over a dark track.</summary>
