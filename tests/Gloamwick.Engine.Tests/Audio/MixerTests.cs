@@ -276,13 +276,9 @@ public sealed class MixerTests : IDisposable
         _audio.Audio.AttachOutput(48000, 2);
         _audio.Audio.Mix(buffer);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++)
-        {
-            _audio.Audio.Mix(buffer);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Measured as the house does (Allocations): the runtime's own one-off allocation while it
+        // finishes optimising a method under load is not the mixer's.
+        Assert.Equal(0, Allocations.InSteadyState(() => _audio.Audio.Mix(buffer), 200));
         Assert.Contains(buffer, sample => sample != 0f);
     }
 

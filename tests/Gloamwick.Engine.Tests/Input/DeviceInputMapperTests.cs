@@ -298,14 +298,15 @@ public sealed class DeviceInputMapperTests
         device.RightStick = new Vector2(0.5f, 0.5f);
         DeviceInputMapper.Apply(device, _input);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++)
-        {
-            DeviceInputMapper.Apply(device, _input);
-            _input.ClearEdges();
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Measured as the house does (Allocations): the runtime's own one-off allocation while it
+        // finishes optimising a method under load is not the mapper's.
+        Assert.Equal(0, Allocations.InSteadyState(
+            () =>
+            {
+                DeviceInputMapper.Apply(device, _input);
+                _input.ClearEdges();
+            },
+            1000));
     }
 
     // What each device does to the last device used, from a keyboard player's start.
