@@ -86,7 +86,9 @@ public sealed class Pause : Behaviour
     protected override void Update()
     {
         // A press a shown button took (the death panel's, a close button's) is that button's alone.
-        if (World.Input.GetKeyDown(KeyCode.Escape) && !World.Ui.KeyTaken(KeyCode.Escape))
+        // The gamepad's Start is the back key too (a shown button it works takes it as Escape).
+        var back = World.Input.GetKeyDown(KeyCode.Escape) || World.Input.GetKeyDown(GamepadButton.Start);
+        if (back && !World.Ui.KeyTaken(KeyCode.Escape))
         {
             PauseEnable();
         }

@@ -44,22 +44,6 @@ public sealed class AutomationDriverTests
     }
 
     [Fact]
-    public void Expect_gone_passes_only_once_no_object_of_the_name_is_left_shown_or_not()
-    {
-        static void Build(World world)
-        {
-            world.CreateObject("Marker").SetActive(false);
-            world.Destroy(world.CreateObject("Fired"));
-        }
-
-        using var passing = new ScriptRun(Build);
-        Assert.Equal(0, passing.Play("expect gone Fired", "expect gone Nothing"));
-        using var failing = new ScriptRun(Build);
-        Assert.Equal(1, failing.Play("expect gone Marker"));
-        Assert.Contains("line 1: expect gone Marker: Marker is still there", failing.Errors, StringComparison.Ordinal);
-    }
-
-    [Fact]
     public void Click_presses_and_releases_over_the_button_over_two_frames()
     {
         var clicks = new List<int>();

@@ -33,6 +33,17 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
+    public void The_gamepad_s_start_pauses_as_the_back_key_does()
+    {
+        World.Input.SetKey(GamepadButton.Start, true);
+        _stage.Test.Step();
+        World.Input.SetKey(GamepadButton.Start, false);
+
+        Assert.True(_stage.Object("PausePanel").activeSelf);
+        Assert.Equal(Pause.PausedTimeScale, World.Clock.TimeScale);
+    }
+
+    [Fact]
     public void Resume_brings_back_the_clock_and_the_sound_and_hides_the_panel()
     {
         PressBack();

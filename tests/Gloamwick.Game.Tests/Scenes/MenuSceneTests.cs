@@ -20,9 +20,9 @@ public sealed class MenuSceneTests : IDisposable
 
     public static TheoryData<Type> PlacedBehaviours() =>
     [
-        typeof(MenuMain), typeof(MenuStoreSettings), typeof(DilMenu), typeof(AdsSave), typeof(HealtAds), typeof(HealtAdsVideo), typeof(FpsManagerMenu),
+        typeof(MenuMain), typeof(MenuStoreSettings), typeof(ComfortSettings), typeof(BrightnessCalibration), typeof(DilMenu), typeof(AdsSave), typeof(HealtAds), typeof(HealtAdsVideo), typeof(FpsManagerMenu),
         typeof(MenuButtons), typeof(Diller), typeof(Info), typeof(DevamEt), typeof(CreditsClick),
-        typeof(MenuStart), typeof(StartDemo), typeof(Next), typeof(LevelAtlama), typeof(Loading), typeof(NiceSceneTransition),
+        typeof(MenuStart), typeof(StartDemo), typeof(Next), typeof(LevelAtlama), typeof(Loading), typeof(NiceSceneTransition), typeof(SceneFadeButton),
         typeof(Banner), typeof(AdCanvas), typeof(OpenAdAktif), typeof(OpenAdStart), typeof(ReklamTriggerTwo),
         typeof(Notification), typeof(NotificationThr), typeof(NotificationFinal), typeof(ReklamButon), typeof(NewReklam),
     ];
@@ -180,12 +180,15 @@ public sealed class MenuSceneTests : IDisposable
     }
 
     [Fact]
-    public void On_a_first_launch_the_consent_panel_then_the_chooser_then_the_promotion_stand_before_the_menu()
+    public void On_a_first_launch_the_consent_panel_then_the_brightness_screen_then_the_chooser_then_the_promotion_stand_before_the_menu()
     {
         _menu.Open(returning: false);
 
         Assert.Equal("playButton is covered by a picture", _menu.Click("playButton"));
+        Assert.Equal("BrightnessDone is covered by a picture", _menu.Click("BrightnessDone"));
         Assert.Null(_menu.Click("PrivacyAccept"));
+        Assert.Equal("ButonEnStart is covered by a picture", _menu.Click("ButonEnStart"));
+        Assert.Null(_menu.Click("BrightnessDone"));
         Assert.Equal("playButton is covered by a picture", _menu.Click("playButton"));
         Assert.Null(_menu.Click("ButonEnStart"));
         Assert.Null(_menu.Click("NextEnableEN"));

@@ -42,8 +42,10 @@ public static class LevelKit
 
         var player = Player(world, options);
         var playerHud = PlayerHud.Build(world, player);
-        TouchControllerBuilder.Build(world, player.input);
+        var touch = TouchControllerBuilder.Build(world, player.input);
         var hud = LevelHud.Build(world, playerHud, pauseOnEscape: !options.IsChapter);
+        touch.companions.Add(hud.useButton);
+        hud.canvas.AddComponent<PauseOnFocusLoss>().pauseButton = hud.pauseButton;
 
         var openAd = OpenAdHook(world);
         var loadPanel = LoadingPanel.Build(world, UiKit.Canvas(world, "LoadCanvas", LoadCanvasOrder), LoadPanelName, options.LoadingText, options.Tip);
