@@ -50,7 +50,8 @@ public sealed class TriggerLevelCTests : IDisposable
 
         Assert.All(Names(shown), name => Assert.True(_stage.Shown(name), name + " is not shown"));
         Assert.All(Names(gone), name => Assert.True(_stage.Gone(name), name + " is still there"));
-        Assert.All(Names(hidden), name => Assert.False(_stage.Shown(name), name + " is shown"));
+        // Switched off itself, as the script does it (the touch controls' own parent may hide the run button anyway).
+        Assert.All(Names(hidden), name => Assert.True(_stage.Any(name) is { activeSelf: false }, name + " is not switched off"));
     }
 
     [Theory]
@@ -160,7 +161,7 @@ public sealed class TriggerLevelCTests : IDisposable
 
         Assert.False(_stage.Shown("DoctorDialog"));
         Assert.True(_stage.Shown("ArrowTwo"));
-        Assert.True(_stage.Shown("RunButton"));
+        Assert.True(_stage.Any("RunButton")!.activeSelf);
         Assert.True(_stage.Gone("DoctorTrigger"));
         Assert.True(_stage.Any("voiceSonOf")!.GetComponent<AudioSource>()!.isPlaying);
         Assert.Equal(moments + 1, _stage.World.Shared<InterstitialMoments>().Count);
