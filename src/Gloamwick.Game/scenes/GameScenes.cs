@@ -10,9 +10,9 @@ public static class GameScenes
     [
         new SceneDefinition(SceneNames.Boot, BootScene.Build),
         new SceneDefinition(SceneNames.Menu, MenuScene.Build),
-        Placeholder(SceneNames.Story),
+        new SceneDefinition(SceneNames.Story, Recap.StoryScene.Build),
         Placeholder(SceneNames.Trainer),
-        Placeholder(SceneNames.LevelA),
+        new SceneDefinition(SceneNames.LevelA, Ride.RideScene.Build),
         Placeholder(SceneNames.LevelB),
         Placeholder(SceneNames.LevelC),
         Placeholder(SceneNames.Final),

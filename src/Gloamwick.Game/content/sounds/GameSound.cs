@@ -33,4 +33,13 @@ public enum GameSound
 
     /// <summary>A dark, slowly breathing music bed, a seamless stereo loop.</summary>
     MusicDrone,
+
+    /// <summary>The motorcycle crashing and scraping over the road.</summary>
+    Crash,
+
+    /// <summary>Verara's voice: a few wordless syllables, low.</summary>
+    VoiceVerara,
+
+    /// <summary>Melisa's voice: a few wordless syllables, higher.</summary>
+    VoiceMelisa,
 }

@@ -20,6 +20,9 @@ public static class SoundRecipes
         GameSound.DoorClose => DoorCreakRecipe.Close(),
         GameSound.EngineHum => EngineHumRecipe.Make(),
         GameSound.MusicDrone => MusicDroneRecipe.Make(),
+        GameSound.Crash => CrashRecipe.Make(),
+        GameSound.VoiceVerara => VoiceRecipe.Make(veraraSpeaks: true),
+        GameSound.VoiceMelisa => VoiceRecipe.Make(veraraSpeaks: false),
         _ => throw new ArgumentOutOfRangeException(nameof(sound), sound, "no recipe for this sound"),
     };
 }

@@ -92,7 +92,7 @@ public static class LevelKit
     }
 
     /// <summary>The hook object of the app-open ad: it switches its carrier on 2 s into the scene.</summary>
-    private static GameObject OpenAdHook(World world)
+    public static GameObject OpenAdHook(World world)
     {
         var openAd = world.CreateObject(OpenAdName);
         var carrier = world.CreateObject("OpenAdStart");
