@@ -28,6 +28,7 @@ public static class DeviceInputMapper
     {
         ArgumentNullException.ThrowIfNull(input);
         ApplyKeys(device, input);
+        input.gamepadConnected = device.GamepadConnected;
         var leftStick = device.GamepadConnected ? DeadZone(device.LeftStick) : Vector2.Zero;
         var rightStick = device.GamepadConnected ? DeadZone(device.RightStick) : Vector2.Zero;
 

@@ -30,6 +30,9 @@ public sealed class InputState
     /// <summary>True while the mouse steers the view (cursor hidden and captured).</summary>
     public bool cursorLocked { get; set; }
 
+    /// <summary>True while a gamepad is connected, so help on screen can name its buttons instead of keys.</summary>
+    public bool gamepadConnected { get; set; }
+
     /// <summary>The game's actions and their keys; see <see cref="InputActions"/>.</summary>
     public ActionMap Actions { get; } = InputActions.DefaultMap();
 

@@ -11,7 +11,7 @@ public static class GameScenes
         new SceneDefinition(SceneNames.Boot, BootScene.Build),
         new SceneDefinition(SceneNames.Menu, MenuScene.Build),
         new SceneDefinition(SceneNames.Story, Recap.StoryScene.Build),
-        Placeholder(SceneNames.Trainer),
+        new SceneDefinition(SceneNames.Trainer, Tutorial.TrainerScene.Build),
         new SceneDefinition(SceneNames.LevelA, Ride.RideScene.Build),
         Placeholder(SceneNames.LevelB),
         Placeholder(SceneNames.LevelC),

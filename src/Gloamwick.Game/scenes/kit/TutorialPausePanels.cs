@@ -1,0 +1,61 @@
+// The tutorial's own pause and store panels, in place of the level menu's: the pause panel with its
+// resume (Escape), store, settings, main-menu and skip buttons, and the store with its free bullets
+// and its rewarded-video button. Buttons carry the names of the tutorial's operations they are meant
+// for (the scene binds them), labels the names of the tutorial's text table; only the settings button
+// is bound here, to the level menu that holds the settings panel. Both panels start switched off, the
+// skip button too.
+using System.Numerics;
+using Gloamwick.Engine;
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.Input;
+using Gloamwick.Engine.UI;
+using Gloamwick.Game.Menus;
+using Gloamwick.Game.Scenes.Ui;
+
+namespace Gloamwick.Game.Scenes.Kit;
+
+public static class TutorialPausePanels
+{
+    public const string ResumeName = "ResumeBtn";
+    public const string StoreName = "PanelStore";
+    public const string MainName = "MainMnu";
+    public const string SkipName = "SkipButon";
+    public const string FreeName = "FreeButton";
+    public const string WatchName = "WatchButton";
+    public const string StoreCloseName = "StoreClose";
+
+    private static readonly Vector2 MenuButton = new(560, 92);
+
+    public static GameObject Pause(World world, GameObject canvas, LevelMenu settings)
+    {
+        var panel = UiKit.Panel(world, canvas, LevelMenuPanels.PausePanelName, new Vector2(760, 840));
+        var box = UiKit.Box(panel);
+        KitUi.Title(world, box, "PauseText", "PAUSE", 335);
+        UiKit.Button(world, box, ResumeName, "RESUME", new Vector2(0, 210), MenuButton, labelName: "ResumeText").key = KeyCode.Escape;
+        UiKit.Button(world, box, StoreName, "STORE", new Vector2(0, 98), MenuButton, labelName: "StoreText");
+        KitUi.Bound(world, box, "Setting", "SETTINGS", new Vector2(0, -14), MenuButton, settings, nameof(LevelMenu.SettingsOpen));
+        UiKit.Button(world, box, MainName, "MAIN MENU", new Vector2(0, -126), MenuButton, labelName: "MainText");
+        var skip = UiKit.Button(world, box, SkipName, "SKIP TUTORIAL", new Vector2(0, -300), MenuButton);
+        skip.key = KeyCode.Return;
+        UiKit.Label(world, skip.gameObject, SkipName + "Key", "ENTER", new Vector2(0, -64), new Vector2(300, 34), 22).color = UiTheme.Muted;
+        skip.gameObject.SetActive(false);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>The store: its free option, and the watch button returned through <paramref name="watch"/> for the video hooks.</summary>
+    public static GameObject Store(World world, GameObject canvas, out Button watch)
+    {
+        var panel = UiKit.Panel(world, canvas, LevelMenuPanels.StorePanelName, new Vector2(1100, 640));
+        var box = UiKit.Box(panel);
+        KitUi.Line(world, box, "StoreOpenText", "THERE ARE FOLLOWING OPTIONS TO GET MORE BULLETS.", new Vector2(0, 220), 1000);
+        var bullets = KitUi.Title(world, box, "FreeBullets", "+12", 90, UiTheme.TitleSize);
+        bullets.color = UiTheme.Accent;
+        UiKit.Button(world, box, FreeName, "FREE", new Vector2(-260, -120), new Vector2(420, 100), labelName: "FreeText").key = KeyCode.Return;
+        watch = UiKit.Button(world, box, WatchName, "WATCH ADS", new Vector2(260, -120), new Vector2(420, 100), labelName: "WatchText");
+        KitUi.Line(world, box, "FreeKey", "ENTER", new Vector2(-260, -200), 400, 22).color = UiTheme.Muted;
+        UiKit.CloseButton(world, panel, StoreCloseName);
+        panel.SetActive(false);
+        return panel;
+    }
+}
