@@ -21,12 +21,16 @@ public sealed class SoundRecipeTests
         { GameSound.DoorClose, 0.5, 1.5, 0.5f, 0.95f },
         { GameSound.EngineHum, 1, 4, 0.2f, 0.6f },
         { GameSound.MusicDrone, 8, 30, 0.2f, 0.6f },
+        { GameSound.Crash, 1.5, 4, 0.6f, 0.95f },
+        { GameSound.VoiceVerara, 0.8, 2.5, 0.5f, 0.9f },
+        { GameSound.VoiceMelisa, 0.8, 2.5, 0.5f, 0.9f },
     };
 
     public static TheoryData<GameSound> OneShots => new()
     {
         GameSound.Click, GameSound.Thunder, GameSound.Footstep1, GameSound.Footstep2, GameSound.Footstep3,
         GameSound.Footstep4, GameSound.Growl, GameSound.Cry, GameSound.DoorOpen, GameSound.DoorClose,
+        GameSound.Crash, GameSound.VoiceVerara, GameSound.VoiceMelisa,
     };
 
     public static TheoryData<GameSound> Loops => new() { GameSound.EngineHum, GameSound.MusicDrone };
@@ -118,6 +122,23 @@ public sealed class SoundRecipeTests
         var clip = SoundRecipes.Make(GameSound.Thunder);
         Assert.True(ClipMeasure.CrossingsPerSecond(clip, 0.03, 0.2) > 2000, "the crack should be bright");
         Assert.True(ClipMeasure.CrossingsPerSecond(clip, 1, 3) < 400, "the rumble should be low");
+    }
+
+    [Fact]
+    public void A_voice_speaks_in_syllables_and_melisa_speaks_higher_than_verara()
+    {
+        var verara = SoundRecipes.Make(GameSound.VoiceVerara);
+        var melisa = SoundRecipes.Make(GameSound.VoiceMelisa);
+        var syllable = 1.6 / 5;
+        foreach (var voice in new[] { verara, melisa })
+        {
+            var samples = ClipMeasure.Channel(voice, 0);
+            var middle = ClipMeasure.Rms(ClipMeasure.Window(samples, voice.frequency, syllable * 1.4, syllable * 1.6));
+            var between = ClipMeasure.Rms(ClipMeasure.Window(samples, voice.frequency, (syllable * 2) - 0.01, (syllable * 2) + 0.01));
+            Assert.True(between < middle * 0.2, $"{voice.name}: the gap between two syllables is quiet");
+        }
+
+        Assert.True(ClipMeasure.CrossingsPerSecond(melisa, 0, 1.5) > ClipMeasure.CrossingsPerSecond(verara, 0, 1.5) * 1.1);
     }
 
     [Fact]
