@@ -1,6 +1,6 @@
 // Verara's head, which the camera rides on: it trembles with the engine while the motorcycle runs,
-// glances right at the trees where the runner shows and back over the left shoulder when Melisa
-// speaks, and goes down to the road with him when his hands leave the handlebar in the crash.
+// glances right at the trees where the runner shows and at the town's sign when Melisa points the
+// way, and goes down to the road with him when his hands leave the handlebar in the crash.
 using System.Numerics;
 using Gloamwick.Engine.Animation;
 using Gloamwick.Engine.Core;
@@ -40,7 +40,7 @@ public sealed class RiderHead : Behaviour
         var shake = new Vector3(tremble * MathF.Sin(_ridden * 53f), tremble * MathF.Sin(_ridden * 71f + 1f), 0);
         var drop = _fallen * _fallen;
         transform.localPosition = Vector3.Lerp(seat, ground, drop) + shake;
-        transform.localEulerAngles = new Vector3(4f + (drop * 18f), Glance() * (1f - drop), drop * 78f);
+        transform.localEulerAngles = new Vector3(4f - (drop * 12f), Glance() * (1f - drop), drop * 40f);
     }
 
     /// <summary>The turn of the head now: each glance eases out and back within its time.</summary>

@@ -226,7 +226,7 @@ public static class TrainerCourse
         target.marks = new GameObject[12];
         for (var i = 0; i < target.marks.Length; i++)
         {
-            target.marks[i] = Props.Mesh(world, "HitMark", MeshShape.Sphere, feet, new Vector3(0.05f), new Color(0.05f, 0.02f, 0.02f));
+            target.marks[i] = Props.Mesh(world, "HitMark", MeshShape.Sphere, feet, new Vector3(0.08f), new Color(0.05f, 0.02f, 0.02f));
             target.marks[i].SetActive(false);
         }
 

@@ -62,7 +62,7 @@ public static class TrainerPanels
         Cap(world, UiKit.Box(door), "DoorCap", new Vector2(0, -10), caps, "E", "Y");
 
         var radar = Instruction(world, canvas, "RadarPanel", "RadarText", "You can see objects and missions on the radar.", "RadarClose", buttons);
-        UiKit.Label(world, radar, "RadarArrow", "↖", new Vector2(-560, 250), new Vector2(200, 200), 150).color = UiTheme.Accent;
+        Arrow(world, radar, "RadarArrow", new Vector2(-560, 230), towardsRight: false);
 
         var gun = UiKit.Panel(world, canvas, "GunPanel", new Vector2(1500, 820));
         var gunBox = UiKit.Box(gun);
@@ -73,14 +73,14 @@ public static class TrainerPanels
             ("ZiplaText", "JUMP", "SPACE", "A"),
             ("NisanText", "AIM", "RIGHT MOUSE", "LT"),
             ("AtesText", "FIRE", "LEFT MOUSE", "RT"),
-            ("SaglikText", "HEALTH & AMMUNITION", "↖ ↗", "↖ ↗"),
+            ("SaglikText", "HEALTH & AMMUNITION", "TOP OF SCREEN", "TOP OF SCREEN"),
         };
         for (var i = 0; i < rows.Length; i++)
         {
             var (name, words, keys, pad) = rows[i];
             var y = 300 - (i * 100);
             Cap(world, gunBox, name + "Cap", new Vector2(-400, y), caps, keys, pad);
-            KitUi.Line(world, gunBox, name, words, new Vector2(200, y), 900, UiTheme.BodySize - 4).alignment = TextAnchor.MiddleLeft;
+            KitUi.Line(world, gunBox, name, words, new Vector2(230, y), 860, UiTheme.BodySize - 4).alignment = TextAnchor.MiddleLeft;
         }
 
         Close(world, gunBox, "GunClose", new Vector2(0, -330), buttons);
@@ -97,7 +97,7 @@ public static class TrainerPanels
         UiKit.LabelOf(buttons["SkipTrainer"]).text = "START";
 
         var arrow = UiKit.Element(world, canvas, "PauseArrow", new Vector2(-170, -150), new Vector2(200, 200), new Vector2(1, 1));
-        UiKit.Label(world, arrow, "PauseArrowMark", "↗", new Vector2(0, 20), new Vector2(200, 160), 140).color = UiTheme.Accent;
+        Arrow(world, arrow, "PauseArrowMark", new Vector2(0, 20), towardsRight: true);
         Cap(world, arrow, "PauseCap", new Vector2(0, -90), caps, "ESC", "START");
         arrow.SetActive(false);
 
@@ -142,7 +142,25 @@ public static class TrainerPanels
     {
         var plate = UiKit.Picture(world, overlay, name + "Plate", centre, new Vector2(860, 150), new Color(0, 0, 0, 0.7f)).gameObject;
         Cap(world, plate, name + "Cap", new Vector2(-250, 0), caps, keys, pad);
-        KitUi.Line(world, plate, name, words, new Vector2(130, 0), 560, UiTheme.BodySize - 6).alignment = TextAnchor.MiddleLeft;
+        KitUi.Line(world, plate, name, words, new Vector2(170, 0), 500, UiTheme.BodySize - 6).alignment = TextAnchor.MiddleLeft;
+    }
+
+    /// <summary>A red arrow pointing up and to one side, stepped from squares: its shaft and the two strokes of its head.</summary>
+    private static void Arrow(World world, GameObject parent, string name, Vector2 centre, bool towardsRight)
+    {
+        var arrow = UiKit.Element(world, parent, name, centre, new Vector2(160, 160));
+        var side = towardsRight ? 1 : -1;
+        for (var i = 0; i < 7; i++)
+        {
+            var along = (i - 3) * 18f;
+            UiKit.Picture(world, arrow, "Shaft", new Vector2(side * along, along), new Vector2(22, 22), UiTheme.Accent);
+        }
+
+        for (var i = 1; i < 4; i++)
+        {
+            UiKit.Picture(world, arrow, "Head", new Vector2(side * (54 - (i * 18)), 54), new Vector2(22, 22), UiTheme.Accent);
+            UiKit.Picture(world, arrow, "Head", new Vector2(side * 54, 54 - (i * 18)), new Vector2(22, 22), UiTheme.Accent);
+        }
     }
 
     /// <summary>A pale key cap showing a control's name.</summary>
