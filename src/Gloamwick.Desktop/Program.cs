@@ -46,10 +46,11 @@ internal static class Program
 
         var benchHeadless = new Option<bool>("--headless") { Description = "Measure the engine's frame without a window." };
         var benchSeconds = new Option<double>("--seconds") { Description = "Window: seconds to measure each loop.", DefaultValueFactory = _ => 3 };
-        var benchScene = new Option<string?>("--scene") { Description = "With --headless: measure this game scene instead of the 2,000 objects." };
+        var benchScene = new Option<string?>("--scene") { Description = "Measure this game scene instead of the benchmark's objects." };
+        var benchQuality = new Option<int>("--quality") { Description = "Window, with --scene: the quality level (0-3) to draw it at.", DefaultValueFactory = _ => 2 };
         var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.")
         {
-            benchHeadless, benchSeconds, benchScene, dataDir, noMsaa, noVsync,
+            benchHeadless, benchSeconds, benchScene, benchQuality, dataDir, noMsaa, noVsync,
         };
         bench.SetAction(parsed =>
         {
@@ -69,6 +70,18 @@ internal static class Program
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with { Paced = false };
             using var window = new GameWindow(toasts => MakeWorld(benchData, toasts), options);
+            if (parsed.GetValue(benchScene) is { } gameScene)
+            {
+                var line = FrameBenchWindowGame.Measure(window.World, window.Host, gameScene, parsed.GetValue(benchQuality), parsed.GetValue(benchSeconds));
+                if (line is null)
+                {
+                    return 3;
+                }
+
+                Console.WriteLine(line);
+                return 0;
+            }
+
             var result = FrameBenchWindow.Measure(window.World, window.Host, parsed.GetValue(benchSeconds));
             if (result is null)
             {

@@ -23,7 +23,9 @@ public static class RideRoad
     /// <summary>Where Melisa's "this way" sign stands beside the road.</summary>
     public const float SignZ = 136f;
 
-    private const float ForestLength = 96f;
+    /// <summary>Metres of forest kept around the camera: from just behind it to past the end of the fog.</summary>
+    private const float ForestLength = 72f;
+    private const int TreesInRow = 10;
 
     private static readonly Color Asphalt = new(0.11f, 0.105f, 0.1f);
     private static readonly Color Earth = new(0.07f, 0.075f, 0.05f);
@@ -46,20 +48,20 @@ public static class RideRoad
 
         var rows = world.CreateObject("Forest");
         var moving = new List<Transform>();
-        for (var i = 0; i < 16; i++)
+        for (var i = 0; i < 12; i++)
         {
-            var z = riderZ - 6 + (i * ForestLength / 16);
+            var z = riderZ - 6 + (i * ForestLength / 12);
             moving.Add(Props.Mesh(world, "Dash", MeshShape.Box, new Vector3(CentreX, 0.006f, z), new Vector3(0.14f, 0.01f, 2.4f), Paint).transform);
         }
 
         var rowOffsets = new[] { -7.5f, -12f, -17f, 7.5f, 12f, 17.5f };
         for (var row = 0; row < rowOffsets.Length; row++)
         {
-            for (var i = 0; i < 12; i++)
+            for (var i = 0; i < TreesInRow; i++)
             {
                 // A fixed scatter, so no two rows line up and no run of trees looks planted.
                 var jitter = ((row * 7) + (i * 13)) % 10 / 10f;
-                var z = riderZ - 6 + ((i + jitter) * ForestLength / 12);
+                var z = riderZ - 6 + ((i + jitter) * ForestLength / TreesInRow);
                 var x = CentreX + rowOffsets[row] + ((jitter - 0.5f) * 2.4f);
                 moving.Add(PineTree(world, new Vector3(x, 0, z), 5.5f + (jitter * 4f)).transform);
             }
