@@ -1,5 +1,5 @@
-// A button: clicked by a press and a release of the pointer over it, or by its bound key while it
-// is shown; either way only while interactable.
+// A button: clicked by a press and a release of the pointer over it, or by its bound key or gamepad
+// button while it is shown; either way only while interactable.
 using Gloamwick.Engine.Input;
 
 namespace Gloamwick.Engine.UI;
@@ -10,6 +10,9 @@ public sealed class Button : Selectable
 
     /// <summary>A key that clicks the button while it is shown (Escape for a back button); None for no key.</summary>
     public KeyCode key = KeyCode.None;
+
+    /// <summary>A gamepad button that clicks the button while it is shown (South to confirm, Start for a pause); None for none.</summary>
+    public KeyCode padButton = KeyCode.None;
 
     /// <summary>Clicks as the player would: nothing happens when the button is not interactable.</summary>
     public void Press()

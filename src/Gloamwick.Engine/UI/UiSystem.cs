@@ -241,15 +241,23 @@ public sealed class UiSystem
         _keysTaken.Clear();
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
-            if (_entries[i].Element is not Button { key: not KeyCode.None } button || !input.GetKeyDown(button.key) || _keysTaken.Contains(button.key))
+            // The topmost button bound to a key takes it, so one press never clicks two of them.
+            if (_entries[i].Element is Button button && (Takes(input, button.key) || Takes(input, button.padButton)))
             {
-                continue;
+                button.Press();
             }
-
-            // The topmost button bound to the key takes it, so one press never clicks two of them.
-            _keysTaken.Add(button.key);
-            button.Press();
         }
+    }
+
+    private bool Takes(InputState input, KeyCode key)
+    {
+        if (key == KeyCode.None || !input.GetKeyDown(key) || _keysTaken.Contains(key))
+        {
+            return false;
+        }
+
+        _keysTaken.Add(key);
+        return true;
     }
 
     private void ApplyTints()

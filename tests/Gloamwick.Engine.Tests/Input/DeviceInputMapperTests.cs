@@ -134,6 +134,22 @@ public sealed class DeviceInputMapperTests
     }
 
     [Fact]
+    public void The_input_tells_whether_a_gamepad_is_connected_frame_by_frame()
+    {
+        var device = Snapshot();
+        DeviceInputMapper.Apply(device, _input);
+        Assert.False(_input.gamepadConnected);
+
+        device.GamepadConnected = true;
+        DeviceInputMapper.Apply(device, _input);
+        Assert.True(_input.gamepadConnected);
+
+        device.GamepadConnected = false;
+        DeviceInputMapper.Apply(device, _input);
+        Assert.False(_input.gamepadConnected);
+    }
+
+    [Fact]
     public void The_wheel_gives_a_tenth_per_notch()
     {
         var device = Snapshot();
