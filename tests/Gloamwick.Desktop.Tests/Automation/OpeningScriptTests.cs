@@ -31,4 +31,19 @@ public sealed class OpeningScriptTests
         Assert.True(exitCode == 0, errors + output);
         Assert.EndsWith("steps passed", output.TrimEnd(), StringComparison.Ordinal);
     }
+
+    [Theory]
+    [InlineData("Story", "key JoystickButton0|key JoystickButton1|key JoystickButton0|key JoystickButton0|key JoystickButton0|expect scene Trainer")]
+    [InlineData("LevelA", "wait 1|key JoystickButton7|expect active PausePanel|key JoystickButton7|expect inactive PausePanel|key JoystickButton6|expect scene LevelB")]
+    public void The_pad_alone_pages_the_recap_and_pauses_and_skips_the_ride(string scene, string steps)
+    {
+        using var data = new TempFolder();
+        var script = Path.Combine(data.Path, "pad.play");
+        File.WriteAllLines(script, steps.Split('|'));
+
+        var (exitCode, output, errors) = GameProcess.Run(["play", script, "--headless", "--scene", scene, "--data-dir", data.Path]);
+
+        Assert.True(exitCode == 0, errors + output);
+        Assert.EndsWith("steps passed", output.TrimEnd(), StringComparison.Ordinal);
+    }
 }

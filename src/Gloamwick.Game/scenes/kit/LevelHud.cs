@@ -43,6 +43,7 @@ public static class LevelHud
         if (pauseOnEscape)
         {
             pause.key = KeyCode.Escape;
+            pause.padButton = GamepadButton.Start;
         }
 
         var use = UiKit.Button(world, canvas, UseButtonName, "USE", new Vector2(-330, 440), new Vector2(150, 150), UiTheme.BodySize, BottomRight);

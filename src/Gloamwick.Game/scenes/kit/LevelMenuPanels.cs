@@ -32,6 +32,7 @@ public static class LevelMenuPanels
         KitUi.Title(world, box, "PauseText", "PAUSE", 335);
         var resume = KitUi.Bound(world, box, "Resume", "RESUME", new Vector2(0, 210), MenuButton, menu, nameof(LevelMenu.PauseClose));
         resume.key = KeyCode.Escape;
+        resume.padButton = GamepadButton.Start;
         KitUi.Bound(world, box, "Store", "STORE", new Vector2(0, 98), MenuButton, menu, nameof(LevelMenu.StoreOpen));
         KitUi.Bound(world, box, "Setting", "SETTINGS", new Vector2(0, -14), MenuButton, menu, nameof(LevelMenu.SettingsOpen));
         KitUi.Bound(world, box, "Save", "SAVE", new Vector2(0, -126), MenuButton, menu, nameof(LevelMenu.SaveGame));

@@ -1,5 +1,6 @@
 // The tutorial's own pause and store panels, in place of the level menu's: the pause panel with its
-// resume (Escape), store, settings, main-menu and skip buttons, and the store with its free bullets
+// resume (Escape), store (T), settings, main-menu (M) and skip (Enter) buttons, each with its pad's
+// button too, and the store with its free bullets
 // and its rewarded-video button. Buttons carry the names of the tutorial's operations they are meant
 // for (the scene binds them), labels the names of the tutorial's text table; only the settings button
 // is bound here, to the level menu that holds the settings panel. Both panels start switched off, the
@@ -31,16 +32,24 @@ public static class TutorialPausePanels
         var panel = UiKit.Panel(world, canvas, LevelMenuPanels.PausePanelName, new Vector2(760, 840));
         var box = UiKit.Box(panel);
         KitUi.Title(world, box, "PauseText", "PAUSE", 335);
-        UiKit.Button(world, box, ResumeName, "RESUME", new Vector2(0, 210), MenuButton, labelName: "ResumeText").key = KeyCode.Escape;
-        UiKit.Button(world, box, StoreName, "STORE", new Vector2(0, 98), MenuButton, labelName: "StoreText");
+        Keyed(world, UiKit.Button(world, box, ResumeName, "RESUME", new Vector2(0, 210), MenuButton, labelName: "ResumeText"), KeyCode.Escape, GamepadButton.Start, "ESC / START");
+        Keyed(world, UiKit.Button(world, box, StoreName, "STORE", new Vector2(0, 98), MenuButton, labelName: "StoreText"), KeyCode.T, GamepadButton.West, "T / X");
         KitUi.Bound(world, box, "Setting", "SETTINGS", new Vector2(0, -14), MenuButton, settings, nameof(LevelMenu.SettingsOpen));
-        UiKit.Button(world, box, MainName, "MAIN MENU", new Vector2(0, -126), MenuButton, labelName: "MainText");
+        Keyed(world, UiKit.Button(world, box, MainName, "MAIN MENU", new Vector2(0, -126), MenuButton, labelName: "MainText"), KeyCode.M, GamepadButton.Back, "M / BACK");
         var skip = UiKit.Button(world, box, SkipName, "SKIP TUTORIAL", new Vector2(0, -300), MenuButton);
-        skip.key = KeyCode.Return;
-        UiKit.Label(world, skip.gameObject, SkipName + "Key", "ENTER", new Vector2(0, -64), new Vector2(300, 34), 22).color = UiTheme.Muted;
+        Keyed(world, skip, KeyCode.Return, GamepadButton.South, "ENTER / A");
         skip.gameObject.SetActive(false);
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>Binds the key and the pad's button and names both under the button.</summary>
+    private static void Keyed(World world, Button button, KeyCode key, KeyCode pad, string caption)
+    {
+        button.key = key;
+        button.padButton = pad;
+        var height = button.GetComponent<RectTransform>()!.sizeDelta.Y;
+        UiKit.Label(world, button.gameObject, button.name + "Key", caption, new Vector2(0, -(height / 2) - 14), new Vector2(300, 28), 20).color = UiTheme.Muted;
     }
 
     /// <summary>The store: its free option, and the watch button returned through <paramref name="watch"/> for the video hooks.</summary>
@@ -51,10 +60,9 @@ public static class TutorialPausePanels
         KitUi.Line(world, box, "StoreOpenText", "THERE ARE FOLLOWING OPTIONS TO GET MORE BULLETS.", new Vector2(0, 220), 1000);
         var bullets = KitUi.Title(world, box, "FreeBullets", "+12", 90, UiTheme.TitleSize);
         bullets.color = UiTheme.Accent;
-        UiKit.Button(world, box, FreeName, "FREE", new Vector2(-260, -120), new Vector2(420, 100), labelName: "FreeText").key = KeyCode.Return;
+        Keyed(world, UiKit.Button(world, box, FreeName, "FREE", new Vector2(-260, -120), new Vector2(420, 100), labelName: "FreeText"), KeyCode.Return, GamepadButton.South, "ENTER / A");
         watch = UiKit.Button(world, box, WatchName, "WATCH ADS", new Vector2(260, -120), new Vector2(420, 100), labelName: "WatchText");
-        KitUi.Line(world, box, "FreeKey", "ENTER", new Vector2(-260, -200), 400, 22).color = UiTheme.Muted;
-        UiKit.CloseButton(world, panel, StoreCloseName);
+        UiKit.CloseButton(world, panel, StoreCloseName).padButton = GamepadButton.East;
         panel.SetActive(false);
         return panel;
     }

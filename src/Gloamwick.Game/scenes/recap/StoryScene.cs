@@ -1,5 +1,5 @@
 // "Story": the campaign's recap on four full-screen panels. A, B and C each hold a picture, one line
-// of the story and their paging buttons (forward with Enter, back with Backspace), named after the
+// of the story and their paging buttons (forward with Enter or the pad's A, back with Backspace or B), named after the
 // operations of Story they call; D, the loading notice over the doctor's house, is switched on when
 // the tutorial is asked for. The language buttons in the upper right corner (keys 1 to 4) store the
 // code for DilStory, which owns every label by its field's name. A low drone plays under it all.
@@ -86,15 +86,16 @@ public static class StoryScene
     }
 
     private static void Forward(World world, GameObject panel, string operation, Story story) =>
-        PageButton(world, panel, operation, ">>", "ENTER", ForwardPlace, KeyCode.Return, story);
+        PageButton(world, panel, operation, ">>", "ENTER / A", ForwardPlace, KeyCode.Return, GamepadButton.South, story);
 
     private static void Back(World world, GameObject panel, string operation, Story story) =>
-        PageButton(world, panel, operation, "<<", "BACKSPACE", BackPlace, KeyCode.Backspace, story);
+        PageButton(world, panel, operation, "<<", "BACKSPACE / B", BackPlace, KeyCode.Backspace, GamepadButton.East, story);
 
-    private static void PageButton(World world, GameObject panel, string operation, string words, string keyName, Vector2 place, KeyCode key, Story story)
+    private static void PageButton(World world, GameObject panel, string operation, string words, string keyName, Vector2 place, KeyCode key, KeyCode pad, Story story)
     {
         var button = UiKit.Button(world, panel, operation, words, place, PageSize);
         button.key = key;
+        button.padButton = pad;
         button.onClick.AddPersistentListener(story, operation);
         UiKit.Label(world, button.gameObject, operation + "Key", keyName, new Vector2(0, -62), new Vector2(260, 34), 22).color = UiTheme.Muted;
     }

@@ -1,6 +1,7 @@
 // What the ride shows over the road: the presenter line and the title (each fading in and out once,
 // named as DilLevelA's fields), the subtitle of the voice lines, the white flash of the crash, the
-// pause button (Escape) with its pause panel and resume button (Escape), the skip button (Enter), and
+// pause button (Escape, the pad's Start) with its pause panel and resume button (the same), the skip
+// button (Enter, the pad's Back), and
 // the loading panel with its tip. Buttons carry the names of the Motor operations they call.
 using System.Numerics;
 using Gloamwick.Engine;
@@ -51,8 +52,8 @@ public static class RideInterface
         subtitle.enabled = false;
 
         var buttons = UiKit.Canvas(world, "RideButtons", 10);
-        var pause = KeyedButton(world, buttons, "PauseButton", "II", "ESC", new Vector2(-40, -40), new Vector2(110, 110), new Vector2(1, 1), KeyCode.Escape);
-        var skip = KeyedButton(world, buttons, "StorySkipButton", "SKIP >>", "ENTER", new Vector2(-40, 90), new Vector2(260, 90), new Vector2(1, 0), KeyCode.Return);
+        var pause = KeyedButton(world, buttons, "PauseButton", "II", "ESC / START", new Vector2(-40, -40), new Vector2(110, 110), new Vector2(1, 1), KeyCode.Escape, GamepadButton.Start);
+        var skip = KeyedButton(world, buttons, "StorySkipButton", "SKIP >>", "ENTER / BACK", new Vector2(-40, 90), new Vector2(260, 90), new Vector2(1, 0), KeyCode.Return, GamepadButton.Back);
 
         var flashCanvas = UiKit.Canvas(world, "FlashCanvas", 15);
         var flash = UiKit.Picture(world, flashCanvas, "Flash", Vector2.Zero, Vector2.Zero, new Color(1f, 0.97f, 0.92f, 1f));
@@ -65,7 +66,7 @@ public static class RideInterface
 
         var pausePanel = UiKit.Panel(world, UiKit.Canvas(world, "RidePauseCanvas", 20), "PausePanel", new Vector2(700, 420));
         KitTitle(world, UiKit.Box(pausePanel));
-        var resume = KeyedButton(world, UiKit.Box(pausePanel), "PauseClose", "RESUME", "ESC", new Vector2(0, -60), new Vector2(460, 100), null, KeyCode.Escape);
+        var resume = KeyedButton(world, UiKit.Box(pausePanel), "PauseClose", "RESUME", "ESC / START", new Vector2(0, -60), new Vector2(460, 100), null, KeyCode.Escape, GamepadButton.Start);
         pausePanel.SetActive(false);
 
         var loading = LoadingPanel.Build(world, UiKit.Canvas(world, "RideLoadCanvas", 30), LoadingPanelName, LoadingPanel.DefaultLoadingText, Kit.LevelKitOptions.DefaultTip);
@@ -76,10 +77,11 @@ public static class RideInterface
         UiKit.Label(world, box, "PauseText", "PAUSE", new Vector2(0, 110), new Vector2(600, 90), UiTheme.HeadingSize).fontStyle = FontStyle.Bold;
 
     /// <summary>A button bound to a key, with the key's name under its words.</summary>
-    private static Button KeyedButton(World world, GameObject parent, string name, string words, string keyName, Vector2 position, Vector2 size, Vector2? anchor, KeyCode key)
+    private static Button KeyedButton(World world, GameObject parent, string name, string words, string keyName, Vector2 position, Vector2 size, Vector2? anchor, KeyCode key, KeyCode pad)
     {
         var button = UiKit.Button(world, parent, name, words, position, size, anchor: anchor);
         button.key = key;
+        button.padButton = pad;
         UiKit.Label(world, button.gameObject, name + "Key", keyName, new Vector2(0, -(size.Y / 2) - 16), new Vector2(size.X + 60, 30), 22).color = UiTheme.Muted;
         return button;
     }

@@ -3,7 +3,7 @@
 // half to look), the door, radar, weapon, shooting and out-of-bullets panels, the finish panel with
 // its start button, and the arrow at the pause button. Labels carry the names of TrainerDil's fields;
 // the key caps beside them name the desktop's controls (ControlGlyphs switches them to the pad's).
-// Every close button is named after its operation and pressed by Enter.
+// Every close button is named after its operation and pressed by Enter or the pad's A.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
@@ -177,7 +177,8 @@ public static class TrainerPanels
     {
         var button = UiKit.Button(world, box, name, "OK", position, new Vector2(320, 90));
         button.key = KeyCode.Return;
-        UiKit.Label(world, button.gameObject, name + "Key", "ENTER", new Vector2(0, -62), new Vector2(300, 34), 22).color = UiTheme.Muted;
+        button.padButton = GamepadButton.South;
+        UiKit.Label(world, button.gameObject, name + "Key", "ENTER / A", new Vector2(0, -62), new Vector2(300, 34), 22).color = UiTheme.Muted;
         buttons.Add(name, button);
     }
 }
