@@ -61,8 +61,10 @@ public static class TrainerPanels
         var door = Instruction(world, canvas, "DoorPanel", "DoorText", "Use this button to open-close the doors.", "DoorClose", buttons);
         Cap(world, UiKit.Box(door), "DoorCap", new Vector2(0, -10), caps, "E", "Y");
 
-        var radar = Instruction(world, canvas, "RadarPanel", "RadarText", "You can see objects and missions on the radar.", "RadarClose", buttons);
-        Arrow(world, radar, "RadarArrow", new Vector2(-560, 230), towardsRight: false);
+        // Beside the radar, over a light shade, so the radar it speaks of stays in sight.
+        var radar = Instruction(world, canvas, "RadarPanel", "RadarText", "You can see objects and missions on the radar.", "RadarClose", buttons, new Vector2(260, -40));
+        radar.GetComponent<Image>()!.color = new Color(0, 0, 0, 0.2f);
+        Arrow(world, radar, "RadarArrow", new Vector2(-520, 150), towardsRight: false);
 
         var gun = UiKit.Panel(world, canvas, "GunPanel", new Vector2(1500, 820));
         var gunBox = UiKit.Box(gun);
@@ -115,9 +117,9 @@ public static class TrainerPanels
     }
 
     /// <summary>A modal panel with its sentence, room for a key cap, and its close button under them.</summary>
-    private static GameObject Instruction(World world, GameObject canvas, string name, string textName, string words, string close, Dictionary<string, Button> buttons)
+    private static GameObject Instruction(World world, GameObject canvas, string name, string textName, string words, string close, Dictionary<string, Button> buttons, Vector2? place = null)
     {
-        var panel = UiKit.Panel(world, canvas, name, new Vector2(1300, 560));
+        var panel = UiKit.Panel(world, canvas, name, new Vector2(1300, 560), place);
         var box = UiKit.Box(panel);
         var line = KitUi.Line(world, box, textName, words, new Vector2(0, 110), 1180);
         line.resizeTextForBestFit = true;
