@@ -12,10 +12,11 @@ internal static class FrameBenchWindowGame
 {
     private const int WarmUpFrames = 60;
 
-    /// <summary>The figures line, or null when the scene is unknown or the window could not be opened.</summary>
-    public static string? Measure(World world, WindowHost host, string scene, int quality, double seconds)
+    /// <summary>The figures line, or null when the scene is unknown (<paramref name="unknownScene"/>) or the window could not be opened.</summary>
+    public static string? Measure(World world, WindowHost host, string scene, int quality, double seconds, out bool unknownScene)
     {
-        if (!world.Scenes.LoadImmediately(scene) || !host.Open())
+        unknownScene = !world.Scenes.LoadImmediately(scene);
+        if (unknownScene || !host.Open())
         {
             return null;
         }

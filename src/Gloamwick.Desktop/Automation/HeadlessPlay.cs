@@ -10,7 +10,7 @@ internal static class HeadlessPlay
     {
         if (!world.Scenes.LoadImmediately(firstScene))
         {
-            return 2;
+            return ExitCodes.Usage;
         }
 
         var driver = new AutomationDriver(steps, new HeadlessScreenCapture(), output, errors);
