@@ -38,7 +38,7 @@ public static class RideRider
         var hands = Hands(world, rider);
         var melisa = world.CreateObject("Melisa");
         melisa.transform.SetParent(rider.transform, false);
-        melisa.transform.localPosition = new Vector3(0, 0.12f, -0.6f);
+        melisa.transform.localPosition = new Vector3(-0.08f, 0.1f, -0.75f);
         var figure = melisa.AddComponent<CharacterFigure>();
         CharacterLooks.Melisa(figure);
         figure.pose = FigurePoses.Sit;
@@ -67,7 +67,7 @@ public static class RideRider
         var riderHead = head.AddComponent<RiderHead>();
         riderHead.engine = motorcycle.GetComponent<Animator>()!;
         riderHead.hands = hands;
-        riderHead.glances = [(9.4f, 38f, 2.6f), (23.4f, 26f, 2.4f)];
+        riderHead.glances = [(0.8f, -150f, 2.2f), (9.4f, 38f, 2.6f), (23.4f, 26f, 2.4f)];
         riderHead.transform.localPosition = riderHead.seat;
 
         var moon = world.CreateObject("Moonlight");

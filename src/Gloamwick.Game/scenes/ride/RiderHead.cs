@@ -1,6 +1,7 @@
 // Verara's head, which the camera rides on: it trembles with the engine while the motorcycle runs,
-// glances right at the trees where the runner shows and at the town's sign when Melisa points the
-// way, and goes down to the road with him when his hands leave the handlebar in the crash.
+// looks back at Melisa once, glances right at the trees where the runner shows and at the town's
+// sign when Melisa points the way, and goes down to the road with him when his hands leave the
+// handlebar in the crash.
 using System.Numerics;
 using Gloamwick.Engine.Animation;
 using Gloamwick.Engine.Core;
