@@ -105,7 +105,7 @@ public static class RideRider
         Shape(world, bike, "ForkRight", MeshShape.Cylinder, new Vector3(0.11f, 0.66f, 0.86f), new Vector3(-22, 0, 0), new Vector3(0.045f, 0.8f, 0.045f), Chrome);
         Shape(world, bike, "FrontWheel", MeshShape.Cylinder, new Vector3(0, 0.32f, 1.0f), new Vector3(0, 0, 90), new Vector3(0.64f, 0.12f, 0.64f), Rubber);
         Shape(world, bike, "RearWheel", MeshShape.Cylinder, new Vector3(0, 0.32f, -0.75f), new Vector3(0, 0, 90), new Vector3(0.64f, 0.14f, 0.64f), Rubber);
-        var lamp = Shape(world, bike, "Headlamp", MeshShape.Sphere, new Vector3(0, 0.78f, 1.0f), Vector3.Zero, new Vector3(0.18f, 0.18f, 0.1f), new Color(0.9f, 0.88f, 0.8f));
+        var lamp = Shape(world, bike, "Headlamp", MeshShape.Sphere, new Vector3(0, 0.66f, 1.02f), Vector3.Zero, new Vector3(0.18f, 0.18f, 0.1f), new Color(0.9f, 0.88f, 0.8f));
         lamp.GetComponent<MeshRenderer>()!.emission = new Color(1f, 0.95f, 0.8f);
 
         var beam = world.CreateObject("Headlight");

@@ -54,7 +54,7 @@ public static class RideRoad
             moving.Add(Props.Mesh(world, "Dash", MeshShape.Box, new Vector3(CentreX, 0.006f, z), new Vector3(0.14f, 0.01f, 2.4f), Paint).transform);
         }
 
-        var rowOffsets = new[] { -7.5f, -12f, -17f, 7.5f, 12f, 17.5f };
+        var rowOffsets = new[] { -7.5f, -12.5f, 7.5f, 13f };
         for (var row = 0; row < rowOffsets.Length; row++)
         {
             for (var i = 0; i < TreesInRow; i++)
