@@ -64,7 +64,7 @@ public static class TrainerPanels
         // Beside the radar, over a light shade, so the radar it speaks of stays in sight.
         var radar = Instruction(world, canvas, "RadarPanel", "RadarText", "You can see objects and missions on the radar.", "RadarClose", buttons, new Vector2(260, -40));
         radar.GetComponent<Image>()!.color = new Color(0, 0, 0, 0.2f);
-        Arrow(world, radar, "RadarArrow", new Vector2(-520, 150), towardsRight: false);
+        Arrow(world, radar, "RadarArrow", new Vector2(-450, 120), towardsRight: false);
 
         var gun = UiKit.Panel(world, canvas, "GunPanel", new Vector2(1500, 820));
         var gunBox = UiKit.Box(gun);
