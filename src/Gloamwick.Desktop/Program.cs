@@ -2,9 +2,11 @@
 // game runs in fixed 1/60 s frames (HeadlessRun). `bench` measures frames in the window, or the
 // engine alone with --headless. The screen layers and device services of the window are composed here.
 using System.CommandLine;
+using Gloamwick.Desktop.Audio;
 using Gloamwick.Desktop.Automation;
 using Gloamwick.Desktop.Host;
 using Gloamwick.Engine;
+using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Device;
 using Gloamwick.Engine.Persistence;
 using Gloamwick.Game.Scenes;
@@ -24,17 +26,26 @@ internal static class Program
         var at = new Option<double>("--at") { Description = "Seconds after the start (real time, even while the game clock is stopped) of the --screenshot.", DefaultValueFactory = _ => 0 };
         var noMsaa = new Option<bool>("--no-msaa") { Description = "Do not ask the graphics driver for multisampling (virtual displays)." };
         var noVsync = new Option<bool>("--no-vsync") { Description = "Never wait for the display's vertical blank." };
+        var audioOut = AudioOut.CreateOption();
 
         CommandLineRun.RequireFiniteSeconds(seconds, zeroAllowed: false);
         CommandLineRun.RequireFiniteSeconds(at, zeroAllowed: true);
-        var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync };
+        var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync, audioOut };
         root.SetAction(parsed =>
         {
             var trace = parsed.GetValue(traceScenes) ? Console.Out : null;
             if (parsed.GetValue(headless))
             {
                 using var world = MakeWorld(parsed.GetValue(dataDir), null);
-                return HeadlessRun.Run(world, parsed.GetValue(scene)!, parsed.GetValue(seconds), trace);
+                if (!AudioOut.TryRecord(world, parsed.GetValue(audioOut), Console.Error, out var recorder))
+                {
+                    return ExitCodes.Usage;
+                }
+
+                using (recorder)
+                {
+                    return HeadlessRun.Run(world, parsed.GetValue(scene)!, parsed.GetValue(seconds), trace);
+                }
             }
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with
@@ -43,7 +54,15 @@ internal static class Program
                 ScreenshotAt = parsed.GetValue(at),
             };
             using var window = new GameWindow(toasts => MakeWorld(parsed.GetValue(dataDir), toasts), options);
-            return RunWindow(window, parsed.GetValue(scene)!, trace);
+            if (!AudioOut.TryRecord(window.World, parsed.GetValue(audioOut), Console.Error, out var windowRecorder))
+            {
+                return ExitCodes.Usage;
+            }
+
+            using (windowRecorder)
+            {
+                return RunWindow(window, parsed.GetValue(scene)!, trace);
+            }
         });
 
         var benchHeadless = new Option<bool>("--headless") { Description = "Measure the engine's frame without a window." };
@@ -53,7 +72,7 @@ internal static class Program
         var benchQuality = new Option<int>("--quality") { Description = "Window, with --scene: the quality level (0-3) to draw it at.", DefaultValueFactory = _ => 2 };
         var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.")
         {
-            benchHeadless, benchSeconds, benchScene, benchQuality, dataDir, noMsaa, noVsync,
+            benchHeadless, benchSeconds, benchScene, benchQuality, dataDir, noMsaa, noVsync, audioOut,
         };
         bench.SetAction(parsed =>
         {
@@ -61,6 +80,18 @@ internal static class Program
             if (parsed.GetValue(benchHeadless))
             {
                 using var world = MakeWorld(benchData, null);
+                if (!AudioOut.TryRecord(world, parsed.GetValue(audioOut), Console.Error, out var recorder))
+                {
+                    return ExitCodes.Usage;
+                }
+
+                // Measured with the recording on, the frames include the mixing and the writing.
+                using var recording = recorder;
+                if (recorder is not null)
+                {
+                    FrameClockMixer.Attach(world);
+                }
+
                 var measured = FrameBench.Measure(world, parsed.GetValue(benchScene));
                 if (!measured.Measured)
                 {
@@ -97,17 +128,23 @@ internal static class Program
         root.Subcommands.Add(bench);
 
         // The automation driver: play SCRIPT [--headless].
-        root.Subcommands.Add(PlayCommand.Create(dataDir, scene, noMsaa, noVsync, dataFolder => MakeWorld(dataFolder, null), PlayInWindow));
+        root.Subcommands.Add(PlayCommand.Create(dataDir, scene, noMsaa, noVsync, audioOut, dataFolder => MakeWorld(dataFolder, null), PlayInWindow));
         return CommandLineRun.Invoke(root.Parse(args), Console.Error);
     }
 
-    private static int PlayInWindow(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync)
+    private static int PlayInWindow(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync, string? audioOut)
     {
         var capture = new WindowScreenCapture();
         var driver = new AutomationDriver(steps, capture, Console.Out, Console.Error);
         var options = WindowOptionsFrom(!multisampling, !vsync);
         using (var window = new GameWindow(toasts => MakeWorld(dataDir, toasts), options, driver, capture))
         {
+            if (!AudioOut.TryRecord(window.World, audioOut, Console.Error, out var recorder))
+            {
+                return ExitCodes.Usage;
+            }
+
+            using var recording = recorder;
             var exitCode = RunWindow(window, firstScene, null);
             if (exitCode != 0)
             {

@@ -6,6 +6,7 @@
 //   click NAME              expect active NAME         expect pref KEY VALUE
 //   key KEY                 expect inactive NAME       screenshot FILE
 //   walk-to NAME            look-at NAME               wait-for NAME
+//   expect sound NAME       expect silence SECONDS
 using System.Globalization;
 using Gloamwick.Desktop.Automation.Steps;
 
@@ -51,13 +52,7 @@ internal static class AutomationScript
         switch (verb)
         {
             case "wait":
-                if (double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= WaitStep.LongestWait)
-                {
-                    return new WaitStep(seconds);
-                }
-
-                problem = $"wait takes a number of seconds from 0 to {WaitStep.LongestWait}";
-                return null;
+                return Seconds(rest, seconds => new WaitStep(seconds), "wait", out problem);
             case "wait-for":
                 return Named(rest, name => new WaitForStep(name), out problem);
             case "click":
@@ -96,6 +91,10 @@ internal static class AutomationScript
                 return Named(rest, name => new ExpectActiveStep(name), out problem);
             case "inactive":
                 return Named(rest, name => new ExpectInactiveStep(name), out problem);
+            case "sound":
+                return Named(rest, name => new ExpectSoundStep(name), out problem);
+            case "silence":
+                return Seconds(rest, seconds => new ExpectSilenceStep(seconds), "expect silence", out problem);
             case "text":
                 var quote = rest.IndexOf('"', StringComparison.Ordinal);
                 var name = quote < 0 ? rest : rest[..quote].Trim();
@@ -131,7 +130,7 @@ internal static class AutomationScript
 
                 return new ExpectPrefStep(key, value);
             default:
-                problem = "expect takes scene, active, inactive, text or pref";
+                problem = "expect takes scene, active, inactive, text, pref, sound or silence";
                 return null;
         }
     }
@@ -140,6 +139,19 @@ internal static class AutomationScript
     {
         problem = name.Length == 0 ? "a name is missing" : null;
         return name.Length == 0 ? null : make(name);
+    }
+
+    /// <summary>A step that takes a number of seconds, at most an hour (WaitStep.LongestWait), so a typo cannot hold a run for ever.</summary>
+    private static IStep? Seconds(string text, Func<double, IStep> make, string verb, out string? problem)
+    {
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= WaitStep.LongestWait)
+        {
+            problem = null;
+            return make(seconds);
+        }
+
+        problem = $"{verb} takes a number of seconds from 0 to {WaitStep.LongestWait}";
+        return null;
     }
 
     private static (string Word, string Remainder) Split(string text)

@@ -26,7 +26,8 @@ internal sealed class GameWindow : IDisposable
         }
 
         // The script's driver comes after the devices, so what it presses is what the frame sees.
-        List<IWindowService> services = [new RaylibInputService(), new RaylibAudioService()];
+        // A script may listen for silence, so its run computes the mix even without a sound device.
+        List<IWindowService> services = [new RaylibInputService(), new RaylibAudioService(mixWithoutDevice: driver is not null)];
         if (driver is not null)
         {
             services.Add(new AutomationService(driver));

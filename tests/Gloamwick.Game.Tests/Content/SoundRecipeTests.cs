@@ -5,32 +5,29 @@ namespace Gloamwick.Game.Tests.Content;
 
 public sealed class SoundRecipeTests
 {
-    public static TheoryData<GameSound, double, double, float, float> Shapes => new()
+    public static TheoryData<GameSound, double, double> Shapes => new()
     {
-        // sound, shortest and longest it may be (s), quietest and loudest peak. Effects reach well up;
-        // the hum and the drone sit under them as beds.
-        { GameSound.Click, 0.01, 0.1, 0.3f, 0.9f },
-        { GameSound.Thunder, 3, 8, 0.6f, 0.95f },
-        { GameSound.Footstep1, 0.1, 0.4, 0.4f, 0.9f },
-        { GameSound.Footstep2, 0.1, 0.4, 0.4f, 0.9f },
-        { GameSound.Footstep3, 0.1, 0.4, 0.4f, 0.9f },
-        { GameSound.Footstep4, 0.1, 0.4, 0.4f, 0.9f },
-        { GameSound.Growl, 0.8, 3, 0.5f, 0.95f },
-        { GameSound.Cry, 0.8, 3, 0.5f, 0.95f },
-        { GameSound.DoorOpen, 0.8, 2.5, 0.5f, 0.95f },
-        { GameSound.DoorClose, 0.5, 1.5, 0.5f, 0.95f },
-        { GameSound.EngineHum, 1, 4, 0.2f, 0.6f },
-        { GameSound.MusicDrone, 8, 30, 0.2f, 0.6f },
-        { GameSound.Crash, 1.5, 4, 0.6f, 0.95f },
-        { GameSound.VoiceVerara, 0.8, 2.5, 0.5f, 0.9f },
-        { GameSound.VoiceMelisa, 0.8, 2.5, 0.5f, 0.9f },
+        // sound, shortest and longest it may be (s).
+        { GameSound.Click, 0.01, 0.1 },
+        { GameSound.Thunder, 3, 8 },
+        { GameSound.Footstep1, 0.1, 0.4 },
+        { GameSound.Footstep2, 0.1, 0.4 },
+        { GameSound.Footstep3, 0.1, 0.4 },
+        { GameSound.Footstep4, 0.1, 0.4 },
+        { GameSound.Growl, 0.8, 3 },
+        { GameSound.Cry, 0.8, 3 },
+        { GameSound.DoorOpen, 0.8, 2.5 },
+        { GameSound.DoorClose, 0.5, 1.5 },
+        { GameSound.EngineHum, 1, 4 },
+        { GameSound.MusicDrone, 8, 30 },
+        { GameSound.Crash, 1.5, 4 },
     };
 
     public static TheoryData<GameSound> OneShots => new()
     {
         GameSound.Click, GameSound.Thunder, GameSound.Footstep1, GameSound.Footstep2, GameSound.Footstep3,
         GameSound.Footstep4, GameSound.Growl, GameSound.Cry, GameSound.DoorOpen, GameSound.DoorClose,
-        GameSound.Crash, GameSound.VoiceVerara, GameSound.VoiceMelisa,
+        GameSound.Crash,
     };
 
     public static TheoryData<GameSound> Loops => new() { GameSound.EngineHum, GameSound.MusicDrone };
@@ -48,13 +45,13 @@ public sealed class SoundRecipeTests
 
     [Theory]
     [MemberData(nameof(Shapes))]
-    public void Each_sound_has_a_fitting_length_and_level_and_only_real_samples(GameSound sound, double shortest, double longest, float quietest, float loudest)
+    public void Each_sound_has_a_fitting_length_and_only_real_samples_within_the_peak_ceiling(GameSound sound, double shortest, double longest)
     {
         var clip = SoundRecipes.Make(sound);
 
         Assert.InRange(clip.length, shortest, longest);
-        Assert.All(clip.Data.ToArray(), sample => Assert.True(float.IsFinite(sample) && Math.Abs(sample) <= 1f, $"bad sample {sample}"));
-        Assert.InRange(ClipMeasure.Peak(clip), quietest, loudest);
+        Assert.All(clip.Data.ToArray(), sample => Assert.True(float.IsFinite(sample), $"bad sample {sample}"));
+        Assert.InRange(ClipMeasure.Peak(clip), 0.2f, SoundRecipes.PeakCeiling + 1e-6f);
     }
 
     [Theory]
@@ -122,23 +119,6 @@ public sealed class SoundRecipeTests
         var clip = SoundRecipes.Make(GameSound.Thunder);
         Assert.True(ClipMeasure.CrossingsPerSecond(clip, 0.03, 0.2) > 2000, "the crack should be bright");
         Assert.True(ClipMeasure.CrossingsPerSecond(clip, 1, 3) < 400, "the rumble should be low");
-    }
-
-    [Fact]
-    public void A_voice_speaks_in_syllables_and_melisa_speaks_higher_than_verara()
-    {
-        var verara = SoundRecipes.Make(GameSound.VoiceVerara);
-        var melisa = SoundRecipes.Make(GameSound.VoiceMelisa);
-        var syllable = 1.6 / 5;
-        foreach (var voice in new[] { verara, melisa })
-        {
-            var samples = ClipMeasure.Channel(voice, 0);
-            var middle = ClipMeasure.Rms(ClipMeasure.Window(samples, voice.frequency, syllable * 1.4, syllable * 1.6));
-            var between = ClipMeasure.Rms(ClipMeasure.Window(samples, voice.frequency, (syllable * 2) - 0.01, (syllable * 2) + 0.01));
-            Assert.True(between < middle * 0.2, $"{voice.name}: the gap between two syllables is quiet");
-        }
-
-        Assert.True(ClipMeasure.CrossingsPerSecond(melisa, 0, 1.5) > ClipMeasure.CrossingsPerSecond(verara, 0, 1.5) * 1.1);
     }
 
     [Fact]

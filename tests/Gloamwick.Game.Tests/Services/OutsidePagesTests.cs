@@ -92,7 +92,6 @@ public sealed class OutsidePagesTests
         var path = Path.Combine(folder.Path, GameSettings.FileName);
         SpecialFiles.Make(kind, path);
         using var test = new TestWorld(dataFolder: folder.Path, launcher: launcher);
-
         // Counted on the reading thread alone: the tests running beside this one allocate too.
         var open = Task.Run(() =>
         {

@@ -28,7 +28,7 @@ internal static class CrashRecipe
         }
 
         Synth.FadeOut(data, 0.2);
-        Synth.Normalise(data, 0.9f);
+        Synth.Level(data);
         return new AudioClip("crash", data, SoundRecipes.SampleRate, 1);
     }
 }

@@ -36,10 +36,4 @@ public enum GameSound
 
     /// <summary>The motorcycle crashing and scraping over the road.</summary>
     Crash,
-
-    /// <summary>Verara's voice: a few wordless syllables, low.</summary>
-    VoiceVerara,
-
-    /// <summary>Melisa's voice: a few wordless syllables, higher.</summary>
-    VoiceMelisa,
 }

@@ -82,6 +82,7 @@ public static class LevelKit
     {
         var player = PlayerRig.Create<DamageHandler_Player>(world, options.PlayerFeet, options.PlayerYaw);
         player.player.AddComponent<SaveableObject>().saveId = PlayerSaveId;
+        Footsteps.AddTo(player.player.transform);
         if (options.RemoveSpareShells)
         {
             player.player.AddComponent<ExtraBulletRemove>();

@@ -58,13 +58,13 @@ public static class RideScene
         motor.LoadingPanel = screen.LoadingPanel;
         motor.PausePanel = screen.PausePanel;
         Timing(motor);
-        motor.voiceShit = Voice(world, "VoiceShit", GameSound.VoiceVerara, screen.Subtitle,
+        motor.voiceShit = Voice(world, "VoiceShit", Speaker.Verara, screen.Subtitle,
             "VERARA: Lanet olsun! Ağaçların arasındaki neydi?", "VERARA: Damn! What was that in the trees?",
             "ВЕРАРА: Чёрт! Что это было за деревьями?", "VERARA: ¡Maldita sea! ¿Qué era eso entre los árboles?");
-        motor.voiceThisWay = Voice(world, "VoiceThisWay", GameSound.VoiceMelisa, screen.Subtitle,
+        motor.voiceThisWay = Voice(world, "VoiceThisWay", Speaker.Melisa, screen.Subtitle,
             "MELISA: Bu taraftan! Kasaba hemen ileride.", "MELISA: This way! The town is just ahead.",
             "МЕЛИСА: Сюда! Город совсем рядом.", "MELISA: ¡Por aquí! El pueblo está justo delante.");
-        motor.voiceHit = Voice(world, "VoiceHit", GameSound.VoiceVerara, screen.Subtitle,
+        motor.voiceHit = Voice(world, "VoiceHit", Speaker.Verara, screen.Subtitle,
             "VERARA: Sıkı tutun, Melisa!", "VERARA: Hold on, Melisa!",
             "ВЕРАРА: Держись, Мелиса!", "VERARA: ¡Agárrate, Melisa!");
 
@@ -119,9 +119,10 @@ public static class RideScene
         return source.gameObject;
     }
 
-    private static AudioSource Voice(World world, string name, GameSound sound, Engine.UI.Text subtitle, string tr, string en, string ru, string es)
+    /// <summary>A voice line in the speaker's own voice, made from its English words (after the speaker's name), with its subtitle in every language.</summary>
+    private static AudioSource Voice(World world, string name, Speaker speaker, Engine.UI.Text subtitle, string tr, string en, string ru, string es)
     {
-        var source = SoundLibrary.Source(world, name, sound);
+        var source = SoundLibrary.VoiceSource(world, name, speaker, en[(en.IndexOf(':', StringComparison.Ordinal) + 1)..].Trim());
         var line = source.gameObject.AddComponent<VoiceLine>();
         line.voice = source;
         line.subtitle = subtitle;
