@@ -13,18 +13,6 @@ using Gloamwick.Game.Scenes.Ui;
 
 namespace Gloamwick.Game.Scenes.Ride;
 
-public sealed record RideInterfaceParts(
-    GameObject Canvas,
-    GameObject Present,
-    GameObject Title,
-    Text Subtitle,
-    GameObject Flash,
-    Button Pause,
-    GameObject PausePanel,
-    Button Resume,
-    Button Skip,
-    GameObject LoadingPanel);
-
 public static class RideInterface
 {
     public const string CanvasName = "RideCanvas";

@@ -14,8 +14,6 @@ using Gloamwick.Game.Content.Characters;
 
 namespace Gloamwick.Game.Scenes.Ride;
 
-public sealed record RideRiderParts(GameObject Rider, Camera Camera, GameObject Motorcycle, GameObject Hands, GlitchEffect Glitch, PlasmaEffect Plasma);
-
 public static class RideRider
 {
     public const float MotorcycleMass = 6f;

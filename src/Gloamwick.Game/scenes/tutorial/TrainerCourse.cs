@@ -16,17 +16,6 @@ using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Tutorial;
 
-public sealed record TrainerCourseParts(
-    GameObject DoorObje,
-    GameObject RadarObje,
-    GameObject GunObje,
-    GameObject BulletObje,
-    GameObject ShotObje,
-    GameObject TriggerP,
-    GameObject TriggerR,
-    GameObject FreeObje,
-    RangeTarget Target);
-
 public static class TrainerCourse
 {
     public static readonly Vector3 PlayerStart = new(0, 0.05f, -8.5f);

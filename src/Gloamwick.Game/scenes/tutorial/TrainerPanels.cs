@@ -14,22 +14,6 @@ using Gloamwick.Game.Scenes.Ui;
 
 namespace Gloamwick.Game.Scenes.Tutorial;
 
-public sealed record TrainerPanelParts(
-    GameObject Canvas,
-    GameObject TrainerPanel,
-    GameObject ControlPanel,
-    GameObject BlackLeft,
-    GameObject BlackRight,
-    GameObject DoorPanel,
-    GameObject RadarPanel,
-    GameObject GunPanel,
-    GameObject ShotPanel,
-    GameObject BulletPanel,
-    GameObject SkipPanel,
-    GameObject PauseArrow,
-    IReadOnlyDictionary<string, Button> Buttons,
-    ControlGlyphs Glyphs);
-
 public static class TrainerPanels
 {
     public const string CanvasName = "TrainerCanvas";
