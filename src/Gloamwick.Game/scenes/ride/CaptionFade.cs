@@ -12,8 +12,8 @@ public sealed class CaptionFade : Behaviour
     public float hold = 3f;
     public float fadeOut = 1.5f;
 
-    private Graphic[] _graphics = [];
-    private float[] _alphas = [];
+    private Graphic? _graphic;
+    private float _alpha;
     private float _shown = -1;
 
     /// <summary>How visible it is now, 0..1.</summary>
@@ -21,15 +21,8 @@ public sealed class CaptionFade : Behaviour
 
     protected override void Awake()
     {
-        var graphics = new List<Graphic>();
-        Collect(transform, graphics);
-        _graphics = [.. graphics];
-        _alphas = new float[_graphics.Length];
-        for (var i = 0; i < _graphics.Length; i++)
-        {
-            _alphas[i] = _graphics[i].color.a;
-        }
-
+        _graphic = GetComponent<Graphic>();
+        _alpha = _graphic?.color.a ?? 1f;
         Apply(0);
     }
 
@@ -58,22 +51,9 @@ public sealed class CaptionFade : Behaviour
     private void Apply(float visibility)
     {
         Visibility = visibility;
-        for (var i = 0; i < _graphics.Length; i++)
+        if (_graphic is not null)
         {
-            _graphics[i].color = _graphics[i].color with { a = _alphas[i] * visibility };
-        }
-    }
-
-    private static void Collect(Transform at, List<Graphic> graphics)
-    {
-        if (at.gameObject.GetComponent<Graphic>() is { } graphic)
-        {
-            graphics.Add(graphic);
-        }
-
-        for (var i = 0; i < at.childCount; i++)
-        {
-            Collect(at.GetChild(i), graphics);
+            _graphic.color = _graphic.color with { a = _alpha * visibility };
         }
     }
 }
