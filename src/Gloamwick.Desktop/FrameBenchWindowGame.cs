@@ -12,11 +12,10 @@ internal static class FrameBenchWindowGame
 {
     private const int WarmUpFrames = 60;
 
-    /// <summary>The figures line, or null when the scene is unknown (<paramref name="unknownScene"/>) or the window could not be opened.</summary>
-    public static string? Measure(World world, WindowHost host, string scene, int quality, double seconds, out bool unknownScene)
+    /// <summary>The figures line, or null when the window could not be opened (the scene's name was checked with the command line).</summary>
+    public static string? Measure(World world, WindowHost host, string scene, int quality, double seconds)
     {
-        unknownScene = !world.Scenes.LoadImmediately(scene);
-        if (unknownScene || !host.Open())
+        if (!world.Scenes.LoadImmediately(scene) || !host.Open())
         {
             return null;
         }

@@ -28,7 +28,7 @@ internal sealed unsafe class RaylibAudioService(bool mixWithoutDevice) : IWindow
 
     public void Start(World world)
     {
-        Raylib.InitAudioDevice();
+        QuietStandardError.Around(Raylib.InitAudioDevice);
         if (!Raylib.IsAudioDeviceReady())
         {
             world.Log.Warning("sound: no audio device could be opened; the game goes on without sound");

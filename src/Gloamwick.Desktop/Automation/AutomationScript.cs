@@ -6,7 +6,9 @@
 //   click NAME              expect active NAME         expect pref KEY VALUE
 //   key KEY                 expect inactive NAME       screenshot FILE
 //   walk-to NAME            look-at NAME               wait-for NAME
-//   expect sound NAME       expect silence SECONDS
+//   hold KEY SECONDS        expect gone NAME           wait-for scene NAME
+//   click-at X Y            expect time-scale V        expect volume V
+//   expect sound NAME       expect silence SECONDS     expect cursor captured|free
 using System.Globalization;
 using Gloamwick.Desktop.Automation.Steps;
 
@@ -54,7 +56,14 @@ internal static class AutomationScript
             case "wait":
                 return Seconds(rest, seconds => new WaitStep(seconds), "wait", out problem);
             case "wait-for":
-                return Named(rest, name => new WaitForStep(name), out problem);
+                var (scene, sceneName) = Split(rest);
+                return scene == "scene"
+                    ? Named(sceneName, name => new WaitForSceneStep(name), out problem)
+                    : Named(rest, name => new WaitForStep(name), out problem);
+            case "hold":
+                return DesktopSteps.Hold(rest, out problem);
+            case "click-at":
+                return DesktopSteps.ClickAt(rest, out problem);
             case "click":
                 return Named(rest, name => new ClickStep(name), out problem);
             case "key":
@@ -129,8 +138,16 @@ internal static class AutomationScript
                 }
 
                 return new ExpectPrefStep(key, value);
+            case "gone":
+                return Named(rest, name => new ExpectGoneStep(name), out problem);
+            case "time-scale":
+                return DesktopSteps.Number(rest, "expect time-scale", value => new ExpectTimeScaleStep(value), out problem);
+            case "volume":
+                return DesktopSteps.Number(rest, "expect volume", value => new ExpectVolumeStep(value), out problem);
+            case "cursor":
+                return DesktopSteps.Cursor(rest, out problem);
             default:
-                problem = "expect takes scene, active, inactive, text, pref, sound or silence";
+                problem = "expect takes scene, active, inactive, gone, text, pref, sound, silence, time-scale, volume or cursor";
                 return null;
         }
     }
@@ -154,7 +171,7 @@ internal static class AutomationScript
         return null;
     }
 
-    private static (string Word, string Remainder) Split(string text)
+    internal static (string Word, string Remainder) Split(string text)
     {
         var space = text.IndexOfAny([' ', '\t']);
         return space < 0 ? (text, string.Empty) : (text[..space], text[(space + 1)..].Trim());

@@ -7,6 +7,7 @@ using System.Text;
 using Gloamwick.Desktop.Audio;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Persistence;
+using Gloamwick.Game.Scenes;
 
 namespace Gloamwick.Desktop.Automation;
 
@@ -23,11 +24,11 @@ internal static class PlayCommand
     /// whether multisampling and vertical sync may be asked for, and the sound's file; returns the exit code.</summary>
     public delegate int WindowPlay(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync, string? audioOut);
 
-    public static Command Create(Option<string?> dataDir, Option<string> scene, Option<bool> noMsaa, Option<bool> noVsync, Option<string?> audioOut, Func<string?, World> makeWorld, WindowPlay inWindow)
+    /// <summary>The command; its options are the program's own, which stand before or after it.</summary>
+    public static Command Create(Option<bool> headless, Option<string?> dataDir, Option<string?> scene, Option<bool> noMsaa, Option<bool> noVsync, Option<string?> audioOut, Func<string?, World> makeWorld, WindowPlay inWindow)
     {
         var script = new Argument<FileInfo>("SCRIPT") { Description = "The script: one step per line (wait, wait-for, click, key, walk-to, look-at, expect, screenshot)." };
-        var headless = new Option<bool>("--headless") { Description = "Run the script without a window, in fixed 1/60 s frames." };
-        var play = new Command("play", "Play the game from an automation script and check what it expects.") { script, headless, dataDir, scene, noMsaa, noVsync, audioOut };
+        var play = new Command("play", "Play the game from an automation script and check what it expects.") { script };
         play.SetAction(parsed =>
         {
             var file = parsed.GetValue(script)!;
@@ -55,7 +56,7 @@ internal static class PlayCommand
 
             if (!parsed.GetValue(headless))
             {
-                return inWindow(steps, parsed.GetValue(dataDir), parsed.GetValue(scene)!, !parsed.GetValue(noMsaa), !parsed.GetValue(noVsync), parsed.GetValue(audioOut));
+                return inWindow(steps, parsed.GetValue(dataDir), parsed.GetValue(scene) ?? SceneNames.Boot, !parsed.GetValue(noMsaa), !parsed.GetValue(noVsync), parsed.GetValue(audioOut));
             }
 
             using var world = makeWorld(parsed.GetValue(dataDir));
@@ -66,7 +67,7 @@ internal static class PlayCommand
 
             using (recorder)
             {
-                return HeadlessPlay.Run(world, parsed.GetValue(scene)!, steps, Console.Out, Console.Error);
+                return HeadlessPlay.Run(world, parsed.GetValue(scene) ?? SceneNames.Boot, steps, Console.Out, Console.Error);
             }
         });
         return play;

@@ -44,6 +44,16 @@ public sealed class WorldAudio
 
     public AudioListener Listener { get; }
 
+    /// <summary>
+    /// The player's volume from the settings, 0..1, over everything heard; apart from the listener's,
+    /// which the game's own pauses and death panels set and reset.
+    /// </summary>
+    public float playerVolume
+    {
+        get;
+        set => field = float.IsFinite(value) ? Math.Clamp(value, 0f, 1f) : 1f;
+    } = 1f;
+
     /// <summary>How much has been mixed and how loud it was.</summary>
     public MixMeter Meter { get; } = new();
 
@@ -168,7 +178,7 @@ public sealed class WorldAudio
     /// <summary>Frames a glide or a fade takes at the output's rate; 0 without an output or with declicking off.</summary>
     internal int DeclickFrames => HasOutput ? (int)Math.Round(DeclickSeconds * OutputSampleRate) : 0;
 
-    private float TargetGain => Listener.pause ? 0f : Listener.volume;
+    private float TargetGain => Listener.pause ? 0f : Listener.volume * playerVolume;
 
     private float GlidePerFrame => DeclickFrames > 0 ? 1f / DeclickFrames : float.PositiveInfinity;
 

@@ -3,7 +3,8 @@
 // out the canvases for the window size the host reported, finds the topmost element under the
 // pointer (a higher sorting order first, then the later one in the hierarchy), gives hover and
 // pressed states, clicks a button on a release over the button the press began on, drags sliders
-// and presses the topmost shown button bound to a key that went down. The host lays out again when
+// and presses the topmost shown button bound to a key that went down (or the gamepad button of that
+// key's action: Start for Esc). The host lays out again when
 // it draws, since Update may have changed things. Nothing here allocates once the lists have grown.
 using System.Numerics;
 using System.Runtime.InteropServices;
@@ -241,23 +242,32 @@ public sealed class UiSystem
         _keysTaken.Clear();
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
-            // The topmost button bound to a key takes it, so one press never clicks two of them.
-            if (_entries[i].Element is Button button && (Takes(input, button.key) || Takes(input, button.padButton)))
+            if (_entries[i].Element is not Button button)
             {
-                button.Press();
+                continue;
             }
+
+            // The gamepad button of the key's action works it too (Start for an Esc button, Y for E),
+            // and so does the button's own pad button, for a key no action has (South for Enter).
+            var key = button.KeyIn(input.Actions);
+            var byKey = key != KeyCode.None && !_keysTaken.Contains(key) && (input.GetKeyDown(key) || GamepadTwinDown(input, key));
+            var pad = button.padButton;
+            var byPad = !byKey && pad != KeyCode.None && !_keysTaken.Contains(pad) && input.GetKeyDown(pad);
+            if (!byKey && !byPad)
+            {
+                continue;
+            }
+
+            // The topmost button bound to the key takes it, so one press never clicks two of them.
+            _keysTaken.Add(byKey ? key : pad);
+            button.Press();
         }
     }
 
-    private bool Takes(InputState input, KeyCode key)
+    private static bool GamepadTwinDown(InputState input, KeyCode key)
     {
-        if (key == KeyCode.None || !input.GetKeyDown(key) || _keysTaken.Contains(key))
-        {
-            return false;
-        }
-
-        _keysTaken.Add(key);
-        return true;
+        var twin = input.Actions.GamepadTwin(key);
+        return twin != KeyCode.None && input.GetKeyDown(twin);
     }
 
     private void ApplyTints()

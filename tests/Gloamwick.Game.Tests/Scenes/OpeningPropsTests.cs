@@ -90,7 +90,7 @@ public sealed class OpeningPropsTests : IDisposable
     }
 
     [Fact]
-    public void The_key_caps_name_the_pad_while_one_is_connected()
+    public void The_key_caps_name_the_pad_while_it_is_what_the_player_worked_last()
     {
         var cap = World.CreateObject("Cap").AddComponent<Text>();
         var glyphs = World.CreateObject("Glyphs").AddComponent<ControlGlyphs>();
@@ -100,10 +100,10 @@ public sealed class OpeningPropsTests : IDisposable
         _test.Step();
         Assert.Equal("W A S D", cap.text);
 
-        World.Input.gamepadConnected = true;
+        World.Input.lastDevice = Engine.Input.InputDevice.Gamepad;
         _test.Step();
         Assert.Equal("L-STICK", cap.text);
-        World.Input.gamepadConnected = false;
+        World.Input.lastDevice = Engine.Input.InputDevice.KeyboardMouse;
         _test.Step();
         Assert.Equal("W A S D", cap.text);
     }
