@@ -258,8 +258,21 @@ public sealed class UiSystem
                 continue;
             }
 
-            // The topmost button bound to the key takes it, so one press never clicks two of them.
-            _keysTaken.Add(byKey ? key : pad);
+            // The topmost button bound to the key takes it (with its pad twin), so one press never clicks two of them.
+            if (byKey)
+            {
+                _keysTaken.Add(key);
+                var twin = input.Actions.GamepadTwin(key);
+                if (twin != KeyCode.None)
+                {
+                    _keysTaken.Add(twin);
+                }
+            }
+            else
+            {
+                _keysTaken.Add(pad);
+            }
+
             button.Press();
         }
     }

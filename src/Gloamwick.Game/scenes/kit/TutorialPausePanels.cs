@@ -32,7 +32,7 @@ public static class TutorialPausePanels
         var panel = UiKit.Panel(world, canvas, LevelMenuPanels.PausePanelName, new Vector2(760, 840));
         var box = UiKit.Box(panel);
         KitUi.Title(world, box, "PauseText", "PAUSE", 335);
-        Keyed(world, UiKit.Button(world, box, ResumeName, "RESUME", new Vector2(0, 210), MenuButton, labelName: "ResumeText"), KeyCode.Escape, GamepadButton.Start, "ESC / START");
+        Keyed(world, UiKit.Button(world, box, ResumeName, "RESUME", new Vector2(0, 210), MenuButton, labelName: "ResumeText"), KeyCode.Escape, KeyCode.None, "ESC / START");
         Keyed(world, UiKit.Button(world, box, StoreName, "STORE", new Vector2(0, 98), MenuButton, labelName: "StoreText"), KeyCode.T, GamepadButton.West, "T / X");
         KitUi.Bound(world, box, "Setting", "SETTINGS", new Vector2(0, -14), MenuButton, settings, nameof(LevelMenu.SettingsOpen));
         Keyed(world, UiKit.Button(world, box, MainName, "MAIN MENU", new Vector2(0, -126), MenuButton, labelName: "MainText"), KeyCode.M, GamepadButton.Back, "M / BACK");

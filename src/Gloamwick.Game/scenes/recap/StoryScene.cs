@@ -10,6 +10,7 @@ using Gloamwick.Engine.Input;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Campaign;
 using Gloamwick.Game.Content.Sounds;
+using Gloamwick.Game.Frame;
 using Gloamwick.Game.Localisation;
 using Gloamwick.Game.Scenes.Menu;
 using Gloamwick.Game.Scenes.Ui;
@@ -28,6 +29,9 @@ public static class StoryScene
     public static void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
+
+        // The play that opened the recap went into a real level: it stays spent, wherever the campaign leads.
+        PlayRefund.Forget(world);
         var canvas = UiKit.Canvas(world, CanvasName);
         var story = world.CreateObject("Story").AddComponent<Story>();
         story.Next = SoundLibrary.Source(world, "Next", GameSound.Click);

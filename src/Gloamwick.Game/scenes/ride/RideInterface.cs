@@ -40,7 +40,7 @@ public static class RideInterface
         subtitle.enabled = false;
 
         var buttons = UiKit.Canvas(world, "RideButtons", 10);
-        var pause = KeyedButton(world, buttons, "PauseButton", "II", "ESC / START", new Vector2(-40, -40), new Vector2(110, 110), new Vector2(1, 1), KeyCode.Escape, GamepadButton.Start);
+        var pause = KeyedButton(world, buttons, "PauseButton", "II", "ESC / START", new Vector2(-40, -40), new Vector2(110, 110), new Vector2(1, 1), KeyCode.Escape, KeyCode.None);
         var skip = KeyedButton(world, buttons, "StorySkipButton", "SKIP >>", "ENTER / BACK", new Vector2(-40, 90), new Vector2(260, 90), new Vector2(1, 0), KeyCode.Return, GamepadButton.Back);
 
         var flashCanvas = UiKit.Canvas(world, "FlashCanvas", 15);
@@ -54,7 +54,7 @@ public static class RideInterface
 
         var pausePanel = UiKit.Panel(world, UiKit.Canvas(world, "RidePauseCanvas", 20), "PausePanel", new Vector2(700, 420));
         KitTitle(world, UiKit.Box(pausePanel));
-        var resume = KeyedButton(world, UiKit.Box(pausePanel), "PauseClose", "RESUME", "ESC / START", new Vector2(0, -60), new Vector2(460, 100), null, KeyCode.Escape, GamepadButton.Start);
+        var resume = KeyedButton(world, UiKit.Box(pausePanel), "PauseClose", "RESUME", "ESC / START", new Vector2(0, -60), new Vector2(460, 100), null, KeyCode.Escape, KeyCode.None);
         pausePanel.SetActive(false);
 
         var loading = LoadingPanel.Build(world, UiKit.Canvas(world, "RideLoadCanvas", 30), LoadingPanelName, LoadingPanel.DefaultLoadingText, Kit.LevelKitOptions.DefaultTip);
