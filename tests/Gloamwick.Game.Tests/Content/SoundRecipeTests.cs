@@ -22,12 +22,14 @@ public sealed class SoundRecipeTests
         { GameSound.MusicDrone, 8, 30 },
         { GameSound.Cough, 0.8, 2 },
         { GameSound.Hiss, 1, 4 },
+        { GameSound.Crash, 1.5, 4 },
     };
 
     public static TheoryData<GameSound> OneShots => new()
     {
         GameSound.Click, GameSound.Thunder, GameSound.Footstep1, GameSound.Footstep2, GameSound.Footstep3,
-        GameSound.Footstep4, GameSound.Growl, GameSound.Cry, GameSound.DoorOpen, GameSound.DoorClose, GameSound.Cough,
+        GameSound.Footstep4, GameSound.Growl, GameSound.Cry, GameSound.DoorOpen, GameSound.DoorClose,
+        GameSound.Crash, GameSound.Cough,
     };
 
     public static TheoryData<GameSound> Loops => new() { GameSound.EngineHum, GameSound.MusicDrone };

@@ -37,6 +37,9 @@ public enum GameSound
     /// <summary>A man coughing in smoke.</summary>
     Cough,
 
-    /// <summary>Steam hissing from a burst pipe, a seamless loop.</summary>
+    /// <summary>Steam hissing from a burst pipe, a loop.</summary>
     Hiss,
+
+    /// <summary>The motorcycle crashing and scraping over the road.</summary>
+    Crash,
 }

@@ -29,6 +29,7 @@ public static class SoundRecipes
         GameSound.MusicDrone => MusicDroneRecipe.Make(),
         GameSound.Cough => CoughRecipe.Make(),
         GameSound.Hiss => HissRecipe.Make(),
+        GameSound.Crash => CrashRecipe.Make(),
         _ => throw new ArgumentOutOfRangeException(nameof(sound), sound, "no recipe for this sound"),
     };
 }

@@ -9,7 +9,6 @@ using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Input;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Scenes.Ui;
-using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Final;
 
@@ -74,7 +73,7 @@ internal static class FinalScreens
     private static void Keys(World world, Button button, KeyCode key, KeyCode pad, string hint)
     {
         button.key = key;
-        button.gameObject.AddComponent<PadButton>().pad = pad;
+        button.padButton = pad;
         UiKit.KeyHint(world, button, hint);
     }
 

@@ -34,5 +34,11 @@ public sealed record LevelKitOptions
 
     public static Vector3 EarthGravity => new(0, -9.81f, 0);
 
+    /// <summary>The tutorial's own pause and store panels (TutorialPausePanels) instead of the level menu's, opened by nothing of the kit's.</summary>
+    public bool TutorialMenus { get; init; }
+
+    /// <summary>A HUD radar showing the level's radar markers around the player.</summary>
+    public bool Radar { get; init; }
+
     public bool IsChapter => ChapterFloor != 0;
 }

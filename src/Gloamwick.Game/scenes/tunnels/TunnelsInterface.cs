@@ -9,7 +9,6 @@ using Gloamwick.Engine.Input;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Localisation;
 using Gloamwick.Game.Scenes.Ui;
-using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Tunnels;
 
@@ -31,7 +30,7 @@ internal static class TunnelsInterface
         var text = UiKit.Label(world, dialog, "DoctorText", DilLevelC.DoctorEnglish, new Vector2(-30, 0), new Vector2(1340, 260), UiTheme.BodySize, TextAnchor.MiddleLeft);
         var close = UiKit.Button(world, dialog, "DoctorClose", "×", new Vector2(-14, -14), new Vector2(72, 72), UiTheme.ButtonSize, new Vector2(1, 1));
         close.key = KeyCode.Return;
-        close.gameObject.AddComponent<PadButton>().pad = GamepadButton.South;
+        close.padButton = GamepadButton.South;
         UiKit.KeyHint(world, close, "ENTER (A)");
         dialog.SetActive(false);
         return new TunnelsInterfaceParts(canvas, dialog, text, close, subtitle);
