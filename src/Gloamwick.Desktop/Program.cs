@@ -45,19 +45,28 @@ internal static class Program
         });
 
         var benchHeadless = new Option<bool>("--headless") { Description = "Measure the engine's frame without a window." };
-        var benchSeconds = new Option<double>("--seconds") { Description = "Window: seconds to measure each loop.", DefaultValueFactory = _ => 3 };
-        var benchScene = new Option<string?>("--scene") { Description = "With --headless: measure this game scene instead of the 2,000 objects." };
-        var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.")
+        var benchSeconds = new Option<double>("--seconds") { Description = "Window: seconds to measure (each loop, or the scene).", DefaultValueFactory = _ => 3 };
+        var benchScene = new Option<string?>("--scene") { Description = "Measure this game scene instead of the benchmark's own content." };
+        var benchQuality = new Option<int?>("--quality") { Description = "With --scene in the window: the quality level 0-3 to draw it at (else the game's own)." };
+        benchQuality.Validators.Add(result =>
         {
-            benchHeadless, benchSeconds, benchScene, dataDir, noMsaa, noVsync,
+            if (result.GetValueOrDefault<int?>() is < DeviceSettings.LowestQualityLevel or > DeviceSettings.HighestQualityLevel)
+            {
+                result.AddError($"--quality must be {DeviceSettings.LowestQualityLevel} to {DeviceSettings.HighestQualityLevel}");
+            }
+        });
+        var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop, or a game scene with --scene; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.")
+        {
+            benchHeadless, benchSeconds, benchScene, benchQuality, dataDir, noMsaa, noVsync,
         };
         bench.SetAction(parsed =>
         {
             var benchData = parsed.GetValue(dataDir) ?? Path.Combine(Path.GetTempPath(), "gloamwick-bench");
+            var sceneName = parsed.GetValue(benchScene);
             if (parsed.GetValue(benchHeadless))
             {
                 using var world = MakeWorld(benchData, null);
-                var measured = FrameBench.Measure(world, parsed.GetValue(benchScene));
+                var measured = FrameBench.Measure(world, sceneName);
                 if (!measured.Measured)
                 {
                     return 2;
@@ -69,6 +78,21 @@ internal static class Program
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with { Paced = false };
             using var window = new GameWindow(toasts => MakeWorld(benchData, toasts), options);
+            if (sceneName is not null)
+            {
+                var (outcome, scene) = SceneBenchWindow.Measure(window.World, window.Host, sceneName, parsed.GetValue(benchQuality), parsed.GetValue(benchSeconds));
+                switch (outcome)
+                {
+                    case SceneBenchWindow.Outcome.UnknownScene:
+                        return 2;
+                    case SceneBenchWindow.Outcome.NoWindow:
+                        return 3;
+                }
+
+                Console.WriteLine(scene.ToLine());
+                return 0;
+            }
+
             var result = FrameBenchWindow.Measure(window.World, window.Host, parsed.GetValue(benchSeconds));
             if (result is null)
             {

@@ -37,10 +37,14 @@ internal sealed class SceneRenderer : IDisposable
 
     public LitShader Lit => _lit;
 
-    /// <summary>Draws this frame; call between BeginDrawing and EndDrawing, before the interface.</summary>
-    public void Draw(int width, int height)
+    /// <summary>Meshes drawn in the last frame.</summary>
+    public int DrawCount { get; private set; }
+
+    /// <summary>The 3D view of this frame, into the view texture; call between BeginDrawing and EndDrawing, then <see cref="DrawEffects"/>, then the interface.</summary>
+    public void DrawView(int width, int height)
     {
         _frame.Collect(_world);
+        DrawCount = 0;
         _shake.Advance(_world.Clock.UnscaledDeltaTime);
         var camera = _frame.Camera;
         if (camera is null)
@@ -76,6 +80,15 @@ internal sealed class SceneRenderer : IDisposable
 
         view3D.End();
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>The view texture stretched over the window through the image effects.</summary>
+    public void DrawEffects(int width, int height)
+    {
+        if (_frame.Camera is null)
+        {
+            return;
+        }
 
         var time = (float)_world.Clock.RealtimeSinceStartup;
         Raylib.ClearBackground(Color.Black);
@@ -105,6 +118,8 @@ internal sealed class SceneRenderer : IDisposable
         {
             _lit.Draw(_meshes, items[i]);
         }
+
+        DrawCount += items.Count;
     }
 
     /// <summary>(Re)makes the view texture when the window or the quality preset changed its size.</summary>
