@@ -25,7 +25,8 @@ internal static class Program
         var noMsaa = new Option<bool>("--no-msaa") { Description = "Do not ask the graphics driver for multisampling (virtual displays)." };
         var noVsync = new Option<bool>("--no-vsync") { Description = "Never wait for the display's vertical blank." };
 
-        var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync };
+        var quality = QualityOption("Window: start at this quality level 0-3 (the game's settings may change it later).");
+        var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync, quality };
         root.SetAction(parsed =>
         {
             var trace = parsed.GetValue(traceScenes) ? Console.Out : null;
@@ -41,20 +42,18 @@ internal static class Program
                 ScreenshotAt = parsed.GetValue(at),
             };
             using var window = new GameWindow(toasts => MakeWorld(parsed.GetValue(dataDir), toasts), options);
+            if (parsed.GetValue(quality) is { } level)
+            {
+                window.World.Device.QualityLevel = level;
+            }
+
             return RunWindow(window, parsed.GetValue(scene)!, trace);
         });
 
         var benchHeadless = new Option<bool>("--headless") { Description = "Measure the engine's frame without a window." };
         var benchSeconds = new Option<double>("--seconds") { Description = "Window: seconds to measure (each loop, or the scene).", DefaultValueFactory = _ => 3 };
         var benchScene = new Option<string?>("--scene") { Description = "Measure this game scene instead of the benchmark's own content." };
-        var benchQuality = new Option<int?>("--quality") { Description = "With --scene in the window: the quality level 0-3 to draw it at (else the game's own)." };
-        benchQuality.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<int?>() is < DeviceSettings.LowestQualityLevel or > DeviceSettings.HighestQualityLevel)
-            {
-                result.AddError($"--quality must be {DeviceSettings.LowestQualityLevel} to {DeviceSettings.HighestQualityLevel}");
-            }
-        });
+        var benchQuality = QualityOption("With --scene in the window: the quality level 0-3 to draw it at (else the game's own).");
         var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop, or a game scene with --scene; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.")
         {
             benchHeadless, benchSeconds, benchScene, benchQuality, dataDir, noMsaa, noVsync,
@@ -148,6 +147,19 @@ internal static class Program
         var exitCode = window.Host.Run();
         window.World.Quit();
         return exitCode;
+    }
+
+    private static Option<int?> QualityOption(string description)
+    {
+        var option = new Option<int?>("--quality") { Description = description };
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is < DeviceSettings.LowestQualityLevel or > DeviceSettings.HighestQualityLevel)
+            {
+                result.AddError($"--quality must be {DeviceSettings.LowestQualityLevel} to {DeviceSettings.HighestQualityLevel}");
+            }
+        });
+        return option;
     }
 
     private static WindowOptions WindowOptionsFrom(bool noMultisampling, bool noVSync) => new()
