@@ -53,7 +53,7 @@ internal static class Program
         var benchHeadless = new Option<bool>("--headless") { Description = "Measure the engine's frame without a window." };
         var benchSeconds = new Option<double>("--seconds") { Description = "Window: seconds to measure (each loop, or the scene).", DefaultValueFactory = _ => 3 };
         var benchScene = new Option<string?>("--scene") { Description = "Measure this game scene instead of the benchmark's own content." };
-        var benchQuality = QualityOption("With --scene in the window: the quality level 0-3 to draw it at (else the game's own).");
+        var benchQuality = QualityOption("Window: the quality level 0-3 to draw at (else the game's own).");
         var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop, or a game scene with --scene; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.")
         {
             benchHeadless, benchSeconds, benchScene, benchQuality, dataDir, noMsaa, noVsync,
@@ -92,7 +92,7 @@ internal static class Program
                 return 0;
             }
 
-            var result = FrameBenchWindow.Measure(window.World, window.Host, parsed.GetValue(benchSeconds));
+            var result = FrameBenchWindow.Measure(window.World, window.Host, window.Font, parsed.GetValue(benchQuality), parsed.GetValue(benchSeconds));
             if (result is null)
             {
                 return 3;

@@ -1,6 +1,7 @@
-// GLSL 330 of the image effects drawn over the finished 3D view: the composite pass (edge smoothing
-// and the glitch: banded sideways jitter, split colour channels, scan lines, grain) and the plasma
-// overlay. Both run on Raylib's 2D quad, so they share one vertex shader.
+// GLSL 330 of the image effects drawn over the finished 3D view, one program per effect so that a
+// pixel pays only for what is switched on: edge smoothing, the glitch (banded sideways jitter, split
+// colour channels, scan lines, grain) and the plasma overlay; a plain stretch needs none of ours. All
+// run on Raylib's 2D quad, so they share one vertex shader.
 namespace Gloamwick.Desktop.Rendering;
 
 internal static class PostShaderSource
@@ -22,31 +23,22 @@ internal static class PostShaderSource
         }
         """;
 
-    public const string Composite = """
+    /// <summary>Edge smoothing alone, for a view drawn at the window's size or stretched to it.</summary>
+    public const string Smoothing = """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
         uniform vec2 texel;
         uniform float smoothing;
-        uniform float time;
-        uniform float glitch;
-        uniform float split;
-        uniform float scan;
-        uniform vec2 screenSize;
         out vec4 finalColor;
 
         const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
 
-        float hash(float n)
+        void main()
         {
-            return fract(sin(n) * 43758.5453);
-        }
-
-        vec3 picture(vec2 uv)
-        {
+            vec2 uv = fragTexCoord;
             vec3 middle = texture(texture0, uv).rgb;
-            if (smoothing <= 0.0) return middle;
 
             // Fast approximate anti-aliasing: blur along the edge the neighbours' brightness reveals.
             float nw = dot(texture(texture0, uv + vec2(-1.0, -1.0) * texel).rgb, lumaWeights);
@@ -56,7 +48,12 @@ internal static class PostShaderSource
             float m = dot(middle, lumaWeights);
             float lowest = min(m, min(min(nw, ne), min(sw, se)));
             float highest = max(m, max(max(nw, ne), max(sw, se)));
-            if (highest - lowest < max(0.0312, highest * 0.125)) return middle;
+            if (highest - lowest < max(0.0312, highest * 0.125))
+            {
+                finalColor = vec4(middle, 1.0);
+                return;
+            }
+
             vec2 direction = vec2(-((nw + ne) - (sw + se)), (nw + sw) - (ne + se));
             float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
             float scale = 1.0 / (min(abs(direction.x), abs(direction.y)) + reduce);
@@ -64,17 +61,30 @@ internal static class PostShaderSource
             vec3 near = 0.5 * (texture(texture0, uv - direction / 6.0).rgb + texture(texture0, uv + direction / 6.0).rgb);
             vec3 far = near * 0.5 + 0.25 * (texture(texture0, uv - direction * 0.5).rgb + texture(texture0, uv + direction * 0.5).rgb);
             float farLuma = dot(far, lumaWeights);
-            return (farLuma < lowest || farLuma > highest) ? near : far;
+            finalColor = vec4((farLuma < lowest || farLuma > highest) ? near : far, 1.0);
+        }
+        """;
+
+    /// <summary>The broken signal: one sample per colour channel of the torn picture, without smoothing.</summary>
+    public const string Glitch = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform float time;
+        uniform float glitch;
+        uniform float split;
+        uniform float scan;
+        out vec4 finalColor;
+
+        float hash(float n)
+        {
+            return fract(sin(n) * 43758.5453);
         }
 
         void main()
         {
             vec2 uv = fragTexCoord;
-            if (glitch <= 0.0)
-            {
-                finalColor = vec4(picture(uv), 1.0);
-                return;
-            }
 
             // Bands of the picture tear sideways for a few frames at a time.
             float tick = floor(time * 12.0);
@@ -85,7 +95,7 @@ internal static class PostShaderSource
             uv.x += shift + jitter;
 
             float apart = split * glitch * (1.0 + torn * 2.0);
-            vec3 color = vec3(picture(uv + vec2(apart, 0.0)).r, picture(uv).g, picture(uv - vec2(apart, 0.0)).b);
+            vec3 color = vec3(texture(texture0, uv + vec2(apart, 0.0)).r, texture(texture0, uv).g, texture(texture0, uv - vec2(apart, 0.0)).b);
 
             float line = 0.5 + 0.5 * sin(gl_FragCoord.y * 3.14159);
             color *= 1.0 - scan * glitch * (1.0 - line);

@@ -18,4 +18,8 @@ public sealed class Light : Behaviour
 
     /// <summary>Full angle of a spot light's cone, in degrees.</summary>
     public float spotAngle = 30f;
+
+    private protected override void OnAttached() => World.Renderables.LightList.Add(this);
+
+    private protected override void OnRemoved() => World.Renderables.LightList.Remove(this);
 }

@@ -42,7 +42,8 @@ public sealed class RenderedPictureTests : IDisposable
         Assert.True(expected.DistinctColours() > 500, $"the reference is a real picture: {expected.DistinctColours()} colours");
         var psnr = picture.PeakSignalToNoise(expected);
         var differing = picture.ShareDifferingBy(expected, 24);
-        Assert.True(psnr >= 34, $"{scene} at quality {level}: {psnr:F1} dB against the reference, {differing:P2} of pixels off by more than 24");
-        Assert.True(differing <= 0.005, $"{scene} at quality {level}: {differing:P2} of pixels off by more than 24 ({psnr:F1} dB)");
+        // Drawn alike, the pictures agree to 58 dB or better; one lamp or one quality level apart, to 41 or worse.
+        Assert.True(psnr >= 45, $"{scene} at quality {level}: {psnr:F1} dB against the reference, {differing:P2} of pixels off by more than 24");
+        Assert.True(differing <= 0.001, $"{scene} at quality {level}: {differing:P2} of pixels off by more than 24 ({psnr:F1} dB)");
     }
 }
