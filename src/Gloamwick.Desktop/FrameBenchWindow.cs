@@ -171,12 +171,7 @@ internal static class FrameBenchWindow
 
             Timing?.EndPost();
             DrawLabels(height / 1080f);
-            if (Timing is { } timing)
-            {
-                Rlgl.DrawRenderBatchActive();
-                timing.EndInterface();
-            }
-
+            Timing?.EndInterface();
             Raylib.EndDrawing();
             return !Raylib.WindowShouldClose();
         }

@@ -12,8 +12,12 @@ namespace Gloamwick.Desktop;
 
 internal static class SceneBenchWindow
 {
-    /// <summary>Long enough for a scene's first-frame work and the runtime's recompiling of the frame loop.</summary>
-    private const double WarmUpSeconds = 1.5;
+    /// <summary>
+    /// Past a scene's start-up: the runtime's recompiling of the frame loop, and the one-off events of
+    /// the first seconds (the advert hooks wake at 2 and 5 s, the physics engine grows its contact
+    /// lists at the first touch), so that what is measured is the frame the player keeps getting.
+    /// </summary>
+    private const double WarmUpSeconds = 6;
 
     private const double RoundSeconds = 0.5;
 

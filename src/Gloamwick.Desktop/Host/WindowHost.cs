@@ -167,13 +167,7 @@ internal sealed class WindowHost : IDisposable
             _layers[i].Draw(_world, width, height);
         }
 
-        // Raylib batches 2D drawing until the frame ends: drawn now, so that the interface's time is its own.
-        if (timing is not null)
-        {
-            Rlgl.DrawRenderBatchActive();
-            timing.EndInterface();
-        }
-
+        timing?.EndInterface();
         if (_options.ScreenshotPath is { } path && !_screenshotTaken && _world.Clock.RealtimeSinceStartup + TimeSlack >= _options.ScreenshotAt)
         {
             _screenshotTaken = true;

@@ -1,5 +1,5 @@
 // The lit surface shader and the material that carries it. Each combination of lamp counts, sun and
-// fog is its own GPU program (LitShaderSource), compiled the first time a mesh needs it and kept; a
+// fog is its own GPU program (LitShaderSource), compiled the first time a frame could need it and kept; a
 // frame's camera, lamps, ambient light and fog are uploaded to a program once per frame, when the
 // first mesh that uses it is drawn, and each mesh then sends only its colours and its lamps' places
 // in the frame's lists.
@@ -71,6 +71,7 @@ internal sealed unsafe class LitShader : IDisposable
         _fog = fog;
         _eye = eye;
         _ambient = ambient;
+        Prepare();
     }
 
     /// <summary>Draws one mesh in its colours, lit by the frame's lamps its masks name; call inside a <see cref="View3D"/>.</summary>
@@ -129,6 +130,22 @@ internal sealed unsafe class LitShader : IDisposable
         }
 
         return count;
+    }
+
+    /// <summary>
+    /// Compiles, once, every program a mesh of this frame could need: any number of the frame's lamps
+    /// may reach it. Done here rather than at a mesh's first draw, so that a creature walking into a
+    /// lamp's reach never stalls a frame with a compile (or allocates for one).
+    /// </summary>
+    private void Prepare()
+    {
+        for (var points = 0; points <= _pointCount; points++)
+        {
+            for (var spots = 0; spots <= _spotCount; spots++)
+            {
+                ProgramFor(points, spots);
+            }
+        }
     }
 
     private LitProgram ProgramFor(int points, int spots)

@@ -69,7 +69,11 @@ internal static class LitShaderSource
         vec3 shade(vec3 normal, vec3 toEye, vec3 toLight, vec3 color)
         {
             float diffuse = max(dot(normal, toLight), 0.0);
-            float shine = diffuse > 0.0 ? pow(max(dot(normal, normalize(toLight + toEye)), 0.0), 24.0) * 0.3 : 0.0;
+            // The 24th power by squaring: pow costs a logarithm and an exponential per lamp on a software driver.
+            float h = max(dot(normal, normalize(toLight + toEye)), 0.0);
+            float h2 = h * h;
+            float h8 = h2 * h2 * h2 * h2;
+            float shine = diffuse > 0.0 ? h8 * h8 * h8 * 0.3 : 0.0;
             return color * (diffuse + shine);
         }
 

@@ -3,6 +3,7 @@
 // pass's figure is its own work and not the queue left by the one before; that wait slows the frame,
 // which is why the benchmark measures frames per second in turns with the timing switched off.
 using System.Diagnostics;
+using Raylib_cs;
 
 namespace Gloamwick.Desktop.Rendering;
 
@@ -40,6 +41,8 @@ internal sealed class PassTimes
 
     private long Lap()
     {
+        // Raylib holds 2D drawing (a plain stretch of the view, the interface) in a batch until it is flushed.
+        Rlgl.DrawRenderBatchActive();
         GpuFinish.Wait();
         var now = Stopwatch.GetTimestamp();
         var lap = now - _start;
