@@ -35,16 +35,18 @@ internal static class PostShaderSource
 
         const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
 
+        // Every read names its level: the view has no smaller levels, and a software driver would
+        // otherwise work out screen-space derivatives for each one.
         void main()
         {
             vec2 uv = fragTexCoord;
-            vec3 middle = texture(texture0, uv).rgb;
+            vec3 middle = textureLod(texture0, uv, 0.0).rgb;
 
             // Fast approximate anti-aliasing: blur along the edge the neighbours' brightness reveals.
-            float nw = dot(texture(texture0, uv + vec2(-1.0, -1.0) * texel).rgb, lumaWeights);
-            float ne = dot(texture(texture0, uv + vec2(1.0, -1.0) * texel).rgb, lumaWeights);
-            float sw = dot(texture(texture0, uv + vec2(-1.0, 1.0) * texel).rgb, lumaWeights);
-            float se = dot(texture(texture0, uv + vec2(1.0, 1.0) * texel).rgb, lumaWeights);
+            float nw = dot(textureLod(texture0, uv + vec2(-1.0, -1.0) * texel, 0.0).rgb, lumaWeights);
+            float ne = dot(textureLod(texture0, uv + vec2(1.0, -1.0) * texel, 0.0).rgb, lumaWeights);
+            float sw = dot(textureLod(texture0, uv + vec2(-1.0, 1.0) * texel, 0.0).rgb, lumaWeights);
+            float se = dot(textureLod(texture0, uv + vec2(1.0, 1.0) * texel, 0.0).rgb, lumaWeights);
             float m = dot(middle, lumaWeights);
             float lowest = min(m, min(min(nw, ne), min(sw, se)));
             float highest = max(m, max(max(nw, ne), max(sw, se)));
@@ -58,8 +60,8 @@ internal static class PostShaderSource
             float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
             float scale = 1.0 / (min(abs(direction.x), abs(direction.y)) + reduce);
             direction = clamp(direction * scale, -smoothing, smoothing) * texel;
-            vec3 near = 0.5 * (texture(texture0, uv - direction / 6.0).rgb + texture(texture0, uv + direction / 6.0).rgb);
-            vec3 far = near * 0.5 + 0.25 * (texture(texture0, uv - direction * 0.5).rgb + texture(texture0, uv + direction * 0.5).rgb);
+            vec3 near = 0.5 * (textureLod(texture0, uv - direction / 6.0, 0.0).rgb + textureLod(texture0, uv + direction / 6.0, 0.0).rgb);
+            vec3 far = near * 0.5 + 0.25 * (textureLod(texture0, uv - direction * 0.5, 0.0).rgb + textureLod(texture0, uv + direction * 0.5, 0.0).rgb);
             float farLuma = dot(far, lumaWeights);
             finalColor = vec4((farLuma < lowest || farLuma > highest) ? near : far, 1.0);
         }
@@ -95,7 +97,7 @@ internal static class PostShaderSource
             uv.x += shift + jitter;
 
             float apart = split * glitch * (1.0 + torn * 2.0);
-            vec3 color = vec3(texture(texture0, uv + vec2(apart, 0.0)).r, texture(texture0, uv).g, texture(texture0, uv - vec2(apart, 0.0)).b);
+            vec3 color = vec3(textureLod(texture0, uv + vec2(apart, 0.0), 0.0).r, textureLod(texture0, uv, 0.0).g, textureLod(texture0, uv - vec2(apart, 0.0), 0.0).b);
 
             float line = 0.5 + 0.5 * sin(gl_FragCoord.y * 3.14159);
             color *= 1.0 - scan * glitch * (1.0 - line);
