@@ -121,7 +121,7 @@ internal static class FrameBenchWindow
         private readonly List<LightItem> _noSpots = [];
         private readonly string[] _labels = Labels();
         private readonly SceneView _scene;
-        private RenderTexture2D _view;
+        private readonly ViewTexture _view = new();
 
         public BareLoop(SceneRenderer renderer, InterfaceFont font, QualityPreset quality)
         {
@@ -142,31 +142,11 @@ internal static class FrameBenchWindow
             var content = new FrameContent(_items, _noItems, _lights, _noSpots, null, null);
             Raylib.BeginDrawing();
             Timing?.BeginFrame();
-            var offScreen = PostEffects.NeedsViewTexture(_quality, null);
-            if (offScreen)
-            {
-                var viewWidth = Math.Max(1, (int)(width * _quality.ResolutionScale));
-                var viewHeight = Math.Max(1, (int)(height * _quality.ResolutionScale));
-                if (_view.Id == 0 || _view.Texture.Width != viewWidth || _view.Texture.Height != viewHeight)
-                {
-                    Dispose();
-                    _view = Raylib.LoadRenderTexture(viewWidth, viewHeight);
-                    Raylib.SetTextureFilter(_view.Texture, TextureFilter.Bilinear);
-                }
-
-                Raylib.BeginTextureMode(_view);
-                _renderer.DrawScene(content, _scene, viewWidth, viewHeight);
-                Raylib.EndTextureMode();
-            }
-            else
-            {
-                _renderer.DrawScene(content, _scene, width, height);
-            }
-
+            var view = _renderer.DrawScene(content, _scene, _quality, null, _view, width, height);
             Timing?.EndView();
-            if (offScreen)
+            if (view.Id != 0)
             {
-                _renderer.Post.Composite(_view, _quality, null, width, height, 0f);
+                _renderer.Post.Composite(view, _quality, null, width, height, 0f);
             }
 
             Timing?.EndPost();
@@ -176,14 +156,7 @@ internal static class FrameBenchWindow
             return !Raylib.WindowShouldClose();
         }
 
-        public void Dispose()
-        {
-            if (_view.Id != 0)
-            {
-                Raylib.UnloadRenderTexture(_view);
-                _view = default;
-            }
-        }
+        public void Dispose() => _view.Dispose();
 
         private void DrawLabels(float scale)
         {

@@ -24,8 +24,8 @@ internal sealed class SceneRenderer : IDisposable
     private readonly MeshLibrary _meshes = new();
     private readonly LitShader _lit;
     private readonly PostEffects _post;
-    private RenderTexture2D _view;
-    private bool _viewUsed;
+    private readonly ViewTexture _view = new();
+    private RenderTexture2D _viewDrawn;
 
     public SceneRenderer(World world)
     {
@@ -52,7 +52,7 @@ internal sealed class SceneRenderer : IDisposable
         _frame.Collect(_world);
         _shake.Advance(_world.Clock.UnscaledDeltaTime);
         DrawCount = 0;
-        _viewUsed = false;
+        _viewDrawn = default;
         var camera = _frame.Camera;
         if (camera is null)
         {
@@ -68,21 +68,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         var scene = new SceneView(cameraWorld, camera.fieldOfView, camera.nearClipPlane, camera.farClipPlane, RaylibValues.ToRaylib(camera.backgroundColor), RaylibValues.Rgb(camera.ambientLight));
-        if (PostEffects.NeedsViewTexture(_frame.Quality, _frame.Glitch))
-        {
-            var scale = _frame.Quality.ResolutionScale;
-            var viewWidth = Math.Max(1, (int)(width * scale));
-            var viewHeight = Math.Max(1, (int)(height * scale));
-            EnsureView(viewWidth, viewHeight);
-            Raylib.BeginTextureMode(_view);
-            DrawScene(FrameContent.Of(_frame), scene, viewWidth, viewHeight);
-            Raylib.EndTextureMode();
-            _viewUsed = true;
-        }
-        else
-        {
-            DrawScene(FrameContent.Of(_frame), scene, width, height);
-        }
+        _viewDrawn = DrawScene(FrameContent.Of(_frame), scene, _frame.Quality, _frame.Glitch, _view, width, height);
     }
 
     /// <summary>The view texture stretched over the window through the image effects, and the plasma over it.</summary>
@@ -94,9 +80,9 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         var time = (float)_world.Clock.RealtimeSinceStartup;
-        if (_viewUsed)
+        if (_viewDrawn.Id != 0)
         {
-            _post.Composite(_view, _frame.Quality, _frame.Glitch, width, height, time);
+            _post.Composite(_viewDrawn, _frame.Quality, _frame.Glitch, width, height, time);
         }
 
         if (_frame.Plasma is { } plasma)
@@ -105,8 +91,40 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    /// <summary>Clears the target and draws the frame's meshes lit, as seen from the camera; the target is <paramref name="width"/> by <paramref name="height"/>.</summary>
-    public void DrawScene(in FrameContent frame, in SceneView scene, int width, int height)
+    /// <summary>
+    /// Draws the meshes lit, as the camera sees them, for a window <paramref name="width"/> by
+    /// <paramref name="height"/>: into the view texture at the preset's resolution when an effect or a
+    /// stretch is to follow (and returns it), else straight into the window (and returns no texture, id 0).
+    /// </summary>
+    public RenderTexture2D DrawScene(in FrameContent frame, in SceneView scene, QualityPreset quality, GlitchEffect? glitch, ViewTexture view, int width, int height)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        if (!PostEffects.NeedsViewTexture(quality, glitch))
+        {
+            DrawInto(frame, scene, width, height);
+            return default;
+        }
+
+        var viewWidth = Math.Max(1, (int)(width * quality.ResolutionScale));
+        var viewHeight = Math.Max(1, (int)(height * quality.ResolutionScale));
+        var texture = view.Sized(viewWidth, viewHeight);
+        Raylib.BeginTextureMode(texture);
+        DrawInto(frame, scene, viewWidth, viewHeight);
+        Raylib.EndTextureMode();
+        return texture;
+    }
+
+    public void Dispose()
+    {
+        _world.Device.Vibrated -= _onVibrated;
+        _view.Dispose();
+        _post.Dispose();
+        _lit.Dispose();
+        _meshes.Dispose();
+    }
+
+    /// <summary>Clears the target, <paramref name="width"/> by <paramref name="height"/>, and draws the meshes into it.</summary>
+    private void DrawInto(in FrameContent frame, in SceneView scene, int width, int height)
     {
         Raylib.ClearBackground(scene.Background);
         var projection = ViewMatrices.Projection(scene.FieldOfView, width / (float)height, scene.Near, scene.Far);
@@ -128,41 +146,11 @@ internal sealed class SceneRenderer : IDisposable
         DrawCount = _queue.SolidCount + _queue.SeeThroughCount;
     }
 
-    public void Dispose()
-    {
-        _world.Device.Vibrated -= _onVibrated;
-        if (_view.Id != 0)
-        {
-            Raylib.UnloadRenderTexture(_view);
-        }
-
-        _post.Dispose();
-        _lit.Dispose();
-        _meshes.Dispose();
-    }
-
     private void Draw(ReadOnlySpan<QueuedDraw> draws)
     {
         for (var i = 0; i < draws.Length; i++)
         {
             _lit.Draw(_meshes, draws[i]);
         }
-    }
-
-    /// <summary>(Re)makes the view texture when the window or the quality preset changed its size.</summary>
-    private void EnsureView(int width, int height)
-    {
-        if (_view.Id != 0 && _view.Texture.Width == width && _view.Texture.Height == height)
-        {
-            return;
-        }
-
-        if (_view.Id != 0)
-        {
-            Raylib.UnloadRenderTexture(_view);
-        }
-
-        _view = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(_view.Texture, TextureFilter.Bilinear);
     }
 }
