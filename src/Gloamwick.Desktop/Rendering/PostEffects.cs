@@ -12,10 +12,13 @@ namespace Gloamwick.Desktop.Rendering;
 internal sealed class PostEffects : IDisposable
 {
     private readonly Shader _smoothing;
+    private readonly Shader _smoothingSameSize;
     private readonly Shader _glitch;
     private readonly Shader _plasma;
     private readonly int _texel;
     private readonly int _span;
+    private readonly int _sameSizeTexel;
+    private readonly int _sameSizeSpan;
     private readonly int _glitchTime;
     private readonly int _glitchStrength;
     private readonly int _split;
@@ -27,11 +30,14 @@ internal sealed class PostEffects : IDisposable
 
     public PostEffects(DebugLog log)
     {
-        _smoothing = ShaderProgram.Load(PostShaderSource.Vertex, PostShaderSource.Smoothing, "edge smoothing", log);
+        _smoothing = ShaderProgram.Load(PostShaderSource.Vertex, PostShaderSource.Smoothing(sameSize: false), "edge smoothing", log);
+        _smoothingSameSize = ShaderProgram.Load(PostShaderSource.Vertex, PostShaderSource.Smoothing(sameSize: true), "edge smoothing", log);
         _glitch = ShaderProgram.Load(PostShaderSource.Vertex, PostShaderSource.Glitch, "glitch", log);
         _plasma = ShaderProgram.Load(PostShaderSource.Vertex, PostShaderSource.Plasma, "plasma", log);
         _texel = ShaderProgram.Location(_smoothing, "texel");
         _span = ShaderProgram.Location(_smoothing, "smoothing");
+        _sameSizeTexel = ShaderProgram.Location(_smoothingSameSize, "texel");
+        _sameSizeSpan = ShaderProgram.Location(_smoothingSameSize, "smoothing");
         _glitchTime = ShaderProgram.Location(_glitch, "time");
         _glitchStrength = ShaderProgram.Location(_glitch, "glitch");
         _split = ShaderProgram.Location(_glitch, "split");
@@ -50,7 +56,7 @@ internal sealed class PostEffects : IDisposable
     public void Composite(RenderTexture2D view, QualityPreset quality, GlitchEffect? glitch, int width, int height, float time)
     {
         var texture = view.Texture;
-        var shader = ChooseShader(texture, quality, glitch, time);
+        var shader = ChooseShader(texture, quality, glitch, time, texture.Width == width && texture.Height == height);
         if (shader is { } chosen)
         {
             Raylib.BeginShaderMode(chosen);
@@ -80,12 +86,13 @@ internal sealed class PostEffects : IDisposable
     public void Dispose()
     {
         Raylib.UnloadShader(_smoothing);
+        Raylib.UnloadShader(_smoothingSameSize);
         Raylib.UnloadShader(_glitch);
         Raylib.UnloadShader(_plasma);
     }
 
     /// <summary>The program for the frame's effect with its settings made, or null for a plain copy.</summary>
-    private Shader? ChooseShader(Texture2D texture, QualityPreset quality, GlitchEffect? effect, float time)
+    private Shader? ChooseShader(Texture2D texture, QualityPreset quality, GlitchEffect? effect, float time, bool sameSize)
     {
         if (Glitching(effect) is { } glitch)
         {
@@ -99,9 +106,10 @@ internal sealed class PostEffects : IDisposable
         var span = SmoothingSpan(quality.AntiAliasing);
         if (span > 0)
         {
-            Raylib.SetShaderValue(_smoothing, _texel, new Vector2(1f / texture.Width, 1f / texture.Height), ShaderUniformDataType.Vec2);
-            Raylib.SetShaderValue(_smoothing, _span, span, ShaderUniformDataType.Float);
-            return _smoothing;
+            var smoothing = sameSize ? _smoothingSameSize : _smoothing;
+            Raylib.SetShaderValue(smoothing, sameSize ? _sameSizeTexel : _texel, new Vector2(1f / texture.Width, 1f / texture.Height), ShaderUniformDataType.Vec2);
+            Raylib.SetShaderValue(smoothing, sameSize ? _sameSizeSpan : _span, span, ShaderUniformDataType.Float);
+            return smoothing;
         }
 
         return null;

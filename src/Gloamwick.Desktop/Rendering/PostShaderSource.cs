@@ -23,9 +23,10 @@ internal static class PostShaderSource
         }
         """;
 
-    /// <summary>Edge smoothing alone, for a view drawn at the window's size or stretched to it.</summary>
-    public const string Smoothing = """
-        #version 330
+    /// <summary>Edge smoothing alone: of a view at the window's size, whose pixels are read whole, or of one stretched to it.</summary>
+    public static string Smoothing(bool sameSize) => (sameSize ? "#version 330\n#define SAME_SIZE 1\n" : "#version 330\n#define SAME_SIZE 0\n") + SmoothingBody;
+
+    private const string SmoothingBody = """
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
@@ -35,18 +36,33 @@ internal static class PostShaderSource
 
         const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
 
-        // Every read names its level: the view has no smaller levels, and a software driver would
-        // otherwise work out screen-space derivatives for each one.
+        // A view of the window's size is read pixel by pixel, without filtering, wrapping round at the
+        // edges as its texture does; a stretched one through the filter. Every filtered read names its
+        // level: the view has no smaller levels, and a software driver would otherwise work out
+        // screen-space derivatives for each one.
+        #if SAME_SIZE
+        vec3 pixel(ivec2 offset)
+        {
+            ivec2 size = textureSize(texture0, 0);
+            return texelFetch(texture0, (ivec2(gl_FragCoord.xy) + offset + size) % size, 0).rgb;
+        }
+        #else
+        vec3 pixel(ivec2 offset)
+        {
+            return textureLod(texture0, fragTexCoord + vec2(offset) * texel, 0.0).rgb;
+        }
+        #endif
+
         void main()
         {
             vec2 uv = fragTexCoord;
-            vec3 middle = textureLod(texture0, uv, 0.0).rgb;
+            vec3 middle = pixel(ivec2(0, 0));
 
             // Fast approximate anti-aliasing: blur along the edge the neighbours' brightness reveals.
-            float nw = dot(textureLod(texture0, uv + vec2(-1.0, -1.0) * texel, 0.0).rgb, lumaWeights);
-            float ne = dot(textureLod(texture0, uv + vec2(1.0, -1.0) * texel, 0.0).rgb, lumaWeights);
-            float sw = dot(textureLod(texture0, uv + vec2(-1.0, 1.0) * texel, 0.0).rgb, lumaWeights);
-            float se = dot(textureLod(texture0, uv + vec2(1.0, 1.0) * texel, 0.0).rgb, lumaWeights);
+            float nw = dot(pixel(ivec2(-1, -1)), lumaWeights);
+            float ne = dot(pixel(ivec2(1, -1)), lumaWeights);
+            float sw = dot(pixel(ivec2(-1, 1)), lumaWeights);
+            float se = dot(pixel(ivec2(1, 1)), lumaWeights);
             float m = dot(middle, lumaWeights);
             float lowest = min(m, min(min(nw, ne), min(sw, se)));
             float highest = max(m, max(max(nw, ne), max(sw, se)));
