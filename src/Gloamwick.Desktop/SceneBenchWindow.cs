@@ -13,11 +13,12 @@ namespace Gloamwick.Desktop;
 internal static class SceneBenchWindow
 {
     /// <summary>
-    /// Past a scene's start-up: the runtime's recompiling of the frame loop, and the one-off events of
-    /// the first seconds (the advert hooks wake at 2 and 5 s, the physics engine grows its contact
-    /// lists at the first touch), so that what is measured is the frame the player keeps getting.
+    /// Past a scene's opening: the runtime's recompiling of the frame loop and the one-off events of
+    /// the first seconds (the app-open hook wakes at 2 s; on the menu the interstitial volume is
+    /// entered near 5 s, the physics engine grows its contact lists, and the volume's wait ends at 8
+    /// and 9 s with its removal), so that what is measured is the frame the player keeps getting.
     /// </summary>
-    private const double WarmUpSeconds = 6;
+    private const double WarmUpSeconds = 10;
 
     private const double RoundSeconds = 0.5;
 
