@@ -87,17 +87,27 @@ internal sealed unsafe class LitShader : IDisposable
             UploadFrame(program);
         }
 
-        if (points > 0)
+        // Meshes in drawing order often share their lamps and glow: a program keeps what it was last given
+        // (a mask always names the same places in the frame's lists, so it holds across frames too).
+        if (points > 0 && item.PointMask != program.PointMask)
         {
+            program.PointMask = item.PointMask;
             Raylib.SetShaderValueV(shader, program.At.PointIndex, _pointIndex.AsSpan(0, points), ShaderUniformDataType.Int, points);
         }
 
-        if (spots > 0)
+        if (spots > 0 && item.SpotMask != program.SpotMask)
         {
+            program.SpotMask = item.SpotMask;
             Raylib.SetShaderValueV(shader, program.At.SpotIndex, _spotIndex.AsSpan(0, spots), ShaderUniformDataType.Int, spots);
         }
 
-        Raylib.SetShaderValue(shader, program.At.Emission, RaylibValues.Rgb(item.Emission), ShaderUniformDataType.Vec3);
+        var emission = RaylibValues.Rgb(item.Emission);
+        if (emission != program.Emission)
+        {
+            program.Emission = emission;
+            Raylib.SetShaderValue(shader, program.At.Emission, emission, ShaderUniformDataType.Vec3);
+        }
+
         _material.Shader = shader;
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibValues.ToRaylib(item.Color);
         Raylib.DrawMesh(meshes[item.Mesh], _material, RaylibValues.ToRaylib(item.World));
@@ -210,6 +220,13 @@ internal sealed unsafe class LitShader : IDisposable
 
         /// <summary>The frame whose camera and lamps the program holds.</summary>
         public int Frame { get; set; }
+
+        /// <summary>The lamps (as masks of the frame's lists) and the glow it was last given; -1 for none yet.</summary>
+        public int PointMask { get; set; } = -1;
+
+        public int SpotMask { get; set; } = -1;
+
+        public Vector3 Emission { get; set; } = new(-1f);
     }
 
     private readonly struct Locations(Shader shader)
