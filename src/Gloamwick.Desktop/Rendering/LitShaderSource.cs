@@ -60,9 +60,11 @@ internal static class LitShaderSource
         #endif
         out vec4 finalColor;
 
-        float falloff(float distance, float range)
+        // The fall-off is nothing from the range on, so a lamp out of reach of a pixel is skipped:
+        // on a software driver a block of pixels all out of reach then costs one comparison.
+        float falloff(float distanceSquared, float range)
         {
-            float x = clamp(1.0 - (distance * distance) / (range * range), 0.0, 1.0);
+            float x = clamp(1.0 - distanceSquared / (range * range), 0.0, 1.0);
             return x * x;
         }
 
@@ -87,8 +89,12 @@ internal static class LitShaderSource
             {
                 int k = pointIndex[i];
                 vec3 path = pointPosition[k] - fragPosition;
-                float distance = length(path);
-                light += shade(normal, toEye, path / max(distance, 0.0001), pointColor[k]) * falloff(distance, pointRange[k]);
+                float distanceSquared = dot(path, path);
+                if (distanceSquared < pointRange[k] * pointRange[k])
+                {
+                    float distance = sqrt(distanceSquared);
+                    light += shade(normal, toEye, path / max(distance, 0.0001), pointColor[k]) * falloff(distanceSquared, pointRange[k]);
+                }
             }
         #endif
         #if SPOTS > 0
@@ -96,10 +102,14 @@ internal static class LitShaderSource
             {
                 int k = spotIndex[i];
                 vec3 path = spotPosition[k] - fragPosition;
-                float distance = length(path);
-                vec3 toLight = path / max(distance, 0.0001);
-                float cone = smoothstep(spotCosine[k], mix(spotCosine[k], 1.0, 0.3), dot(-toLight, spotDirection[k]));
-                light += shade(normal, toEye, toLight, spotColor[k]) * falloff(distance, spotRange[k]) * cone;
+                float distanceSquared = dot(path, path);
+                if (distanceSquared < spotRange[k] * spotRange[k])
+                {
+                    float distance = sqrt(distanceSquared);
+                    vec3 toLight = path / max(distance, 0.0001);
+                    float cone = smoothstep(spotCosine[k], mix(spotCosine[k], 1.0, 0.3), dot(-toLight, spotDirection[k]));
+                    light += shade(normal, toEye, toLight, spotColor[k]) * falloff(distanceSquared, spotRange[k]) * cone;
+                }
             }
         #endif
         #if SUN
