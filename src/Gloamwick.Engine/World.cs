@@ -38,6 +38,7 @@ public sealed class World : IDisposable
         Messages = new MessageDispatcher(this);
         Scenes = new SceneManager(this, options.Scenes);
         Resources = new ResourceLibrary(this, options.Resources);
+        Persistence.AtomicFile.RemoveLeftovers(DataFolder);
         Preferences = Preferences.Load(DataFolder, Log);
         Saves = new SaveSystem(this, new SaveSlotStore(DataFolder, Log));
         Device = new DeviceSettings(Log);
@@ -131,7 +132,7 @@ public sealed class World : IDisposable
     /// <summary>
     /// One frame: input, physics steps (FixedUpdate then the physics systems), Start for new
     /// behaviours, the interface's pointer and keys, Update, delayed actions, animators, LateUpdate, the host's drawing, then the end
-    /// of the frame: the destroy queue, a pending scene load, and preference writes to the disk.
+    /// of the frame: the destroy queue, a pending scene load, and preference writes to the disk; last, the systems' end of frame.
     /// </summary>
     public void Frame(double realSeconds, Action? render = null)
     {
@@ -168,6 +169,10 @@ public sealed class World : IDisposable
         Lifecycle.RunLateUpdate();
         render?.Invoke();
         EndFrame();
+        foreach (var system in _systems)
+        {
+            system.EndOfFrame();
+        }
     }
 
     /// <summary>Calls OnGUI of every live behaviour that has one; the host calls it while drawing.</summary>
@@ -238,7 +243,7 @@ public sealed class World : IDisposable
     /// <summary>Quits: preferences reach the disk, then the host ends its loop.</summary>
     public void Quit()
     {
-        Preferences.Flush();
+        Preferences.FlushBeforeQuit();
         Application.Quit();
     }
 
@@ -251,7 +256,7 @@ public sealed class World : IDisposable
 
         _disposed = true;
         Physics.Dispose();
-        Preferences.Flush();
+        Preferences.FlushBeforeQuit();
         if (_ownsLog)
         {
             Log.Dispose();

@@ -1,6 +1,8 @@
 // `play SCRIPT --headless`: the script against the game without a window, in the headless run's
-// fixed 1/60 s frames, from the first scene.
+// fixed 1/60 s frames, from the first scene. The mix is computed by the frame clock, so the steps
+// that listen (expect silence) hear what a player would, and a recording has it.
 using Gloamwick.Engine;
+using Gloamwick.Engine.Audio;
 
 namespace Gloamwick.Desktop.Automation;
 
@@ -10,9 +12,10 @@ internal static class HeadlessPlay
     {
         if (!world.Scenes.LoadImmediately(firstScene))
         {
-            return 2;
+            return ExitCodes.Usage;
         }
 
+        FrameClockMixer.Attach(world);
         var driver = new AutomationDriver(steps, new HeadlessScreenCapture(), output, errors);
         world.Frame(0);
         while (driver.BeforeFrame(world))

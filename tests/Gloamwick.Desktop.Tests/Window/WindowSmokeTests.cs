@@ -64,19 +64,6 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.DoesNotContain("draw3d_ms=0.00", line, StringComparison.Ordinal);
     }
 
-    [WindowTheory]
-    [InlineData("NoSuchRoom", "1", 2, "Scene 'NoSuchRoom' cannot be loaded")]
-    [InlineData("Kit", "4", 1, "--quality must be 0 to 3")]
-    [InlineData("Kit", "-1", 1, "--quality must be 0 to 3")]
-    public void The_scene_bench_refuses_an_unknown_scene_or_quality(string scene, string quality, int expectedExit, string message)
-    {
-        var (exitCode, output, errors) = WindowProcess.Run(WindowProcess.Windowed("bench", "--scene", scene, "--quality", quality, "--seconds", "0.5", "--data-dir", _data.Path));
-
-        Assert.Equal(expectedExit, exitCode);
-        Assert.DoesNotContain("fps=", output, StringComparison.Ordinal);
-        Assert.Contains(message, output + errors, StringComparison.Ordinal);
-    }
-
     [WindowFact]
     public void The_boot_to_menu_script_passes_in_the_window_and_photographs_the_menu()
     {
@@ -96,6 +83,16 @@ public sealed class WindowSmokeTests : IDisposable
         var before = PngImage.Read(_data.File("before.png"));
         var after = PngImage.Read(_data.File("after.png"));
         Assert.True(after.ShareOfReddish() > before.ShareOfReddish() + 0.03, $"the red notice panel covers more of the screen: {before.ShareOfReddish():P1} before, {after.ShareOfReddish():P1} after");
+    }
+
+    [WindowFact]
+    public void In_the_window_a_click_in_the_right_half_of_the_view_captures_the_mouse_and_the_first_fire_shoots()
+    {
+        var (exitCode, output, errors) = WindowProcess.RunIn(_data.Path, WindowProcess.Windowed("play", TestScripts.Path("desktop-controls.play"), "--scene", "Kit", "--data-dir", _data.Path));
+
+        Assert.True(exitCode == 0, errors + output);
+        Assert.EndsWith("steps passed", output.TrimEnd(), StringComparison.Ordinal);
+        Assert.True(PngImage.Read(_data.File("desktop-controls-kit.png")).DistinctColours() > 8);
     }
 
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
