@@ -110,7 +110,7 @@ internal static class Program
             var benchSeconds = parsed.GetValue(seconds) ?? DefaultBenchSeconds;
             if (parsed.GetValue(scene) is { } sceneName)
             {
-                var (outcome, measuredScene) = SceneBenchWindow.Measure(window.World, window.Host, sceneName, parsed.GetValue(quality), benchSeconds);
+                var (outcome, measuredScene) = SceneBenchWindow.Measure(window.World, window.Host, sceneName, parsed.GetValue(quality) ?? DefaultBenchQuality, benchSeconds);
                 switch (outcome)
                 {
                     case SceneBenchWindow.Outcome.UnknownScene:
@@ -155,7 +155,7 @@ internal static class Program
             At = parsedLine.GetValue(at),
             NoMsaa = parsedLine.GetValue(noMsaa),
             NoVsync = parsedLine.GetValue(noVsync),
-            Quality = parsedLine.GetValue(quality) is not null,
+            Quality = parsedLine.GetValue(quality),
         };
         var refusal = CommandLineRules.Refusal(given);
         if (refusal is null && (given.Run != RunKind.Bench || given.Scene is not null))
@@ -174,6 +174,7 @@ internal static class Program
 
     private const double DefaultHeadlessSeconds = 10;
     private const double DefaultBenchSeconds = 3;
+    private const int DefaultBenchQuality = 2;
 
     private static readonly SceneCatalogue Scenes = GameScenes.Catalogue();
 
@@ -232,14 +233,8 @@ internal static class Program
 
     private static Option<int?> QualityOption()
     {
-        var option = new Option<int?>("--quality") { Description = "Window: the quality level 0-3 to start at (the game's settings may change it later); bench: to draw at, held." };
-        option.Validators.Add(result =>
-        {
-            if (result.GetValueOrDefault<int?>() is < DeviceSettings.LowestQualityLevel or > DeviceSettings.HighestQualityLevel)
-            {
-                result.AddError($"--quality must be {DeviceSettings.LowestQualityLevel} to {DeviceSettings.HighestQualityLevel}");
-            }
-        });
+        var option = new Option<int?>("--quality") { Description = "Window: the quality level 0-3 to start at (the game's settings may change it later); bench in the window: to draw at, held (bench --scene: default 2)." };
+        CommandLineRun.RequireQualityLevel(option);
         return option;
     }
 

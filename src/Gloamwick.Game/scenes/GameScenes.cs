@@ -10,9 +10,9 @@ public static class GameScenes
     [
         new SceneDefinition(SceneNames.Boot, BootScene.Build),
         new SceneDefinition(SceneNames.Menu, MenuScene.Build),
-        Placeholder(SceneNames.Story),
-        Placeholder(SceneNames.Trainer),
-        Placeholder(SceneNames.LevelA),
+        new SceneDefinition(SceneNames.Story, Recap.StoryScene.Build),
+        new SceneDefinition(SceneNames.Trainer, Tutorial.TrainerScene.Build),
+        new SceneDefinition(SceneNames.LevelA, Ride.RideScene.Build),
         Placeholder(SceneNames.LevelB),
         Placeholder(SceneNames.LevelC),
         Placeholder(SceneNames.Final),

@@ -1,6 +1,7 @@
 // walk-to NAME: walks the player over the ground towards the object at walking speed, facing where
 // it goes, until it is within reach (a minute of real time at most). The player is moved by its
-// transform, not through physics, so walls do not stop it.
+// transform, not through physics, so walls do not stop it. A game that stops its clock (a panel
+// the walk ran into) ends the walk where it stands, as it would stop a player.
 using System.Globalization;
 using Gloamwick.Engine;
 
@@ -24,7 +25,7 @@ internal sealed class WalkToStep(string name) : IStep
 
         var towards = PlayerSteps.FlatTowards(player, target);
         var distance = towards.Length();
-        if (distance <= Reach)
+        if (distance <= Reach || world.Clock.TimeScale == 0)
         {
             return StepResult.Done;
         }

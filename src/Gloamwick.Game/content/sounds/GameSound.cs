@@ -33,4 +33,7 @@ public enum GameSound
 
     /// <summary>A dark, slowly breathing music bed, a seamless stereo loop.</summary>
     MusicDrone,
+
+    /// <summary>The motorcycle crashing and scraping over the road.</summary>
+    Crash,
 }
