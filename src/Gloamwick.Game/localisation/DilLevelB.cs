@@ -155,6 +155,9 @@ public sealed class DilLevelB : Behaviour
             Verara + "Чтобы ехать дальше, надо починить мотоцикл. Мне нужны детали из города.",
             Verara + "Tengo que arreglar la moto para seguir. Necesito piezas del pueblo."]));
 
+    /// <summary>Gives the labels their designed text, the English one, which they keep while no language is stored.</summary>
+    public void ShowEnglishAsDesigned() => Texts.Apply(this, LanguageCodes.English);
+
     protected override void Start()
     {
         doorText.enabled = false;

@@ -13,7 +13,7 @@ public static class GameScenes
         Placeholder(SceneNames.Story),
         Placeholder(SceneNames.Trainer),
         Placeholder(SceneNames.LevelA),
-        Placeholder(SceneNames.LevelB),
+        new SceneDefinition(SceneNames.LevelB, TownScene.Build),
         Placeholder(SceneNames.LevelC),
         Placeholder(SceneNames.Final),
         Placeholder(SceneNames.LevelOne),
