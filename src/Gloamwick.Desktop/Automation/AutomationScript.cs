@@ -6,6 +6,7 @@
 //   click NAME              expect active NAME         expect pref KEY VALUE
 //   key KEY                 expect inactive NAME       screenshot FILE
 //   walk-to NAME            look-at NAME               wait-for NAME
+//                           expect gone NAME
 using System.Globalization;
 using Gloamwick.Desktop.Automation.Steps;
 
@@ -93,6 +94,8 @@ internal static class AutomationScript
                 return Named(rest, name => new ExpectActiveStep(name), out problem);
             case "inactive":
                 return Named(rest, name => new ExpectInactiveStep(name), out problem);
+            case "gone":
+                return Named(rest, name => new ExpectGoneStep(name), out problem);
             case "text":
                 var quote = rest.IndexOf('"', StringComparison.Ordinal);
                 var name = quote < 0 ? rest : rest[..quote].Trim();

@@ -1,13 +1,18 @@
 // `play SCRIPT --headless`: the script against the game without a window, in the headless run's
-// fixed 1/60 s frames, from the first scene.
+// fixed 1/60 s frames, from the first scene, with the framework's chance (the shotgun's spread, the
+// death delays) seeded, so a run repeats exactly.
 using Gloamwick.Engine;
+using Gloamwick.FirstPerson;
 
 namespace Gloamwick.Desktop.Automation;
 
 internal static class HeadlessPlay
 {
+    public const int Seed = 1;
+
     public static int Run(World world, string firstScene, IReadOnlyList<ScriptStep> steps, TextWriter output, TextWriter errors)
     {
+        world.Shared<GameRandom>().Source = new Random(Seed);
         if (!world.Scenes.LoadImmediately(firstScene))
         {
             return 2;

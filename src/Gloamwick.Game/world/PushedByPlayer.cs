@@ -1,7 +1,8 @@
-// A loose body the player moves by walking into it (the lift's lever cart): every physics step, when
-// the player stands within reach of the body's side and walks towards it, the body takes on the
-// player's horizontal speed along that line. The walk is the player's own intent (its body's
-// velocity), or how far its object moved since the last step when something else carried it.
+// A loose body the player moves by walking into it (the lift's lever handle): every physics step,
+// when the player stands within reach of the body and walks towards it, the body takes on the
+// player's horizontal speed along that line, or along its rail when it has one (then only a player
+// behind it pushes it on). The walk is the player's own intent (its body's velocity), or how far its
+// object moved since the last step when something else carried it.
 using System.Numerics;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Physics;
@@ -15,6 +16,9 @@ public sealed class PushedByPlayer : Behaviour
     public float reach = 1.2f;
 
     public FirstPersonBody player = null!;
+
+    /// <summary>The rail's direction in the world; zero lets the body go wherever it is pushed.</summary>
+    public Vector3 along;
 
     private Rigidbody _body = null!;
     private Vector3 _lastPlayer;
@@ -38,6 +42,17 @@ public sealed class PushedByPlayer : Behaviour
         }
 
         line /= distance;
+        if (along != Vector3.Zero)
+        {
+            var rail = Vector3.Normalize(along);
+            if (Vector3.Dot(line, rail) <= 0)
+            {
+                return;
+            }
+
+            line = rail;
+        }
+
         var walk = MathF.Max(Vector3.Dot(player.velocity, line), Vector3.Dot(carried, line));
         if (walk <= 0)
         {

@@ -1,6 +1,7 @@
 // walk-to NAME: walks the player over the ground towards the object at walking speed, facing where
 // it goes, until it is within reach (a minute of real time at most). The player is moved by its
-// transform, not through physics, so walls do not stop it.
+// transform, not through physics, so walls do not stop it. A player the game takes away mid-walk
+// (a volume hands over to a ride) ends the walk there.
 using System.Globalization;
 using Gloamwick.Engine;
 
@@ -19,7 +20,7 @@ internal sealed class WalkToStep(string name) : IStep
         var problem = PlayerSteps.Find(world, name, out var player, out var target);
         if (problem is not null)
         {
-            return StepResult.Unmet(problem);
+            return !double.IsNaN(_started) && world.FindWithTag(PlayerSteps.PlayerTag) is null ? StepResult.Done : StepResult.Unmet(problem);
         }
 
         var towards = PlayerSteps.FlatTowards(player, target);

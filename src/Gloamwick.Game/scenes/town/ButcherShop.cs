@@ -44,9 +44,9 @@ internal static class ButcherShop
 
         town.ButcherObje = TownBuild.Volume(world, "Butcher", Door + new Vector3(-0.9f, 0, 0), new Vector3(1.8f, 3f, 3f), active: false, name: "ButcherObje");
         var butcher = Creature.Create(world, "ButcherAktif", new Vector3(12.6f, 0, 46.4f), town.Kit.player.player, 250);
+        butcher.health.maxHealth = 80;
         butcher.figure.color = new Color(0.6f, 0.55f, 0.5f);
-        butcher.figure.height = 2.05f;
-        butcher.health.maxHealth = 150;
+        TownBuild.Stature(butcher, 2.05f);
         town.ButcherAktif = TownBuild.Saved(butcher.creature);
         butcher.creature.SetActive(false);
 
@@ -54,7 +54,9 @@ internal static class ButcherShop
         box.GetComponent<MeshRenderer>()!.emission = new Color(0.3f, 0.16f, 0.02f);
         Props.Part(world, box, MeshShape.Box, new Vector3(0, 0.17f, 0), new Vector3(0.3f, 0.06f, 0.04f), new Color(0.2f, 0.2f, 0.2f), "ToolBoxHandle");
         box.tag = Interactor.KeyTag;
-        box.AddComponent<BoxCollider>().size = new Vector3(0.6f, 0.5f, 0.4f);
+        var reach = box.AddComponent<BoxCollider>();
+        reach.size = new Vector3(0.6f, 1.2f, 0.5f);
+        reach.center = new Vector3(0, 0.4f, 0);
         TownBuild.Saved(box);
         var take = box.AddComponent<InteractiveObject>();
         take.movementType = MovementType.ToolBox;
@@ -65,5 +67,7 @@ internal static class ButcherShop
         take.OpenAd = town.Kit.openAd;
         Locks.Locked(take, town, town.Kit.hud.hints.motorText);
         town.ToolBox = take;
+        world.CreateObject("ShopDoorway").transform.position = new Vector3(7.8f, 0, 44f);
+        world.CreateObject("CounterFront").transform.position = Counter + new Vector3(0, 0, 1.2f);
     }
 }

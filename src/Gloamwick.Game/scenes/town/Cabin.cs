@@ -52,6 +52,7 @@ internal static class Cabin
         waypoints[^1] = town.womanStepDest.transform;
         town.Woman.friend.GetComponent<WaypointPatrol>()!.waypoints = waypoints;
 
+        world.CreateObject("CabinDoorOut").transform.position = c + new Vector3(4.4f, 0, 0);
         town.womanDialog2 = TownBuild.Volume(world, "womanDialog2", c + new Vector3(0.5f, 0, 0), new Vector3(5f, 2.6f, 4.4f), active: false);
         town.DialogWoman3 = TownBuild.Volume(world, "WomanDialog3", c + new Vector3(0.5f, 0, 0), new Vector3(5f, 2.6f, 4.4f), active: false, name: "DialogWoman3");
         town.TriggerEndObje = TownBuild.Child(town.DialogWoman3, TownBuild.Arrow(world, "TriggerEndObje", c + new Vector3(3.6f, 3.2f, 0), active: true));

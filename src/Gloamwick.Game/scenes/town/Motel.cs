@@ -24,7 +24,7 @@ internal static class Motel
     public static readonly Vector3 KeySpot = new(3.2f, 1.65f, Front - 0.1f);
     public static readonly Vector3 HandleStart = new(7.6f, 0.4f, 78.3f);
     public static readonly Vector3 SwitchSpot = new(10.6f, 0, 78.3f);
-    public static readonly Vector3 Hatch = new(6.6f, 0, 74.5f);
+    public static readonly Vector3 Hatch = new(6.9f, 0, 74.6f);
 
     private static readonly Color Stucco = new(0.34f, 0.3f, 0.27f);
     private static readonly Color Inner = new(0.28f, 0.25f, 0.23f);
@@ -35,15 +35,19 @@ internal static class Motel
     public static void Build(World world, TownObjects town)
     {
         Shell(world);
+        foreach (var (spot, at) in new[] { ("MotelEntry", new Vector3(0, 0, 64.2f)), ("CorridorMiddle", new Vector3(0, 0, 68.5f)), ("LiftRoomDoor", new Vector3(9f, 0, 69.5f)), ("ArmRoomDoor", new Vector3(-9f, 0, 69.5f)), ("LiftRoomWest", new Vector3(4.6f, 0, 72.5f)) })
+        {
+            world.CreateObject(spot).transform.position = at;
+        }
         FrontDoor(world, town);
         Lift(world, town);
 
         town.BoomerObje = TownBuild.Volume(world, "Boomer", new Vector3(0, 0, 68.5f), new Vector3(6f, 3f, 2.5f), active: false, name: "BoomerObje");
         var boomer = Creature.Create(world, "BoomerAktif", new Vector3(0, 0, 77f), town.Kit.player.player, 180);
-        boomer.figure.height = 2.3f;
+        TownBuild.Stature(boomer, 2.3f);
         boomer.figure.hunch = 0.5f;
         boomer.figure.color = new Color(0.35f, 0.3f, 0.25f);
-        boomer.health.maxHealth = 200;
+        boomer.health.maxHealth = 100;
         boomer.agent.speed = 2.4f;
         town.BoomerAktif = TownBuild.Saved(boomer.creature);
         boomer.creature.SetActive(false);
@@ -96,6 +100,7 @@ internal static class Motel
         key.tag = Interactor.KeyTag;
         key.AddComponent<BoxCollider>().size = new Vector3(0.5f, 0.5f, 0.2f);
         TownBuild.Saved(key);
+        world.CreateObject("KeyFront").transform.position = new Vector3(KeySpot.X, 0, KeySpot.Z - 1.3f);
         TownBuild.Bulb(world, "NoticeLamp", KeySpot + new Vector3(0, 0.8f, -0.4f), new Color(1f, 0.8f, 0.5f), 1.2f, 4f, 0.08f);
 
         var locked = Props.Mesh(world, "motelDoorPasif", MeshShape.Box, Door + new Vector3(0, 1.05f, 0), new Vector3(1.4f, 2.1f, 0.1f), DoorWood);
@@ -123,7 +128,7 @@ internal static class Motel
         swing.openSound = SoundLibrary.Source(world, "MotelDoorSound", GameSound.DoorOpen);
         Locks.Locked(swing, town, kit.hud.hints.doorText);
         TownBuild.Saved(panel);
-        town.MotelUse = TownBuild.Child(opened, TownBuild.Volume(world, "UseMotel", Door + new Vector3(0, 0, -1.2f), new Vector3(2.2f, 2.6f, 1.4f), name: "MotelUse"));
+        town.MotelUse = TownBuild.Child(opened, TownBuild.Volume(world, "UseMotel", Door + new Vector3(0, 0, -1.2f), new Vector3(3f, 2.6f, 1.4f), name: "MotelUse"));
         town.MotelKeySound = TownBuild.Sound(world, "MotelKeySound", GameSound.Click, pitch: 0.6f);
         opened.SetActive(false);
 
@@ -148,7 +153,7 @@ internal static class Motel
         var warning = TownBuild.Bulb(world, "TriggerPOlay", new Vector3(8f, 2.8f, 75.5f), NeonRed, 1.8f, 7f, 0.16f);
         town.Stations["TriggerPOlay"] = TownBuild.Saved(warning);
         warning.SetActive(false);
-        town.Stations["TriggerPObje"] = TownBuild.Volume(world, "TriggerP", new Vector3(9f, 0, 72.3f), new Vector3(2.6f, 3f, 2f), name: "TriggerPObje");
+        town.Stations["TriggerPObje"] = TownBuild.Volume(world, "TriggerP", new Vector3(9f, 0, 72.3f), new Vector3(2.6f, 3f, 3f), name: "TriggerPObje");
 
         var portal = TownBuild.Saved(world.CreateObject("DialogPortal"));
         foreach (var (y, z, size) in new[] { (2.35f, 75.5f, new Vector3(0.06f, 0.08f, 2.1f)), (0.05f, 75.5f, new Vector3(0.06f, 0.08f, 2.1f)), (1.2f, 74.45f, new Vector3(0.06f, 2.3f, 0.08f)), (1.2f, 76.55f, new Vector3(0.06f, 2.3f, 0.08f)) })
@@ -164,7 +169,7 @@ internal static class Motel
 
         // The arm lies on the west room's table; the lever by the lift waits for it.
         TownBuild.Solid(world, "ArmTable", new Vector3(-9f, 0.4f, 77.5f), new Vector3(1.6f, 0.8f, 0.9f), DoorWood);
-        town.LeverTrigger = TownBuild.Volume(world, "TriggerLever", new Vector3(-9f, 0, 76f), new Vector3(2.6f, 3f, 2.2f), active: false, name: "LeverTrigger");
+        town.LeverTrigger = TownBuild.Volume(world, "TriggerLever", new Vector3(-9f, 0, 76f), new Vector3(2.6f, 3f, 3f), active: false, name: "LeverTrigger");
         var arm = Props.Mesh(world, "LiftArm", MeshShape.Cylinder, new Vector3(-9f, 0.86f, 77.5f), new Vector3(0.08f, 1f, 0.08f), Steel);
         arm.transform.eulerAngles = new Vector3(0, 0, 90);
         arm.GetComponent<MeshRenderer>()!.emission = new Color(0.15f, 0.15f, 0.16f);
@@ -173,7 +178,7 @@ internal static class Motel
         town.LeverTwo = TownBuild.Saved(Props.Mesh(world, "LeverTwo", MeshShape.Box, HandleStart + new Vector3(0, -0.1f, 0), new Vector3(0.3f, 0.6f, 0.3f), Steel));
         foreach (var z in new[] { -0.62f, 0.62f })
         {
-            TownBuild.Solid(world, "LeverRail", new Vector3(9.4f, 0.15f, HandleStart.Z + z), new Vector3(5f, 0.3f, 0.1f), Steel);
+            TownBuild.Solid(world, "LeverRail", new Vector3(9.45f, 0.3f, HandleStart.Z + z), new Vector3(4.9f, 0.6f, 0.1f), Steel);
         }
 
         var handle = Props.Mesh(world, "LeverOne", MeshShape.Box, HandleStart, new Vector3(0.6f, 0.8f, 0.6f), new Color(0.6f, 0.15f, 0.1f));
@@ -182,8 +187,12 @@ internal static class Motel
         handle.tag = SwitchLevel.SwitchTag;
         handle.AddComponent<BoxCollider>().size = new Vector3(0.6f, 0.8f, 0.6f);
         handle.AddComponent<Rigidbody>().mass = 30;
-        handle.AddComponent<PushedByPlayer>().player = kit.player.body;
+        var push = handle.AddComponent<PushedByPlayer>();
+        push.player = kit.player.body;
+        push.along = Vector3.UnitX;
         town.LeverOne = TownBuild.Saved(handle);
+        world.CreateObject("LeverPushSpot").transform.position = HandleStart with { X = HandleStart.X - 2f, Y = 0 };
+        world.CreateObject("LeverPushEnd").transform.position = new Vector3(SwitchSpot.X, 0, HandleStart.Z - 1.3f);
         handle.SetActive(false);
 
         var switchVolume = TownBuild.Volume(world, "SwitchVolume", SwitchSpot, new Vector3(1f, 1.5f, 1.1f), name: "SwitchLevel");
@@ -234,7 +243,7 @@ internal static class Motel
         town.ToolOpen = open;
 
         var stationR = TownBuild.Saved(world.CreateObject("TriggerRActive"));
-        town.Stations["TriggerRObje"] = TownBuild.Child(stationR, TownBuild.Volume(world, "TriggerR", spot + new Vector3(-1.2f, 0, -0.3f), new Vector3(1.8f, 3f, 2f), name: "TriggerRObje"));
+        town.Stations["TriggerRObje"] = TownBuild.Child(stationR, TownBuild.Volume(world, "TriggerR", spot + new Vector3(-1.2f, 0, -0.3f), new Vector3(3f, 3f, 2f), name: "TriggerRObje"));
         stationR.SetActive(false);
         town.TriggerRActive = stationR;
     }

@@ -55,7 +55,10 @@ internal static class OldHouse
         Props.Part(world, kit, MeshShape.Box, new Vector3(0, 0.03f, -0.152f), new Vector3(0.06f, 0.2f, 0.01f), new Color(0.8f, 0.05f, 0.05f), "KitCrossB").GetComponent<MeshRenderer>()!.emission = new Color(0.5f, 0.02f, 0.02f);
         kit.GetComponent<MeshRenderer>()!.emission = new Color(0.12f, 0.12f, 0.11f);
         kit.tag = Interactor.OldDoorTag;
-        kit.AddComponent<BoxCollider>().size = new Vector3(0.6f, 0.5f, 0.5f);
+        // Its reach rises to eye height, so a player standing on the porch finds it without stooping.
+        var reach = kit.AddComponent<BoxCollider>();
+        reach.size = new Vector3(0.5f, 2f, 0.5f);
+        reach.center = new Vector3(0, 0.6f, 0);
         TownBuild.Saved(kit).SetActive(false);
         town.OldDoor = kit;
 

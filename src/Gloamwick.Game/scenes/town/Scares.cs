@@ -25,9 +25,11 @@ internal static class Scares
     public static void Build(World world, TownObjects town)
     {
         Alley(world);
+        world.CreateObject("AlleyCorner").transform.position = new Vector3(-16f, 0, 0);
+        world.CreateObject("TownSquare").transform.position = new Vector3(0, 0, 2f);
 
-        Station(world, town, "C", new Vector3(0, 0, 20f), new Vector3(7f, 3f, 1.5f));
-        var crosser = Creature.Figure(world, "Crosser", new Vector3(-5f, 0, 38f), 90, FigurePoses.Walk);
+        Station(world, town, "C", new Vector3(0, 0, 20f), new Vector3(7f, 3f, 3f));
+        var crosser = Creature.Figure(world, "TriggerCOlay", new Vector3(-5f, 0, 38f), 90, FigurePoses.Walk);
         var walk = crosser.AddComponent<WaypointPatrol>();
         walk.speed = 1.4f;
         walk.mode = PatrolMode.Once;
@@ -35,14 +37,14 @@ internal static class Scares
         town.Stations["TriggerCOlay"] = Off(TownBuild.Saved(crosser));
         town.Stations["TriggerCSes"] = TownBuild.Sound(world, "TriggerCSes", GameSound.Growl, volume: 0.9f);
 
-        Station(world, town, "D", new Vector3(0, 0, 24.5f), new Vector3(7f, 3f, 1.5f));
+        Station(world, town, "D", new Vector3(0, 0, 24.5f), new Vector3(7f, 3f, 3f));
         var crate = Props.Mesh(world, "TriggerDOlay", MeshShape.Box, new Vector3(3.2f, 5.8f, 27.5f), new Vector3(0.7f, 0.7f, 0.7f), new Color(0.3f, 0.2f, 0.12f));
         crate.AddComponent<BoxCollider>().size = new Vector3(0.7f, 0.7f, 0.7f);
         crate.AddComponent<Rigidbody>().mass = 20;
         TownBuild.Child(crate, TownBuild.Sound(world, "CrateBang", GameSound.DoorClose, active: true, pitch: 0.7f));
         town.Stations["TriggerDOlay"] = Off(TownBuild.Saved(crate));
 
-        Station(world, town, "H", new Vector3(AlleyX, 0, 24f), new Vector3(6f, 3f, 1.5f));
+        Station(world, town, "H", new Vector3(AlleyX, 0, 24f), new Vector3(6f, 3f, 3f));
         town.Stations["TriggerHObjeTwo"] = TownBuild.Saved(TownBuild.Bulb(world, "TriggerHObjeTwo", new Vector3(AlleyX + 1.6f, 0.25f, 22f), new Color(1f, 0.7f, 0.3f), 0.8f, 3f, 0.08f));
         var plank = Props.Mesh(world, "TriggerHOlay", MeshShape.Box, new Vector3(AlleyX - 1.2f, 3.5f, 21.5f), new Vector3(0.2f, 2.4f, 0.3f), new Color(0.25f, 0.17f, 0.1f));
         plank.transform.eulerAngles = new Vector3(15, 0, 20);
@@ -51,14 +53,14 @@ internal static class Scares
         town.Stations["TriggerHOlay"] = Off(TownBuild.Saved(plank));
         town.Stations["TriggerHSes"] = TownBuild.Sound(world, "TriggerHSes", GameSound.DoorClose);
 
-        Station(world, town, "K", new Vector3(AlleyX, 0, 15f), new Vector3(6f, 3f, 1.5f));
+        Station(world, town, "K", new Vector3(AlleyX, 0, 15f), new Vector3(6f, 3f, 3f));
         town.RadioSound = TownBuild.Sound(world, "RadioSound", GameSound.MusicDrone, active: true, loop: true, volume: 0.2f, pitch: 1.9f);
         var window = Props.Mesh(world, "RadioWindow", MeshShape.Box, new Vector3(-12.53f, 1.7f, 16f), new Vector3(0.04f, 1f, 0.9f), new Color(0.6f, 0.4f, 0.2f));
         window.GetComponent<MeshRenderer>()!.emission = new Color(0.35f, 0.2f, 0.08f);
         town.Stations["TriggerKOlay"] = Off(TownBuild.Saved(Creature.Figure(world, "TriggerKOlay", new Vector3(-13.2f, 0.3f, 16f), 270, FigurePoses.Look)));
         town.Stations["TriggerKSes"] = TownBuild.Sound(world, "TriggerKSes", GameSound.Cry, pitch: 1.2f);
 
-        Station(world, town, "M", new Vector3(AlleyX, 0, 6f), new Vector3(6f, 3f, 1.5f));
+        Station(world, town, "M", new Vector3(AlleyX, 0, 6f), new Vector3(6f, 3f, 3f));
         var flicker = TownBuild.Saved(world.CreateObject("TriggerMOlay"));
         foreach (var z in new[] { 10f, 2f })
         {
@@ -69,11 +71,15 @@ internal static class Scares
 
         town.Stations["TriggerMOlay"] = Off(flicker);
 
-        Station(world, town, "N", new Vector3(0, 0, 45f), new Vector3(7f, 3f, 1.5f));
+        Station(world, town, "N", new Vector3(0, 0, 45f), new Vector3(7f, 3f, 3f));
         town.Stations["TriggerNOlay"] = Off(TownBuild.Saved(Creature.Figure(world, "TriggerNOlay", new Vector3(0.5f, 0, 62f), 180, FigurePoses.Look)));
 
-        Station(world, town, "O", new Vector3(0, 0, 57f), new Vector3(7f, 3f, 1.5f));
+        Station(world, town, "O", new Vector3(0, 0, 57f), new Vector3(7f, 3f, 3f));
         var vampir = Creature.Create(world, "VampirA", VampirPost, town.Kit.player.player, 150);
+
+        // The town's creatures fall to two good shots: the shotgun's six shells are all the player gets.
+        vampir.health.maxHealth = 60;
+        TownBuild.Stature(vampir, 1.95f);
         town.VampirA = Off(TownBuild.Saved(vampir.creature));
     }
 

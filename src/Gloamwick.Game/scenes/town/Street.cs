@@ -49,13 +49,14 @@ internal static class Street
         TownProps.DeadTree(world, new Vector3(-5f, 0, 12), 120, solid: true);
         TownProps.DeadTree(world, new Vector3(5.3f, 0, 38), 300, solid: true);
 
+        world.CreateObject("RoadArrowSpot").transform.position = new Vector3(0, 0, -12f);
         GasStationBuild(world);
         Sign(world, town);
 
-        town.TriggerAObje = TownBuild.Volume(world, "TriggerA", new Vector3(0, 0, -24f), new Vector3(8f, 3f, 1.5f), name: "TriggerAObje");
+        town.TriggerAObje = TownBuild.Volume(world, "TriggerA", new Vector3(0, 0, -24f), new Vector3(8f, 3f, 3f), name: "TriggerAObje");
         town.Arrows[7] = TownBuild.Arrow(world, "ArrowH", new Vector3(0, 2.8f, -24f));
         town.TriggerAAObje = TownBuild.Volume(world, "TriggerAA", GasStation + new Vector3(-2.5f, 0, 0), new Vector3(3f, 3f, 6f), name: "TriggerAAObje");
-        town.TriggerBObje = TownBuild.Volume(world, "TriggerB", new Vector3(0, 0, 14f), new Vector3(7f, 3f, 1.5f), name: "TriggerBObje");
+        town.TriggerBObje = TownBuild.Volume(world, "TriggerB", new Vector3(0, 0, 14f), new Vector3(7f, 3f, 3f), name: "TriggerBObje");
     }
 
     /// <summary>The gas station: a canopy on four posts over two pumps, a cold strip light, and its little shop behind.</summary>

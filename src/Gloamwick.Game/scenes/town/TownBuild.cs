@@ -10,6 +10,7 @@ using Gloamwick.Engine.Persistence;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Engine.Rendering;
 using Gloamwick.Game.Content;
+using Gloamwick.Game.Content.Characters;
 using Gloamwick.Game.Content.Sounds;
 using Gloamwick.Game.WorldInteraction;
 
@@ -36,9 +37,11 @@ internal static class TownBuild
         return wall;
     }
 
-    /// <summary>An event volume standing on the ground at <paramref name="feet"/>, named and tagged <paramref name="tag"/>, saved.</summary>
+    /// <summary>An event volume standing on the ground at <paramref name="feet"/>, named and tagged <paramref name="tag"/>,
+    /// saved, with a plain marker "NAMESpot" at its feet that stays when the volume goes (for walking to it).</summary>
     public static GameObject Volume(World world, string tag, Vector3 feet, Vector3 size, bool active = true, string? name = null)
     {
+        world.CreateObject((name ?? tag) + "Spot").transform.position = feet;
         var volume = world.CreateObject(name ?? tag);
         volume.tag = tag;
         volume.layer = LayerMask.IgnoreRaycast;
@@ -57,11 +60,11 @@ internal static class TownBuild
     {
         var arrow = world.CreateObject(name);
         arrow.transform.position = over;
-        var head = Props.Part(world, arrow, MeshShape.Box, Vector3.Zero, new Vector3(0.45f, 0.45f, 0.12f), ArrowGlow, name + "Head");
+        var head = Props.Part(world, arrow, MeshShape.Box, Vector3.Zero, new Vector3(0.3f, 0.3f, 0.08f), ArrowGlow, name + "Head");
         head.transform.localEulerAngles = new Vector3(0, 0, 45);
-        head.GetComponent<MeshRenderer>()!.emission = ArrowGlow;
-        var shaft = Props.Part(world, arrow, MeshShape.Box, new Vector3(0, 0.55f, 0), new Vector3(0.16f, 0.7f, 0.12f), ArrowGlow, name + "Shaft");
-        shaft.GetComponent<MeshRenderer>()!.emission = ArrowGlow;
+        head.GetComponent<MeshRenderer>()!.emission = ArrowGlow * new Color(0.6f, 0.6f, 0.6f);
+        var shaft = Props.Part(world, arrow, MeshShape.Box, new Vector3(0, 0.38f, 0), new Vector3(0.1f, 0.45f, 0.08f), ArrowGlow, name + "Shaft");
+        shaft.GetComponent<MeshRenderer>()!.emission = ArrowGlow * new Color(0.6f, 0.6f, 0.6f);
         var light = arrow.AddComponent<Light>();
         light.color = ArrowGlow;
         light.intensity = 1.2f;
@@ -102,6 +105,14 @@ internal static class TownBuild
         light.intensity = intensity;
         light.range = range;
         return bulb;
+    }
+
+    /// <summary>Makes a creature taller, its body (what shots hit) with its figure.</summary>
+    public static void Stature(CreatureParts creature, float height)
+    {
+        creature.figure.height = height;
+        creature.body.height = height;
+        creature.body.center = new Vector3(0, height / 2, 0);
     }
 
     /// <summary>Puts the object into the checkpoints' record under its name.</summary>

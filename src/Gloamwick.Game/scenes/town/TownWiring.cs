@@ -243,6 +243,8 @@ internal static class TownWiring
         var kit = town.Kit;
         var dil = world.CreateObject("DilLevelB").AddComponent<DilLevelB>();
         LabelWiring.ByName(dil, kit.hud.canvas, kit.pausePanel.transform.parent!.gameObject, kit.death.deadPanel.transform.parent!.gameObject, kit.loadPanel, town.TownCanvas);
+        // The loading panel names its tip after the kit's own panel builder.
+        dil.TipText = kit.loadPanel.transform.Find(Ui.LoadingPanel.TipsTextName)!.gameObject.GetComponent<Text>()!;
         dil.ShowEnglishAsDesigned();
     }
 }
