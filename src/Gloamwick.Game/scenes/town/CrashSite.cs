@@ -61,6 +61,7 @@ internal static class CrashSite
         patrol.mode = PatrolMode.Once;
         patrol.enabled = false;
         town.WomanWalk = woman.friend.AddComponent<WomanAnimator>();
+        woman.friend.AddComponent<WomanPose>();
         town.Woman = woman;
         town.Kit.AddFriend(woman.health);
         woman.friend.SetActive(false);
