@@ -24,4 +24,46 @@ public sealed class TownSceneTests : IDisposable
             .Select(f => f.Name);
         Assert.Empty(missing);
     }
+
+    [Fact]
+    public void Melisas_second_volume_waits_under_the_countdown_so_her_walk_alone_does_not_bring_it_up()
+    {
+        var volume = World.FindObjectOfType<Campaign.Town.TriggerSystem>()!.womanDialog2;
+        var countdown = _stage.Any("TimerPasif")!;
+        Assert.Same(countdown.transform, volume.transform.parent);
+        Assert.False(countdown.activeSelf);
+
+        volume.SetActive(true);
+        _stage.Test.Step();
+        Assert.False(volume.activeInHierarchy);
+        countdown.SetActive(true);
+        _stage.Test.Step();
+        Assert.True(volume.activeInHierarchy);
+    }
+
+    [Fact]
+    public void The_ghosts_volume_lies_beyond_the_lane_mouths_and_starts_switched_off_so_it_follows_leaving_it()
+    {
+        var mouth = _stage.Any("TriggerEObje")!.GetComponent<Engine.Physics.BoxCollider>()!.bounds;
+        var ghost = _stage.Any("TriggerEObjeTwo")!;
+        Assert.False(ghost.activeSelf);
+        var ghostBounds = ghost.GetComponent<Engine.Physics.BoxCollider>()!.bounds;
+        Assert.True(ghostBounds.max.X + Gloamwick.FirstPerson.PlayerRig.Radius < mouth.min.X, "a player touching the ghost's volume has left the mouth");
+    }
+
+    [Theory]
+    [InlineData("VampirA")]
+    [InlineData("BoomerAktif")]
+    [InlineData("ButcherAktif")]
+    public void The_creatures_wait_switched_off_on_the_walkable_ground_at_their_posts_each_as_tall_as_it_looks(string name)
+    {
+        var creature = _stage.Any(name)!;
+        Assert.False(creature.activeSelf);
+        var figure = creature.GetComponent<Engine.Rendering.CharacterFigure>()!;
+        var body = creature.GetComponent<Engine.Physics.CapsuleCollider>()!;
+        Assert.Equal(figure.height, body.height, 3);
+        creature.SetActive(true);
+        _stage.Test.Step();
+        Assert.True(World.Navigation.SamplePosition(creature.transform.position, out _, 0.5f), $"{name} stands on the walkable grid");
+    }
 }
