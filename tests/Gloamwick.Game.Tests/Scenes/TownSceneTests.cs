@@ -28,7 +28,7 @@ public sealed class TownSceneTests : IDisposable
     [Fact]
     public void Melisas_second_volume_waits_under_the_countdown_so_her_walk_alone_does_not_bring_it_up()
     {
-        var volume = World.FindObjectOfType<Campaign.Town.TriggerSystem>()!.womanDialog2;
+        var volume = World.FindObjectOfType<Gloamwick.Game.Campaign.Town.TriggerSystem>()!.womanDialog2;
         var countdown = _stage.Any("TimerPasif")!;
         Assert.Same(countdown.transform, volume.transform.parent);
         Assert.False(countdown.activeSelf);
