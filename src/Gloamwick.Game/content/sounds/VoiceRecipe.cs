@@ -5,7 +5,7 @@ using Gloamwick.Engine.Audio;
 
 namespace Gloamwick.Game.Content.Sounds;
 
-internal static class VoiceRecipe
+public static class VoiceRecipe
 {
     public const double Length = 2.6;
     private const int Syllables = 8;
