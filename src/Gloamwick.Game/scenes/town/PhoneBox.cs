@@ -19,6 +19,9 @@ internal static class PhoneBox
     public static readonly Vector3 Booth = new(-11f, 0, 35.7f);
     public static readonly Vector3 LaneEnd = new(-19.5f, 0, 33.5f);
 
+    /// <summary>The player's eye above the ground.</summary>
+    public const float EyeHeight = 1.65f;
+
     private static readonly Color Glass = new(0.5f, 0.6f, 0.65f, 0.3f);
     private static readonly Color BoothRed = new(0.5f, 0.06f, 0.05f);
     private static readonly Color Brick = new(0.26f, 0.18f, 0.15f);
@@ -34,8 +37,15 @@ internal static class PhoneBox
         world.CreateObject("LaneMouth").transform.position = new Vector3(-7.4f, 0, 33.5f);
         town.Stations["TriggerETelefon"] = TownBuild.Sound(world, "TriggerETelefon", GameSound.Ring, loop: true, volume: 0.35f);
 
-        var ghost = Ghost.Create(world, "Ghost", LaneEnd + new Vector3(1f, 0, 0), 90);
-        town.Ghost = TownBuild.Saved(ghost.ghost);
+        // The ghost's object is held at eye height with its figure standing below it, so the copy the
+        // script throws 3 m before the camera stands on the ground, as the ghost in the lane does.
+        var holder = world.CreateObject("Ghost");
+        holder.transform.position = LaneEnd + new Vector3(1f, EyeHeight, 0);
+        holder.transform.eulerAngles = new Vector3(0, 90, 0);
+        var ghost = Ghost.Create(world, "GhostFigure", Vector3.Zero);
+        ghost.ghost.transform.SetParent(holder.transform, false);
+        ghost.ghost.transform.localPosition = new Vector3(0, -EyeHeight, 0);
+        town.Ghost = TownBuild.Saved(holder);
         town.Ghost.SetActive(false);
         town.GhostCry = TownBuild.Voice(world, "ghostAudio", GameSound.Cry, volume: 1f, pitch: 0.8f);
 

@@ -48,7 +48,7 @@ internal static class TownDialogs
             town.Dialogs[name] = Dialog(world, canvas, name, label);
         }
 
-        town.Subtitle = UiKit.Label(world, canvas, "Subtitle", string.Empty, new Vector2(0, 330), new Vector2(1500, 70), 34, TextAnchor.MiddleCenter, Bottom);
+        town.Subtitle = UiKit.Label(world, canvas, "Subtitle", string.Empty, new Vector2(0, 380), new Vector2(1000, 70), 34, TextAnchor.MiddleCenter, Bottom);
         town.Subtitle.enabled = false;
 
         var timer = UiKit.Label(world, canvas, "TimerText", string.Empty, new Vector2(0, -60), new Vector2(400, 110), UiTheme.TitleSize, TextAnchor.MiddleCenter, Top);
@@ -63,17 +63,18 @@ internal static class TownDialogs
     /// <summary>A dialog band low on the screen: the line, and its close button named after the canvas.</summary>
     private static (GameObject Canvas, Button Close) Dialog(World world, GameObject canvas, string name, string label)
     {
-        var band = UiKit.Picture(world, canvas, name, new Vector2(0, 40), new Vector2(1500, 270), UiTheme.PanelEdge, Bottom).gameObject;
+        // Between the move pad and the action buttons, so neither is covered while the dialog is up.
+        var band = UiKit.Picture(world, canvas, name, new Vector2(0, 30), new Vector2(1000, 330), UiTheme.PanelEdge, Bottom).gameObject;
         var inside = UiKit.Picture(world, band, "Inside", Vector2.Zero, Vector2.Zero, UiTheme.Panel);
         var rect = inside.GetComponent<RectTransform>()!;
         rect.Stretch();
         rect.offsetMin = new Vector2(4, 4);
         rect.offsetMax = new Vector2(-4, -4);
-        var line = UiKit.Label(world, band, label, string.Empty, new Vector2(-90, 0), new Vector2(1240, 240), 36, TextAnchor.MiddleLeft);
+        var line = UiKit.Label(world, band, label, string.Empty, new Vector2(0, 40), new Vector2(940, 230), 32, TextAnchor.MiddleLeft);
         line.horizontalOverflow = HorizontalWrapMode.Wrap;
-        var close = UiKit.Button(world, band, name + CloseSuffix, "OK", new Vector2(-30, 30), new Vector2(150, 90), UiTheme.ButtonSize, new Vector2(1, 0));
+        var close = UiKit.Button(world, band, name + CloseSuffix, "OK", new Vector2(-24, 24), new Vector2(150, 76), UiTheme.ButtonSize, new Vector2(1, 0));
         close.key = KeyCode.Return;
-        UiKit.Label(world, close.gameObject, name + "Key", "Enter", new Vector2(0, -62), new Vector2(150, 30), 22).color = UiTheme.Muted;
+        UiKit.Label(world, close.gameObject, name + "Key", "Enter", new Vector2(-150, 0), new Vector2(140, 30), 22).color = UiTheme.Muted;
         TownBuild.Saved(band).SetActive(false);
         return (band, close);
     }
