@@ -19,6 +19,7 @@ public static class TownScene
         var kit = LevelKit.Build(world, new LevelKitOptions { PlayerFeet = CrashSite.PlayerStart, PlayerYaw = 0 });
         kit.player.camera.ambientLight = new Engine.Core.Color(0.05f, 0.05f, 0.07f);
         var town = new TownObjects(kit);
+        town.RootUI = TownWiring.WalkingInterface(world, kit);
         TownSky.Build(world, town);
         TownDialogs.Build(world, town);
         CrashSite.Build(world, town);

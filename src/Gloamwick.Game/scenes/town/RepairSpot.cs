@@ -64,7 +64,7 @@ internal static class RepairSpot
         var end = ride.AddComponent<EndGame>();
         end.EndImage = town.EndImage;
         end.PlayerPasif = town.Kit.player.player;
-        end.RootUIPasif = town.Kit.hud.canvas;
+        end.RootUIPasif = town.RootUI;
         end.HudNaviPasif = town.TownCanvas;
         end.AtmosSound = town.AtmosSound;
         end.MotorSound = engine;

@@ -16,6 +16,7 @@ internal sealed class TownObjects(LevelKitParts kit)
 
     // The interface: the dialogs with their close buttons, the town's own display pieces.
     public GameObject TownCanvas = null!;
+    public GameObject RootUI = null!;
     public GameObject DialogCanvas = null!;
     public readonly Dictionary<string, (GameObject Canvas, Button Close)> Dialogs = new(StringComparer.Ordinal);
     public Text Subtitle = null!;

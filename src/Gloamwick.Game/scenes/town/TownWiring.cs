@@ -139,7 +139,7 @@ internal static class TownWiring
         s.DialogMotorEnd = town.DialogMotorEnd;
         s.DialogPortal = town.DialogPortal;
         s.MFPControllerAktif = town.MFPControllerAktif;
-        s.RootUIPasif = kit.hud.canvas;
+        s.RootUIPasif = town.RootUI;
         s.PlayerEndPasif = kit.player.player;
         s.VampirA = town.VampirA;
         s.FirstSaver = town.FirstSaver;
@@ -167,6 +167,16 @@ internal static class TownWiring
         second.manDialog1 = s.manDialog1;
         kit.death.watchAds.onClick.AddPersistentListener(s, nameof(TriggerSystem.DeadPassPasif));
         return s;
+    }
+
+    /// <summary>The walking interface under one object: the level's display, the player's and the touch controls.</summary>
+    public static GameObject WalkingInterface(World world, Kit.LevelKitParts kit)
+    {
+        var root = world.CreateObject("RootUI");
+        kit.hud.canvas.transform.SetParent(root.transform, false);
+        kit.hud.defaultIcon.transform.parent!.SetParent(root.transform, false);
+        world.Find(FirstPerson.TouchControllerBuilder.CanvasName)?.transform.SetParent(root.transform, false);
+        return root;
     }
 
     private static void Opening(World world, TownObjects town)
