@@ -18,7 +18,7 @@ internal static class HeadlessRun
 
         if (!world.Scenes.LoadImmediately(firstScene))
         {
-            return 2;
+            return ExitCodes.Usage;
         }
 
         world.Frame(0);
@@ -28,6 +28,6 @@ internal static class HeadlessRun
         }
 
         world.Quit();
-        return 0;
+        return ExitCodes.Success;
     }
 }

@@ -25,6 +25,8 @@ internal static class Program
         var noMsaa = new Option<bool>("--no-msaa") { Description = "Do not ask the graphics driver for multisampling (virtual displays)." };
         var noVsync = new Option<bool>("--no-vsync") { Description = "Never wait for the display's vertical blank." };
 
+        CommandLineRun.RequireFiniteSeconds(seconds, zeroAllowed: false);
+        CommandLineRun.RequireFiniteSeconds(at, zeroAllowed: true);
         var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync };
         root.SetAction(parsed =>
         {
@@ -46,6 +48,7 @@ internal static class Program
 
         var benchHeadless = new Option<bool>("--headless") { Description = "Measure the engine's frame without a window." };
         var benchSeconds = new Option<double>("--seconds") { Description = "Window: seconds to measure each loop.", DefaultValueFactory = _ => 3 };
+        CommandLineRun.RequireFiniteSeconds(benchSeconds, zeroAllowed: false);
         var benchScene = new Option<string?>("--scene") { Description = "With --headless: measure this game scene instead of the 2,000 objects." };
         var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.")
         {
@@ -60,11 +63,11 @@ internal static class Program
                 var measured = FrameBench.Measure(world, parsed.GetValue(benchScene));
                 if (!measured.Measured)
                 {
-                    return 2;
+                    return ExitCodes.Usage;
                 }
 
                 Console.WriteLine(measured.ToLine());
-                return 0;
+                return ExitCodes.Success;
             }
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with { Paced = false };
@@ -72,17 +75,17 @@ internal static class Program
             var result = FrameBenchWindow.Measure(window.World, window.Host, parsed.GetValue(benchSeconds));
             if (result is null)
             {
-                return 3;
+                return ExitCodes.NoDisplay;
             }
 
             Console.WriteLine(result.Value.ToLine());
-            return 0;
+            return ExitCodes.Success;
         });
         root.Subcommands.Add(bench);
 
         // The automation driver: play SCRIPT [--headless].
         root.Subcommands.Add(PlayCommand.Create(dataDir, scene, noMsaa, noVsync, dataFolder => MakeWorld(dataFolder, null), PlayInWindow));
-        return root.Parse(args).Invoke();
+        return CommandLineRun.Invoke(root.Parse(args), Console.Error);
     }
 
     private static int PlayInWindow(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync)
@@ -95,7 +98,7 @@ internal static class Program
             var exitCode = RunWindow(window, firstScene, null);
             if (exitCode != 0)
             {
-                return exitCode == 3 ? exitCode : PlayCommand.Unusable;
+                return exitCode == ExitCodes.NoDisplay ? exitCode : ExitCodes.Usage;
             }
         }
 
@@ -113,12 +116,12 @@ internal static class Program
 
         if (!window.World.Scenes.LoadImmediately(firstScene))
         {
-            return 2;
+            return ExitCodes.Usage;
         }
 
         if (!window.Host.Open())
         {
-            return 3;
+            return ExitCodes.NoDisplay;
         }
 
         var exitCode = window.Host.Run();
@@ -132,12 +135,22 @@ internal static class Program
         VSyncAllowed = !noVSync,
     };
 
-    /// <summary>The game's world; the window passes its drawn toast, headless runs log toasts instead.</summary>
+    /// <summary>The game's world; the window passes its drawn toast, headless runs log toasts instead.
+    /// Throws UsageException when the data folder cannot be used.</summary>
     private static World MakeWorld(string? dataDirOption, IToastDisplay? toasts) => new(new WorldOptions
     {
-        DataFolder = DataFolder.Resolve(dataDirOption, Environment.GetEnvironmentVariable),
+        DataFolder = UsableDataFolder(dataDirOption),
         Scenes = GameScenes.Catalogue(),
         Resources = GameResources.Catalogue(),
         Toasts = toasts,
     });
+
+    private static string UsableDataFolder(string? dataDirOption)
+    {
+        var source = !string.IsNullOrWhiteSpace(dataDirOption) ? "--data-dir"
+            : !string.IsNullOrWhiteSpace(Environment.GetEnvironmentVariable(DataFolder.EnvironmentVariable)) ? DataFolder.EnvironmentVariable
+            : "the platform's data folder";
+        var problem = DataFolder.TryResolve(dataDirOption, Environment.GetEnvironmentVariable, out var folder);
+        return problem is null ? folder : throw new UsageException($"cannot use '{folder}' (from {source}) as the data folder: {problem}");
+    }
 }

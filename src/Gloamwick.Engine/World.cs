@@ -38,6 +38,7 @@ public sealed class World : IDisposable
         Messages = new MessageDispatcher(this);
         Scenes = new SceneManager(this, options.Scenes);
         Resources = new ResourceLibrary(this, options.Resources);
+        Persistence.AtomicFile.RemoveLeftovers(DataFolder);
         Preferences = Preferences.Load(DataFolder, Log);
         Saves = new SaveSystem(this, new SaveSlotStore(DataFolder, Log));
         Device = new DeviceSettings(Log);
@@ -234,7 +235,7 @@ public sealed class World : IDisposable
     /// <summary>Quits: preferences reach the disk, then the host ends its loop.</summary>
     public void Quit()
     {
-        Preferences.Flush();
+        Preferences.FlushBeforeQuit();
         Application.Quit();
     }
 
@@ -247,7 +248,7 @@ public sealed class World : IDisposable
 
         _disposed = true;
         Physics.Dispose();
-        Preferences.Flush();
+        Preferences.FlushBeforeQuit();
         if (_ownsLog)
         {
             Log.Dispose();

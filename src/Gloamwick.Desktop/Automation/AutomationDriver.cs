@@ -10,8 +10,8 @@ namespace Gloamwick.Desktop.Automation;
 
 internal sealed class AutomationDriver
 {
-    public const int Passed = 0;
-    public const int Unmet = 1;
+    public const int Passed = ExitCodes.Success;
+    public const int Unmet = ExitCodes.Unmet;
 
     private readonly IReadOnlyList<ScriptStep> _steps;
     private readonly IScreenCapture _capture;

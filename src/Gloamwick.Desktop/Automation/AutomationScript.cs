@@ -14,6 +14,9 @@ namespace Gloamwick.Desktop.Automation;
 
 internal static class AutomationScript
 {
+    // Enough of a wrong line to find it in the script.
+    private const int ShownLineLength = 120;
+
     public static IReadOnlyList<ScriptStep> Parse(IReadOnlyList<string> lines, out IReadOnlyList<string> errors)
     {
         ArgumentNullException.ThrowIfNull(lines);
@@ -30,7 +33,7 @@ internal static class AutomationScript
             var step = ParseStep(text, out var problem);
             if (step is null)
             {
-                found.Add($"line {i + 1}: {text}: {problem}");
+                found.Add($"line {i + 1}: {(text.Length > ShownLineLength ? text[..ShownLineLength] + "..." : text)}: {problem}");
             }
             else
             {
@@ -49,12 +52,12 @@ internal static class AutomationScript
         switch (verb)
         {
             case "wait":
-                if (double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds >= 0 && double.IsFinite(seconds))
+                if (double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= WaitStep.LongestWait)
                 {
                     return new WaitStep(seconds);
                 }
 
-                problem = "wait takes a number of seconds, 0 or more";
+                problem = $"wait takes a number of seconds from 0 to {WaitStep.LongestWait}";
                 return null;
             case "wait-for":
                 return Named(rest, name => new WaitForStep(name), out problem);

@@ -15,7 +15,7 @@ internal static class HeadlessPlay
         world.Shared<GameRandom>().Source = new Random(Seed);
         if (!world.Scenes.LoadImmediately(firstScene))
         {
-            return 2;
+            return ExitCodes.Usage;
         }
 
         var driver = new AutomationDriver(steps, new HeadlessScreenCapture(), output, errors);

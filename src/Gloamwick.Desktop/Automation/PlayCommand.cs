@@ -1,14 +1,22 @@
 // The `play SCRIPT` command: reads the script, then runs it headless with --headless or in the
 // window without it. Exit codes: 0 every step passed, 1 a step was unmet, 2 the script or the
-// command line could not be used.
+// command line could not be used. A script is a short text file: anything larger than the limit,
+// not UTF-8 text, or holding a NUL or another control character is refused before the game starts.
 using System.CommandLine;
+using System.Text;
 using Gloamwick.Engine;
+using Gloamwick.Engine.Persistence;
 
 namespace Gloamwick.Desktop.Automation;
 
 internal static class PlayCommand
 {
-    public const int Unusable = 2;
+    public const long MaxScriptBytes = 256 * 1024;
+
+    // The first mistakes tell what is wrong; a file that is all mistakes must not flood the terminal.
+    private const int ShownMistakes = 10;
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>The window's run of a script, given by the program: steps, data folder, first scene, and
     /// whether multisampling and vertical sync may be asked for; returns the exit code.</summary>
@@ -22,26 +30,26 @@ internal static class PlayCommand
         play.SetAction(parsed =>
         {
             var file = parsed.GetValue(script)!;
-            string[] lines;
-            try
+            if (ReadLines(file.FullName, out var problem) is not { } lines)
             {
-                lines = File.ReadAllLines(file.FullName);
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                Console.Error.WriteLine($"cannot read the script {file.FullName}: {e.Message}");
-                return Unusable;
+                Console.Error.WriteLine($"cannot use the script {file.FullName}: {problem}");
+                return ExitCodes.Usage;
             }
 
             var steps = AutomationScript.Parse(lines, out var errors);
             if (errors.Count > 0)
             {
-                foreach (var error in errors)
+                foreach (var error in errors.Take(ShownMistakes))
                 {
                     Console.Error.WriteLine(error);
                 }
 
-                return Unusable;
+                if (errors.Count > ShownMistakes)
+                {
+                    Console.Error.WriteLine($"and {errors.Count - ShownMistakes} more mistakes");
+                }
+
+                return ExitCodes.Usage;
             }
 
             if (!parsed.GetValue(headless))
@@ -53,5 +61,35 @@ internal static class PlayCommand
             return HeadlessPlay.Run(world, parsed.GetValue(scene)!, steps, Console.Out, Console.Error);
         });
         return play;
+    }
+
+    private static string[]? ReadLines(string path, out string? problem)
+    {
+        var read = BoundedFile.Read(path, MaxScriptBytes);
+        if (read.Status != BoundedReadStatus.Read)
+        {
+            problem = read.Problem;
+            return null;
+        }
+
+        string text;
+        try
+        {
+            text = StrictUtf8.GetString(BoundedFile.SkipByteOrderMark(read.Bytes));
+        }
+        catch (DecoderFallbackException)
+        {
+            problem = "it is not text (not UTF-8)";
+            return null;
+        }
+
+        if (text.Any(c => char.IsControl(c) && c is not ('\t' or '\r' or '\n')))
+        {
+            problem = "it is not text (it holds a NUL or another control character)";
+            return null;
+        }
+
+        problem = null;
+        return text.Split('\n');
     }
 }

@@ -1,6 +1,8 @@
 // The developer's log: plain text lines to log.txt in the data folder and to standard error.
 // Depends on nothing in the engine. A log file that cannot be opened leaves standard error alone
-// carrying the lines; logging never throws into the game.
+// carrying the lines; logging never throws into the game. Every message is one line, whatever the
+// values in it hold (a newline in a name must not forge a line), and the file rolls over to
+// log.txt.1 at its size, so a long session or a looping fault cannot fill the disk.
 namespace Gloamwick.Engine.Diagnostics;
 
 public enum LogLevel
@@ -12,11 +14,16 @@ public enum LogLevel
 
 public sealed class DebugLog : IDisposable
 {
+    /// <summary>The size at which log.txt becomes log.txt.1 and a new log.txt begins.</summary>
+    public const long MaxFileBytes = 1024 * 1024;
+
     private const int RecentCapacity = 512;
 
-    private readonly StreamWriter? _file;
+    private readonly string? _filePath;
     private readonly TextWriter? _console;
     private readonly Queue<string> _recent = new();
+    private StreamWriter? _file;
+    private long _fileBytes;
 
     /// <param name="filePath">log file, appended to; null for none.</param>
     /// <param name="console">where lines are echoed (standard error in the game); null for none.</param>
@@ -28,6 +35,7 @@ public sealed class DebugLog : IDisposable
             return;
         }
 
+        _filePath = filePath;
         try
         {
             var folder = Path.GetDirectoryName(filePath);
@@ -36,14 +44,11 @@ public sealed class DebugLog : IDisposable
                 Directory.CreateDirectory(folder);
             }
 
-            _file = new StreamWriter(new FileStream(filePath, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
-            {
-                AutoFlush = true,
-            };
+            Open();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _console?.WriteLine($"warning: cannot open the log file {filePath} ({e.Message}); logging to standard error only");
+            _console?.WriteLine($"warning: cannot open the log file {LogText.SingleLine(filePath)} ({LogText.SingleLine(e.Message)}); logging to standard error only");
         }
     }
 
@@ -63,6 +68,7 @@ public sealed class DebugLog : IDisposable
 
     public void Write(LogLevel level, string message)
     {
+        message = LogText.SingleLine(message);
         var line = level switch
         {
             LogLevel.Warning => "warning: " + message,
@@ -77,10 +83,10 @@ public sealed class DebugLog : IDisposable
         _recent.Enqueue(line);
         try
         {
-            _file?.WriteLine(line);
+            WriteToFile(line);
             _console?.WriteLine(line);
         }
-        catch (Exception e) when (e is IOException or ObjectDisposedException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {
             // A full disk must not stop the game; the line stays in memory.
         }
@@ -89,4 +95,39 @@ public sealed class DebugLog : IDisposable
     }
 
     public void Dispose() => _file?.Dispose();
+
+    private void Open()
+    {
+        var stream = new FileStream(_filePath!, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        _fileBytes = stream.Length;
+        _file = new StreamWriter(stream) { AutoFlush = true };
+    }
+
+    private void WriteToFile(string line)
+    {
+        if (_file is null)
+        {
+            return;
+        }
+
+        var bytes = System.Text.Encoding.UTF8.GetByteCount(line) + Environment.NewLine.Length;
+        if (_fileBytes > 0 && _fileBytes + bytes > MaxFileBytes)
+        {
+            _file.Dispose();
+            _file = null;
+            try
+            {
+                File.Move(_filePath!, _filePath + ".1", overwrite: true);
+            }
+            finally
+            {
+                // A refused rename lets the file grow one more round before the next try.
+                Open();
+                _fileBytes = 0;
+            }
+        }
+
+        _file!.WriteLine(line);
+        _fileBytes += bytes;
+    }
 }

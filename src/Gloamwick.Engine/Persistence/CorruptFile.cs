@@ -14,7 +14,7 @@ internal static class CorruptFile
         for (var counter = 0; ; counter++)
         {
             var aside = counter == 0 ? stem : stem + "-" + counter.ToString(CultureInfo.InvariantCulture);
-            if (File.Exists(aside))
+            if (Taken(aside))
             {
                 continue;
             }
@@ -24,10 +24,13 @@ internal static class CorruptFile
                 File.Move(path, aside, overwrite: false);
                 return aside;
             }
-            catch (IOException) when (File.Exists(aside))
+            catch (IOException) when (Taken(aside))
             {
                 // Another loader took the name between the check and the move; try the next.
             }
         }
     }
+
+    // A link kept aside counts even when what it points to is gone.
+    private static bool Taken(string path) => File.Exists(path) || new FileInfo(path).LinkTarget is not null;
 }

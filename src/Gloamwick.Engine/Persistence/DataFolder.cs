@@ -40,6 +40,41 @@ public static class DataFolder
     /// <summary>Creates the folder (and its parents) if missing; throws when the disk refuses.</summary>
     public static void Ensure(string path) => Directory.CreateDirectory(path);
 
+    /// <summary>Resolves the data folder as <see cref="Resolve(string?, Func{string, string?})"/> does and
+    /// creates it; the reason it cannot serve (a file, under a file, a device, too long, refused), or
+    /// null. <paramref name="folder"/> is the path as resolved, or as given when it cannot be.</summary>
+    public static string? TryResolve(string? dataDirOption, Func<string, string?> getEnvironmentVariable, out string folder)
+    {
+        folder = dataDirOption ?? getEnvironmentVariable(EnvironmentVariable) ?? "";
+        try
+        {
+            folder = Resolve(dataDirOption, getEnvironmentVariable);
+            if (FileKinds.Of(folder) is FileKind.Regular or FileKind.Special)
+            {
+                return "it is a file, not a folder";
+            }
+
+            for (var above = Path.GetDirectoryName(folder); above is not null; above = Path.GetDirectoryName(above))
+            {
+                if (FileKinds.Of(above) is FileKind.Regular or FileKind.Special)
+                {
+                    return $"'{above}' is a file, so no folder can be made under it";
+                }
+            }
+
+            Ensure(folder);
+            return FileKinds.Of(folder) == FileKind.Folder ? null : "it is not a folder";
+        }
+        catch (PathTooLongException)
+        {
+            return "the path is too long";
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            return e.Message;
+        }
+    }
+
     private static string LinuxFolder(Func<string, string?> getEnvironmentVariable, Func<Environment.SpecialFolder, string> getFolderPath)
     {
         // The XDG rules say a relative XDG_DATA_HOME is invalid and must be ignored.

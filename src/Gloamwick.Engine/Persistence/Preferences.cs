@@ -1,6 +1,7 @@
 // The game's key-value settings (volume, sensitivity, first-play flags): whole numbers, decimal
 // numbers and texts under case-sensitive keys, kept in preferences.json. The world flushes after
-// every frame, so a flush with nothing changed must cost nothing.
+// every frame, so a flush with nothing changed must cost nothing, and a write the disk refuses is
+// retried after a pause that doubles up to a minute rather than on every frame.
 using Gloamwick.Engine.Diagnostics;
 
 namespace Gloamwick.Engine.Persistence;
@@ -19,16 +20,23 @@ public sealed class Preferences
     private static readonly EqualityComparer<float> SameFloat =
         EqualityComparer<float>.Create((a, b) => BitConverter.SingleToInt32Bits(a) == BitConverter.SingleToInt32Bits(b));
 
+    private static readonly TimeSpan FirstPause = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan LongestPause = TimeSpan.FromMinutes(1);
+
     private readonly PreferencesData _data;
     private readonly VersionedJsonFile<PreferencesData>? _file;
     private readonly DebugLog? _log;
+    private readonly TimeProvider _time;
     private bool _flushFailing;
+    private TimeSpan _pause;
+    private DateTimeOffset _retryAt;
 
-    private Preferences(PreferencesData data, VersionedJsonFile<PreferencesData>? file, DebugLog? log)
+    private Preferences(PreferencesData data, VersionedJsonFile<PreferencesData>? file, DebugLog? log, TimeProvider time)
     {
         _data = data;
         _file = file;
         _log = log;
+        _time = time;
     }
 
     /// <summary>True when there are changes the next <see cref="Flush"/> will write.</summary>
@@ -42,11 +50,11 @@ public sealed class Preferences
         ArgumentNullException.ThrowIfNull(folder);
         ArgumentNullException.ThrowIfNull(log);
         var file = new VersionedJsonFile<PreferencesData>("preferences", Path.Combine(folder, FileName), Format, log, time);
-        return new Preferences(file.Load() ?? new PreferencesData(), file, log);
+        return new Preferences(file.Load() ?? new PreferencesData(), file, log, time);
     }
 
     /// <summary>Preferences that never touch the disk, for tests and tools.</summary>
-    public static Preferences InMemory() => new(new PreferencesData(), null, null);
+    public static Preferences InMemory() => new(new PreferencesData(), null, null, TimeProvider.System);
 
     public int GetInt(string key, int defaultValue = 0) => _data.Ints.GetValueOrDefault(key, defaultValue);
 
@@ -56,7 +64,19 @@ public sealed class Preferences
 
     public void SetInt(string key, int value) => Set(_data.Ints, key, value, EqualityComparer<int>.Default);
 
-    public void SetFloat(string key, float value) => Set(_data.Floats, key, value, SameFloat);
+    /// <summary>Stores a finite decimal; NaN or an infinity (a slider gone wrong) is refused with a log
+    /// line and the stored value stays: read back as a look speed it would throw the player's body out
+    /// of the physics on every frame.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            _log?.Warning($"preferences: refused to store {value} under '{key}'; a decimal must be finite");
+            return;
+        }
+
+        Set(_data.Floats, key, value, SameFloat);
+    }
 
     public void SetString(string key, string value)
     {
@@ -90,14 +110,26 @@ public sealed class Preferences
     }
 
     /// <summary>Writes the changes, if any. Never throws: a failed write is logged once until a write
-    /// succeeds again, and the changes stay dirty so the next flush retries.</summary>
+    /// succeeds again, and the changes stay dirty so a later flush retries once the pause is over.</summary>
     public void Flush()
     {
-        if (!IsDirty)
+        if (IsDirty && (!_flushFailing || _time.GetUtcNow() >= _retryAt))
         {
-            return;
+            Write();
         }
+    }
 
+    /// <summary>The last chance before the game quits: writes the changes even during a pause.</summary>
+    internal void FlushBeforeQuit()
+    {
+        if (IsDirty)
+        {
+            Write();
+        }
+    }
+
+    private void Write()
+    {
         if (_file is null)
         {
             IsDirty = false;
@@ -112,13 +144,19 @@ public sealed class Preferences
         }
         catch (Exception e)
         {
-            // Retried every frame; one line per run of failures keeps a full disk from flooding the log.
+            // One line per run of failures keeps a full disk or a folder in the way from flooding the log.
             if (!_flushFailing)
             {
-                _log?.Warning($"preferences were not written to '{_file.Path}' ({e.Message}); will retry on the next flush");
+                _log?.Warning($"preferences were not written to '{_file.Path}' ({e.Message}); will retry later");
+                _pause = FirstPause;
+            }
+            else
+            {
+                _pause = _pause * 2 < LongestPause ? _pause * 2 : LongestPause;
             }
 
             _flushFailing = true;
+            _retryAt = _time.GetUtcNow() + _pause;
         }
     }
 

@@ -24,6 +24,14 @@ internal sealed class PreferencesData
             }
         }
 
+        foreach (var (key, value) in Floats)
+        {
+            if (!float.IsFinite(value))
+            {
+                return $"decimal '{key}' is not finite";
+            }
+        }
+
         foreach (var key in Ints.Keys.Concat(Floats.Keys))
         {
             if (Strings.ContainsKey(key) || (Ints.ContainsKey(key) && Floats.ContainsKey(key)))

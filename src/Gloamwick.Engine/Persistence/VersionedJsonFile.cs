@@ -1,6 +1,7 @@
 // One persisted file with its backup. Loading never throws and never loses a player's file:
 // an unreadable main file is moved aside and the backup tried the same way; only when both fail
-// does the caller start empty, as on a first launch. <name>.tmp is scratch from an unfinished
+// does the caller start empty, as on a first launch. A file that cannot be read at all (its
+// permissions, a folder in its place) is left where it is. <name>.tmp is scratch from an unfinished
 // write and is never read.
 using System.Diagnostics.CodeAnalysis;
 using Gloamwick.Engine.Diagnostics;
@@ -36,8 +37,8 @@ internal sealed class VersionedJsonFile<T>
     /// <summary>The stored data, or null when there is none that can be read.</summary>
     public T? Load()
     {
-        var hasBackup = File.Exists(BackupPath);
-        if (File.Exists(Path))
+        var hasBackup = FileKinds.Of(BackupPath) != FileKind.Missing;
+        if (FileKinds.Of(Path) != FileKind.Missing)
         {
             if (TryRead(Path, hasBackup ? TryingBackup : StartingEmpty, out var data))
             {
@@ -46,7 +47,7 @@ internal sealed class VersionedJsonFile<T>
         }
         else if (hasBackup)
         {
-            // A crash between the two renames of a write leaves only the backup.
+            // Left by a build that renamed the main file away before putting the new one in place.
             _log.Info($"{_label} file '{Path}' is missing; using the backup '{BackupPath}'");
         }
 
@@ -71,38 +72,30 @@ internal sealed class VersionedJsonFile<T>
 
     private bool TryRead(string path, string next, [NotNullWhen(true)] out T? data)
     {
+        data = null;
+        var read = BoundedFile.Read(path, _format.MaxBytes);
         string problem;
-        try
+        switch (read.Status)
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            if (_format.CheckSize(stream.Length) is { } tooBig)
-            {
-                problem = tooBig;
-                data = null;
-            }
-            else
-            {
-                var bytes = new byte[stream.Length];
-                stream.ReadExactly(bytes);
-                if (_format.TryParse(bytes, out data, out var parseProblem))
+            case BoundedReadStatus.Missing:
+                return false;
+            case BoundedReadStatus.Unreadable:
+            case BoundedReadStatus.NotARegularFile when read.Kind == FileKind.Folder:
+                // Locked, unreadable or a folder is not corrupt: leave it where it is; the writer will
+                // not replace it either.
+                _log.Warning($"cannot read {_label} file '{path}' ({read.Problem}); left it where it is; {next}");
+                return false;
+            case BoundedReadStatus.Read:
+                if (_format.TryParse(read.Bytes!, out data, out var parseProblem))
                 {
                     return true;
                 }
 
                 problem = parseProblem;
-            }
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            data = null;
-            return false;
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            // Locked or unreadable is not corrupt: leave the file where it is for the next launch.
-            _log.Warning($"cannot read {_label} file '{path}' ({e.Message}); {next}");
-            data = null;
-            return false;
+                break;
+            default:
+                problem = read.Problem!;
+                break;
         }
 
         MoveAside(path, problem, next);

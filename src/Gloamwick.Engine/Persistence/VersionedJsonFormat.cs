@@ -62,6 +62,7 @@ internal sealed class VersionedJsonFormat<T>
             return "the file holds only NUL bytes";
         }
 
+        bytes = BoundedFile.SkipByteOrderMark(bytes);
         VersionedDocument<T>? document;
         try
         {

@@ -126,6 +126,15 @@ public sealed class AddressOpener
         // Handed over rebuilt from the parsed parts: quotes and brackets come out percent-escaped,
         // so the browser's own command line ("%1" on Windows) cannot be broken out of.
         checkedAddress = uri.GetComponents(UriComponents.HttpRequestUrl | UriComponents.Fragment, UriFormat.UriEscaped);
+
+        // A host in other letters goes as punycode ("xn--pple-43d.com" for a Cyrillic "аpple.com"):
+        // the browser then shows it as its own lookalike rules decide, and the game never vouches for it.
+        if (uri.IdnHost != uri.Host)
+        {
+            var host = new UriBuilder(checkedAddress) { Host = uri.IdnHost };
+            checkedAddress = host.Uri.GetComponents(UriComponents.HttpRequestUrl | UriComponents.Fragment, UriFormat.UriEscaped);
+        }
+
         return null;
     }
 }

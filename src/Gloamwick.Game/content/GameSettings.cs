@@ -4,6 +4,7 @@
 // shipped values stand. Loaded once per world and kept there.
 using System.Text.Json;
 using Gloamwick.Engine;
+using Gloamwick.Engine.Persistence;
 
 namespace Gloamwick.Game.Content;
 
@@ -50,20 +51,21 @@ public sealed class GameSettings
     {
         var shipped = Shipped();
         var path = Path.Combine(world.DataFolder, FileName);
-        if (!File.Exists(path))
+        var read = BoundedFile.Read(path, MaxOverrideBytes);
+        if (read.Status == BoundedReadStatus.Missing)
         {
+            return new GameSettings(shipped);
+        }
+
+        if (read.Status != BoundedReadStatus.Read)
+        {
+            world.Log.Warning($"settings: {path} could not be read ({read.Problem}); the shipped settings are used");
             return new GameSettings(shipped);
         }
 
         try
         {
-            if (new FileInfo(path).Length > MaxOverrideBytes)
-            {
-                world.Log.Warning($"settings: {path} is larger than {MaxOverrideBytes} bytes; the shipped settings are used");
-                return new GameSettings(shipped);
-            }
-
-            var local = JsonSerializer.Deserialize(File.ReadAllText(path), GameSettingsJsonContext.Default.GameSettingsData);
+            var local = JsonSerializer.Deserialize(BoundedFile.SkipByteOrderMark(read.Bytes), GameSettingsJsonContext.Default.GameSettingsData);
             if (local is null)
             {
                 world.Log.Warning($"settings: {path} is empty; the shipped settings are used");
@@ -74,7 +76,7 @@ public sealed class GameSettings
             Merge(shipped.ads, local.ads);
             return new GameSettings(shipped);
         }
-        catch (Exception problem) when (problem is JsonException or IOException or UnauthorizedAccessException)
+        catch (JsonException problem)
         {
             world.Log.Warning($"settings: {path} could not be read ({problem.Message}); the shipped settings are used");
             return new GameSettings(shipped);

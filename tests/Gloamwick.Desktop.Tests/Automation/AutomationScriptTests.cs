@@ -14,9 +14,11 @@ public sealed class AutomationScriptTests
     }
 
     [Theory]
-    [InlineData("wait", "wait takes a number of seconds, 0 or more")]
-    [InlineData("wait -1", "wait takes a number of seconds, 0 or more")]
-    [InlineData("wait soon", "wait takes a number of seconds, 0 or more")]
+    [InlineData("wait", "wait takes a number of seconds from 0 to 3600")]
+    [InlineData("wait -1", "wait takes a number of seconds from 0 to 3600")]
+    [InlineData("wait soon", "wait takes a number of seconds from 0 to 3600")]
+    [InlineData("wait 3600.5", "wait takes a number of seconds from 0 to 3600")]
+    [InlineData("wait 1e308", "wait takes a number of seconds from 0 to 3600")]
     [InlineData("click", "a name is missing")]
     [InlineData("key 12", "unknown key '12'")]
     [InlineData("key Hyper", "unknown key 'Hyper'")]

@@ -44,6 +44,10 @@ public sealed class AddressOpenerTests : IDisposable
         { "https://example.com/say\"hi\"&x=<y>", "https://example.com/say%22hi%22&x=%3Cy%3E" },
         // An empty user-info is no credential, and is dropped rather than passed on.
         { "https://@example.com/", "https://example.com/" },
+        // Lookalike letters in a host (a Cyrillic "а" in "аpple") go as punycode, which browsers show as such.
+        { "https://\u0430pple.com/login", "https://xn--pple-43d.com/login" },
+        { "https://m\u00fcnchen.example/stadt", "https://xn--mnchen-3ya.example/stadt" },
+        { "https://example.com/caf\u00e9", "https://example.com/caf%C3%A9" },
         { LongAddressStart + new string('a', AddressOpener.MaxAddressLength - LongAddressStart.Length), LongAddressStart + new string('a', AddressOpener.MaxAddressLength - LongAddressStart.Length) },
     };
 

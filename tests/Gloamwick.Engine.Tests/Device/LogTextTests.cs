@@ -1,4 +1,4 @@
-using Gloamwick.Engine.Device;
+using Gloamwick.Engine.Diagnostics;
 
 namespace Gloamwick.Engine.Tests.Device;
 

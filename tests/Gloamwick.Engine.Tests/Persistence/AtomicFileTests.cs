@@ -50,4 +50,32 @@ public sealed class AtomicFileTests
         Assert.Equal("current"u8.ToArray(), File.ReadAllBytes(path));
         Assert.Equal("old"u8.ToArray(), File.ReadAllBytes(path + ".bak"));
     }
+
+    [Fact]
+    public void The_temporaries_of_writes_cut_short_are_removed_when_the_game_starts()
+    {
+        using var temp = new TempFolder();
+        File.WriteAllText(temp.File("preferences.json.tmp"), "{\"version\":1,");
+        File.WriteAllText(temp.File("save_slot_2.json.tmp"), "");
+        File.WriteAllText(temp.File("notes.tmp"), "the player's own");
+
+        using (new TestWorld(dataFolder: temp.Path))
+        {
+            Assert.Equal(["notes.tmp"], temp.FileNames());
+        }
+    }
+
+    [Fact]
+    public void A_write_over_a_file_the_backup_cannot_replace_leaves_the_backup_alone()
+    {
+        using var temp = new TempFolder();
+        var path = temp.File("save_slot_1.json");
+        AtomicFile.Write(path, "first"u8);
+        Directory.CreateDirectory(path + ".bak");
+
+        AtomicFile.Write(path, "second"u8);
+
+        Assert.Equal("second"u8.ToArray(), File.ReadAllBytes(path));
+        Assert.True(Directory.Exists(path + ".bak"));
+    }
 }

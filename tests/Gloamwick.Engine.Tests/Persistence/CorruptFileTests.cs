@@ -86,6 +86,21 @@ public sealed class CorruptFileTests
         Assert.Contains("starting empty", LogWarnings.Of(log)[1], StringComparison.Ordinal);
     }
 
+    [Theory]
+    [MemberData(nameof(Stores))]
+    public void A_leading_byte_order_mark_is_not_damage(string storeName)
+    {
+        var store = StoreUnderTest.Named(storeName);
+        using var temp = new TempFolder();
+        store.SaveMarker(temp.Path, "edited in a text editor");
+        var path = temp.File(store.FileName);
+        File.WriteAllBytes(path, [0xEF, 0xBB, 0xBF, .. File.ReadAllBytes(path)]);
+        var log = DebugLog.InMemory();
+
+        Assert.Equal("edited in a text editor", store.LoadMarker(temp.Path, log, Clock));
+        Assert.Empty(LogWarnings.Of(log));
+    }
+
     [Fact]
     public void A_second_corrupt_copy_in_the_same_second_gets_a_counter_and_both_are_kept()
     {

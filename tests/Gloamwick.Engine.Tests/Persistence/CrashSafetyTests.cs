@@ -7,7 +7,9 @@ using Xunit.Abstractions;
 namespace Gloamwick.Engine.Tests.Persistence;
 
 /// <summary>SIGKILLs a writer in the middle of its work, over and over in the same folder, and
-/// checks that what is left always loads cleanly at the last committed state or the one after.
+/// checks that what is left always loads cleanly at the last committed state or the one after, with
+/// both main files on disk. The writer runs the stores alone, or the game's own path (a world whose
+/// checkpoint saves the slot while the end of the frame writes the preferences).
 /// Set GLOAMWICK_CRASH_SEED to replay a run's kill delays.</summary>
 public sealed class CrashSafetyTests(ITestOutputHelper output)
 {
@@ -16,8 +18,10 @@ public sealed class CrashSafetyTests(ITestOutputHelper output)
     private const int MaxDelayMilliseconds = 120;
     private static readonly TimeSpan Budget = TimeSpan.FromSeconds(50);
 
-    [Fact]
-    public async Task Killing_the_writer_at_random_moments_never_leaves_a_torn_or_mixed_state()
+    [Theory]
+    [InlineData("stores")]
+    [InlineData("game")]
+    public async Task Killing_the_writer_at_random_moments_never_leaves_a_torn_mixed_or_missing_state(string writer)
     {
         var seed = int.TryParse(Environment.GetEnvironmentVariable("GLOAMWICK_CRASH_SEED"), CultureInfo.InvariantCulture, out var fixedSeed)
             ? fixedSeed
@@ -27,25 +31,32 @@ public sealed class CrashSafetyTests(ITestOutputHelper output)
         using var temp = new TempFolder();
         var lastCommitted = 0;
         var runs = 0;
+        var withoutMainFile = 0;
         var clock = Stopwatch.StartNew();
 
         while (runs < Runs && clock.Elapsed < Budget)
         {
             var delay = TimeSpan.FromMilliseconds(random.Next(MaxDelayMilliseconds));
-            var committed = await CrashWriterRun.RunAndKillAsync(temp.Path, delay);
+            var committed = await CrashWriterRun.RunAndKillAsync(temp.Path, delay, writer == "game");
             runs++;
             output.WriteLine($"run {runs}: killed {delay.TotalMilliseconds} ms after the first commit; committed {committed[0]}..{committed[^1]}");
+            if (!File.Exists(temp.File("preferences.json")) || !File.Exists(temp.File("save_slot_1.json")))
+            {
+                withoutMainFile++;
+            }
 
             // Each run resumes where the files left off, so commits never go backwards.
             Assert.True(committed[0] >= lastCommitted, $"run {runs} started over at {committed[0]} after {lastCommitted}");
             lastCommitted = committed[^1];
-            AssertLoadsCleanlyAt(temp, lastCommitted);
+            AssertLoadsCleanlyAt(temp, lastCommitted, writer);
         }
 
+        output.WriteLine($"{writer}: {runs} kills, {withoutMainFile} left a main file missing");
+        Assert.Equal(0, withoutMainFile);
         Assert.True(runs >= MinimumRuns, $"only {runs} runs fitted in {Budget}");
     }
 
-    private static void AssertLoadsCleanlyAt(TempFolder temp, int lastCommitted)
+    private static void AssertLoadsCleanlyAt(TempFolder temp, int lastCommitted, string writer)
     {
         var log = DebugLog.InMemory();
         var preferences = Preferences.Load(temp.Path, log);
@@ -65,7 +76,7 @@ public sealed class CrashSafetyTests(ITestOutputHelper output)
         var player = Assert.Single(record.Objects);
         var slotCounter = (int)player.Numbers["counter"];
         Assert.InRange(slotCounter, lastCommitted, lastCommitted + 1);
-        Assert.Equal($"Scene-{slotCounter}", record.SceneName);
+        Assert.Equal(writer == "game" ? "Crypt" : $"Scene-{slotCounter}", record.SceneName);
     }
 
     private static void AssertFileParses(string path, string name)

@@ -10,10 +10,13 @@ internal static class CrashWriterRun
     private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(20);
 
     /// <summary>Kills the writer <paramref name="delay"/> after its first commit; returns every
-    /// counter it printed, in order.</summary>
-    public static async Task<List<int>> RunAndKillAsync(string folder, TimeSpan delay)
+    /// counter it printed, in order. <paramref name="game"/> runs the game's saving path.</summary>
+    public static async Task<List<int>> RunAndKillAsync(string folder, TimeSpan delay, bool game)
     {
-        var start = new ProcessStartInfo(DotnetHost(), [Path.Combine(AppContext.BaseDirectory, "Gloamwick.CrashWriter.dll"), folder])
+        string[] arguments = game
+            ? [Path.Combine(AppContext.BaseDirectory, "Gloamwick.CrashWriter.dll"), folder, "--game"]
+            : [Path.Combine(AppContext.BaseDirectory, "Gloamwick.CrashWriter.dll"), folder];
+        var start = new ProcessStartInfo(DotnetHost(), arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

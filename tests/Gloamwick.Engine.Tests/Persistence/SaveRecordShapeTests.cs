@@ -20,6 +20,17 @@ public sealed class SaveRecordShapeTests
         ["three rotation values"] = (() => WithObject(new SavedObjectState { Rotation = [0f, 0f, 1f] }), "object 0: the rotation has 3 values, expected 4"),
         ["null numbers"] = (() => WithObject(new SavedObjectState { Numbers = null! }), "object 0: its state maps are missing"),
         ["null text"] = (() => WithObject(new SavedObjectState { Texts = { ["note"] = null! } }), "object 0: text 'note' is null"),
+
+        // The physics refuses such a body; restored, it would throw on every Continue.
+        ["NaN position"] = (() => WithObject(new SavedObjectState { Position = [0f, float.NaN, 0f] }), "object 0: the position holds a value that is not finite"),
+        ["infinite position"] = (() => WithObject(new SavedObjectState { Position = [float.PositiveInfinity, 0f, 0f] }), "object 0: the position holds a value that is not finite"),
+        ["NaN rotation"] = (() => WithObject(new SavedObjectState { Rotation = [0f, 0f, 0f, float.NaN] }), "object 0: the rotation holds a value that is not finite"),
+        ["negative infinite rotation"] = (() => WithObject(new SavedObjectState { Rotation = [float.NegativeInfinity, 0f, 0f, 1f] }), "object 0: the rotation holds a value that is not finite"),
+        ["zero quaternion"] = (() => WithObject(new SavedObjectState { Rotation = [0f, 0f, 0f, 0f] }), "object 0: the rotation is not a unit quaternion"),
+        ["stretched quaternion"] = (() => WithObject(new SavedObjectState { Rotation = [0f, 0f, 0f, 2f] }), "object 0: the rotation is not a unit quaternion"),
+        ["NaN number"] = (() => WithObject(new SavedObjectState { Numbers = { ["health"] = double.NaN } }), "object 0: number 'health' is not finite"),
+        ["infinite number"] = (() => WithObject(new SavedObjectState { Numbers = { ["health"] = double.NegativeInfinity } }), "object 0: number 'health' is not finite"),
+        ["second object bad"] = (() => new SaveRecord { SceneName = "Nave", Objects = [new SavedObjectState { Id = "ok" }, new SavedObjectState { Position = [0f, 0f, float.NaN] }] }, "object 1: the position holds a value that is not finite"),
     };
 
     public static TheoryData<string> ShapeNames => [.. Shapes.Keys];
@@ -52,6 +63,30 @@ public sealed class SaveRecordShapeTests
         var line = Assert.Single(LogWarnings.Of(log));
         Assert.Contains($"invalid content: {Shapes[shape].Problem}", line, StringComparison.Ordinal);
         Assert.True(File.Exists($"{path}.corrupt-{FixedClock.EveningStamp}"));
+    }
+
+    // Written by hand or by another tool: 1e39 overflows a float, and a number may come as a text.
+    [Theory]
+    [InlineData("""[1e39,0,0]""", """[0,0,0,1]""")]
+    [InlineData("""[0,-1e39,0]""", """[0,0,0,1]""")]
+    [InlineData("""[0,0,0]""", """[0,0,1e39,1]""")]
+    [InlineData("""["NaN",0,0]""", """[0,0,0,1]""")]
+    [InlineData("""[0,0,0]""", """[0,0,0,"-Infinity"]""")]
+    [InlineData("""[0,"1",0]""", """[0,0,0,1]""")]
+    [InlineData("""[0,0,0]""", """[0,0,0,true]""")]
+    [InlineData("""[0,0,0]""", """[0.0001,0,0,0.0001]""")]
+    public void A_hand_written_slot_with_a_number_a_float_cannot_hold_is_kept_aside(string position, string rotation)
+    {
+        using var temp = new TempFolder();
+        var log = DebugLog.InMemory();
+        var path = temp.File(SaveSlotStore.FileName(Slot));
+        var json = $$$"""{"version":1,"data":{"sceneName":"Nave","objects":[{"id":"player","position":{{{position}}},"rotation":{{{rotation}}}}]}}""";
+        File.WriteAllText(path, json);
+
+        Assert.Null(new SaveSlotStore(temp.Path, log, new FixedClock(FixedClock.Evening)).Read(Slot));
+
+        Assert.Contains("is corrupt", Assert.Single(LogWarnings.Of(log)), StringComparison.Ordinal);
+        Assert.Equal(json, File.ReadAllText($"{path}.corrupt-{FixedClock.EveningStamp}"));
     }
 
     private static SaveRecord WithObject(SavedObjectState state) => new() { SceneName = "Nave", Objects = [state] };

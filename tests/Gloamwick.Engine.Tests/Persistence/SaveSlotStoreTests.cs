@@ -8,7 +8,7 @@ public sealed class SaveSlotStoreTests
     private readonly DebugLog _log = DebugLog.InMemory();
 
     [Fact]
-    public void A_record_reads_back_with_every_field_including_strange_floats()
+    public void A_record_reads_back_with_every_field_including_extreme_finite_floats()
     {
         using var temp = new TempFolder();
         var store = new SaveSlotStore(temp.Path, _log);
@@ -22,9 +22,9 @@ public sealed class SaveSlotStoreTests
                     Id = "player",
                     Alive = true,
                     Active = false,
-                    Position = [1.5f, float.NaN, float.NegativeInfinity],
+                    Position = [1.5f, float.MaxValue, -float.Epsilon],
                     Rotation = [0f, 0.7071068f, 0f, 0.7071068f],
-                    Numbers = { ["health"] = 62.5, ["sanity"] = double.PositiveInfinity },
+                    Numbers = { ["health"] = 62.5, ["sanity"] = double.MaxValue, ["fear"] = -0.0 },
                     Texts = { ["lastDoor"] = "vestry \u2020", ["Lastdoor"] = "nave" },
                 },
                 new SavedObjectState { Id = "", Alive = false },

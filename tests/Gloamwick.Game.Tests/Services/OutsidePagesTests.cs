@@ -80,4 +80,24 @@ public sealed class OutsidePagesTests
         Assert.Empty(launcher.Starts);
         Assert.Contains(test.Log.RecentLines, line => line.Contains("nowhere", StringComparison.Ordinal));
     }
+
+    public static TheoryData<string> SpecialOverrides => [.. SpecialFiles.Kinds];
+
+    [UnixTheory]
+    [MemberData(nameof(SpecialOverrides))]
+    public async Task A_settings_file_that_is_a_pipe_or_an_endless_device_is_passed_over_at_once(string kind)
+    {
+        var launcher = new RecordingProcessLauncher();
+        using var folder = new TempFolder();
+        var path = Path.Combine(folder.Path, GameSettings.FileName);
+        SpecialFiles.Make(kind, path);
+        using var test = new TestWorld(dataFolder: folder.Path, launcher: launcher);
+        var before = GC.GetTotalAllocatedBytes();
+
+        var open = Task.Run(() => OutsidePages.Open(test.World, OutsidePages.Twitter));
+        Assert.True(await SpecialFiles.FinishesInTime(open, kind, path, TimeSpan.FromSeconds(10)), $"reading a {kind} as the settings took more than 10 s");
+        Assert.InRange(GC.GetTotalAllocatedBytes() - before, 0, 16 * 1024 * 1024);
+        Assert.Equal(["https://example.com/social/twitter/gloamwick"], Assert.Single(launcher.Starts).Arguments);
+        Assert.Contains(test.Log.RecentLines, line => line.Contains("not a regular file", StringComparison.Ordinal));
+    }
 }

@@ -1,5 +1,5 @@
-// wait SECONDS: lets game time run on by that much. A clock that stands still (time scale 0) would
-// hold the script for ever, so after a minute of frames beyond the wait the step gives up.
+// wait SECONDS: lets game time run on by that much, an hour at most. A clock that stands still (time
+// scale 0) would hold the script for ever, so after a minute of frames beyond the wait the step gives up.
 using System.Globalization;
 using Gloamwick.Engine;
 
@@ -7,6 +7,9 @@ namespace Gloamwick.Desktop.Automation.Steps;
 
 internal sealed class WaitStep(double seconds) : IStep
 {
+    /// <summary>An hour of game time: longer than any scene, short enough that a typo cannot hold a run for ever.</summary>
+    public const double LongestWait = 3600;
+
     private const double Patience = 60;
 
     private double _until = double.NaN;

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace Gloamwick.Engine.Device;
+namespace Gloamwick.Engine.Diagnostics;
 
 /// <summary>
 /// Puts text that came from a script, a save file or the network on one honest log line:
@@ -12,7 +12,8 @@ internal static class LogText
 {
     public static string SingleLine(string text)
     {
-        if (!text.Any(NeedsEscape))
+        // Every log line passes here, so the common clean line costs a scan and nothing else.
+        if (!NeedsAnyEscape(text))
         {
             return text;
         }
@@ -60,6 +61,19 @@ internal static class LogText
                 line.Append(c);
             }
         }
+    }
+
+    private static bool NeedsAnyEscape(string text)
+    {
+        foreach (var c in text)
+        {
+            if (NeedsEscape(c))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static bool NeedsEscape(char c) => char.GetUnicodeCategory(c) is
