@@ -156,6 +156,7 @@ internal static class Motel
         town.Stations["TriggerPObje"] = TownBuild.Volume(world, "TriggerP", new Vector3(9f, 0, 72.3f), new Vector3(2.6f, 3f, 3f), name: "TriggerPObje");
 
         var portal = TownBuild.Saved(world.CreateObject("DialogPortal"));
+        portal.transform.position = new Vector3(7.9f, 0, 75.5f);
         foreach (var (y, z, size) in new[] { (2.35f, 75.5f, new Vector3(0.06f, 0.08f, 2.1f)), (0.05f, 75.5f, new Vector3(0.06f, 0.08f, 2.1f)), (1.2f, 74.45f, new Vector3(0.06f, 2.3f, 0.08f)), (1.2f, 76.55f, new Vector3(0.06f, 2.3f, 0.08f)) })
         {
             var edge = Props.Mesh(world, "PortalEdge", MeshShape.Box, new Vector3(7.94f, y, z), size, new Color(0.3f, 0.6f, 1f));
