@@ -66,4 +66,14 @@ public sealed class TownSceneTests : IDisposable
         _stage.Test.Step();
         Assert.True(World.Navigation.SamplePosition(creature.transform.position, out _, 0.5f), $"{name} stands on the walkable grid");
     }
+
+    [Fact]
+    public void The_departure_takes_the_whole_walking_interface_away_the_touch_controls_and_the_crosshair_with_it()
+    {
+        var root = _stage.Any("RootUI")!;
+        foreach (var part in new[] { "TouchController", "DefaultIcon", "UseButton" })
+        {
+            Assert.True(_stage.Any(part)!.transform.IsChildOf(root.transform), part);
+        }
+    }
 }

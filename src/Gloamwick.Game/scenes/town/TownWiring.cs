@@ -175,8 +175,21 @@ internal static class TownWiring
         var root = world.CreateObject("RootUI");
         kit.hud.canvas.transform.SetParent(root.transform, false);
         kit.hud.defaultIcon.transform.parent!.SetParent(root.transform, false);
-        world.Find(FirstPerson.TouchControllerBuilder.CanvasName)?.transform.SetParent(root.transform, false);
+        if (kit.player.input.touchController is { } touch)
+        {
+            Canvas(touch.transform).SetParent(root.transform, false);
+        }
         return root;
+    }
+
+    private static Transform Canvas(Transform inside)
+    {
+        while (inside.gameObject.GetComponent<Engine.UI.Canvas>() is null && inside.parent is { } parent)
+        {
+            inside = parent;
+        }
+
+        return inside;
     }
 
     private static void Opening(World world, TownObjects town)
