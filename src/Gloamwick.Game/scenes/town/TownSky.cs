@@ -1,6 +1,6 @@
 // The night over the town: the ground and its edges (an unseen fence and a ring of dead trees in the
-// fog), a cold moon low in the south-west, the thunder the stations call, and the ambient drone that
-// the departure silences.
+// fog), a cold moon low in the south-west, the thunder the stations call with its lightning, and the
+// ambient drone that the departure silences.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
@@ -25,7 +25,7 @@ internal static class TownSky
         TownBuild.Wall(world, "EdgeEast", new Vector3(HalfWidth, 2, middle), new Vector3(0.5f, 4, length));
         TownBuild.Wall(world, "EdgeSouth", new Vector3(0, 2, South), new Vector3(HalfWidth * 2, 4, 0.5f));
         TownBuild.Wall(world, "EdgeNorth", new Vector3(0, 2, North), new Vector3(HalfWidth * 2, 4, 0.5f));
-        for (var z = South; z <= North; z += 7f)
+        for (var z = South; z <= North; z += 12f)
         {
             TownProps.DeadTree(world, new Vector3(-HalfWidth - 1.5f, 0, z), z * 7);
             TownProps.DeadTree(world, new Vector3(HalfWidth + 1.5f, 0, z + 3), z * 11);
@@ -42,6 +42,9 @@ internal static class TownSky
         var thunder = town.YildirimSes.AddComponent<Engine.Audio.AudioSource>();
         thunder.clip = SoundLibrary.Get(world, GameSound.Thunder);
         thunder.playOnAwake = false;
+        var flash = town.YildirimSes.AddComponent<Campaign.Town.LightningFlash>();
+        flash.thunder = thunder;
+        flash.sky = light;
         town.AtmosSound = TownBuild.Sound(world, "AtmosSound", GameSound.MusicDrone, active: true, loop: true, volume: 0.45f);
         town.LockSound = SoundLibrary.Source(world, "LockSound", GameSound.DoorClose);
     }

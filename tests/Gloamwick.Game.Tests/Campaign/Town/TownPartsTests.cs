@@ -138,4 +138,38 @@ public sealed class TownPartsTests : IDisposable
         _test.Step();
         Assert.True(woman.animator.GetCurrentAnimatorStateInfo(0).IsName(FriendController.SleepState));
     }
+
+    [Fact]
+    public void Each_thunder_flares_the_sky_twice_and_leaves_it_as_it_was()
+    {
+        var sky = World.CreateObject("Moonlight").AddComponent<Engine.Rendering.Light>();
+        sky.intensity = 0.3f;
+        var thunder = World.CreateObject("YildirimSes").AddComponent<AudioSource>();
+        thunder.clip = SoundLibrary.Get(World, GameSound.Thunder);
+        thunder.playOnAwake = false;
+        var flash = thunder.gameObject.AddComponent<LightningFlash>();
+        flash.thunder = thunder;
+        flash.sky = sky;
+        _test.FirstFrame();
+        _test.Step(10);
+        Assert.Equal(0.3f, sky.intensity);
+
+        var seen = new List<bool>();
+        for (var round = 0; round < 2; round++)
+        {
+            thunder.Stop();
+            _test.Step();
+            thunder.Play();
+            seen.Clear();
+            for (var frame = 0; frame < 40; frame++)
+            {
+                _test.Step();
+                seen.Add(sky.intensity > 1f);
+            }
+
+            var flares = seen.Zip(seen.Skip(1)).Count(pair => pair.Second && !pair.First) + (seen[0] ? 1 : 0);
+            Assert.Equal(2, flares);
+            Assert.Equal(0.3f, sky.intensity);
+        }
+    }
 }
