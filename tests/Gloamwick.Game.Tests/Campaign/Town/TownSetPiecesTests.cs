@@ -215,6 +215,42 @@ public sealed class TownSetPiecesTests : IDisposable
         Assert.Equal(SceneNames.Final, World.Scenes.ActiveScene.name);
     }
 
+    [Theory]
+    [InlineData("womanDialog1", "womanCanvas1", nameof(ManAndWoman.WomanCanvasPasif1), "womanDialog1")]
+    [InlineData("womanDialog2", "womanCanvas2", nameof(ManAndWoman.WomanCanvasPasif2), "womanDialog2")]
+    [InlineData("manDialog1", "manCanvas1", nameof(ManAndWoman.ManCanvasPasif1), "manDialog1")]
+    public void The_second_switcher_opens_a_dialog_by_its_volumes_tag_and_its_close_removes_canvas_and_volume(string tag, string canvas, string close, string volume)
+    {
+        var body = Point("Body", new Vector3(0, 0.05f, -6));
+        var capsule = body.AddComponent<CharacterController>();
+        capsule.height = 1.8f;
+        capsule.center = new Vector3(0, 0.9f, 0);
+        var dialogs = body.AddComponent<ManAndWoman>();
+        foreach (var field in typeof(ManAndWoman).GetFields())
+        {
+            field.SetValue(dialogs, Off(field.Name));
+        }
+
+        var station = (GameObject)typeof(ManAndWoman).GetField(volume)!.GetValue(dialogs)!;
+        station.tag = tag;
+        var box = station.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = new Vector3(2, 3, 2);
+        station.SetActive(true);
+        _test.FirstFrame();
+        body.transform.position = new Vector3(0, 0.05f, 0);
+        _test.Step(3);
+
+        var shown = (GameObject)typeof(ManAndWoman).GetField(canvas)!.GetValue(dialogs)!;
+        Assert.True(shown.activeSelf);
+        Assert.All(new[] { "womanCanvas1", "womanCanvas2", "manCanvas1" }.Where(c => c != canvas), c => Assert.False(((GameObject)typeof(ManAndWoman).GetField(c)!.GetValue(dialogs)!).activeSelf));
+
+        typeof(ManAndWoman).GetMethod(close)!.Invoke(dialogs, null);
+        _test.Step();
+        Assert.False(shown.IsAlive());
+        Assert.False(station.IsAlive());
+    }
+
     private Body Opening()
     {
         var body = Point("Body", Vector3.Zero).AddComponent<Body>();
