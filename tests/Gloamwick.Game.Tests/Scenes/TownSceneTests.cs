@@ -76,4 +76,22 @@ public sealed class TownSceneTests : IDisposable
             Assert.True(_stage.Any(part)!.transform.IsChildOf(root.transform), part);
         }
     }
+
+    [Fact]
+    public void A_creature_saved_mid_chase_comes_back_at_its_post_out_of_the_players_reach()
+    {
+        var vampir = _stage.Any("VampirA")!;
+        var post = vampir.transform.position;
+        vampir.SetActive(true);
+        vampir.transform.position = _stage.Player.transform.position + new System.Numerics.Vector3(1, 0, 0);
+        _stage.Test.Step();
+        World.Saves.Save(1);
+        Assert.True(World.Saves.Restore(1));
+        _stage.Test.Step(2);
+
+        var back = _stage.Any("VampirA")!;
+        Assert.True(back.activeSelf);
+        Assert.True(System.Numerics.Vector3.Distance(post, back.transform.position) < 0.5f);
+        Assert.True(System.Numerics.Vector3.Distance(_stage.Player.transform.position, back.transform.position) > Gloamwick.Game.Combat.DamageHandler_Monster.StrikeDistance);
+    }
 }

@@ -47,8 +47,7 @@ internal static class ButcherShop
         butcher.health.maxHealth = 80;
         butcher.figure.color = new Color(0.6f, 0.55f, 0.5f);
         TownBuild.Stature(butcher, 2.05f);
-        town.ButcherAktif = TownBuild.Saved(butcher.creature);
-        butcher.creature.SetActive(false);
+        town.ButcherAktif = TownBuild.Lurking(butcher);
 
         var box = Props.Mesh(world, "ToolBox", MeshShape.Box, Counter + new Vector3(0, 1.12f, 0), new Vector3(0.55f, 0.25f, 0.3f), new Color(0.75f, 0.45f, 0.08f));
         box.GetComponent<MeshRenderer>()!.emission = new Color(0.3f, 0.16f, 0.02f);

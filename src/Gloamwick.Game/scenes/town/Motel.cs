@@ -49,8 +49,7 @@ internal static class Motel
         boomer.figure.color = new Color(0.35f, 0.3f, 0.25f);
         boomer.health.maxHealth = 100;
         boomer.agent.speed = 2.4f;
-        town.BoomerAktif = TownBuild.Saved(boomer.creature);
-        boomer.creature.SetActive(false);
+        town.BoomerAktif = TownBuild.Lurking(boomer);
         town.MotelKeyTake.boomerTrigger = town.BoomerObje;
     }
 

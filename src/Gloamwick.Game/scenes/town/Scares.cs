@@ -80,7 +80,7 @@ internal static class Scares
         // The town's creatures fall to two good shots: the shotgun's six shells are all the player gets.
         vampir.health.maxHealth = 60;
         TownBuild.Stature(vampir, 1.95f);
-        town.VampirA = Off(TownBuild.Saved(vampir.creature));
+        town.VampirA = TownBuild.Lurking(vampir);
     }
 
     /// <summary>The back alley behind the west houses, from the lane down to the gap that leads back to the street.</summary>

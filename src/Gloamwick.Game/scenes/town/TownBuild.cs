@@ -115,6 +115,15 @@ internal static class TownBuild
         creature.body.center = new Vector3(0, height / 2, 0);
     }
 
+    /// <summary>A creature of the town: saved, switched off until its station lets it loose, back at its post after a restore.</summary>
+    public static GameObject Lurking(CreatureParts creature)
+    {
+        var gameObject = Saved(creature.creature);
+        gameObject.AddComponent<Campaign.Town.CreaturePost>().post = gameObject.transform.position;
+        gameObject.SetActive(false);
+        return gameObject;
+    }
+
     /// <summary>Puts the object into the checkpoints' record under its name.</summary>
     public static GameObject Saved(GameObject gameObject)
     {
