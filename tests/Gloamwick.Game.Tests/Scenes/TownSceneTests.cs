@@ -94,4 +94,19 @@ public sealed class TownSceneTests : IDisposable
         Assert.True(System.Numerics.Vector3.Distance(post, back.transform.position) < 0.5f);
         Assert.True(System.Numerics.Vector3.Distance(_stage.Player.transform.position, back.transform.position) > Gloamwick.Game.Combat.DamageHandler_Monster.StrikeDistance);
     }
+
+    [Fact]
+    public void The_ride_out_takes_the_repaired_motorcycle_up_the_street_and_leaves_no_bike_behind()
+    {
+        var bike = _stage.Any("MotorAktif")!;
+        var ride = _stage.Any("MFPControllerAktif")!;
+        bike.SetActive(true);
+        var start = bike.transform.position;
+        ride.SetActive(true);
+        _stage.Test.Step(3 * 60);
+
+        Assert.True(bike.transform.IsChildOf(ride.transform));
+        Assert.True(bike.transform.position.Z > start.Z + 10, "the motorcycle rides north");
+        Assert.Null(World.Find("Player"));
+    }
 }

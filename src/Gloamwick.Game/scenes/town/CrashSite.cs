@@ -24,6 +24,9 @@ internal static class CrashSite
     public static readonly Vector3 WreckSpot = new(2.4f, 0, -36.5f);
     public static readonly Vector3 MelisaSpot = new(-1.6f, 0, -36f);
 
+    /// <summary>Where the repaired motorcycle stands, beside the wreck where the player worked.</summary>
+    public static readonly Vector3 RepairedSpot = new(4.4f, 0, -35.5f);
+
     private static readonly Color Rock = new(0.27f, 0.26f, 0.25f);
 
     public static void Build(World world, TownObjects town)
@@ -47,7 +50,7 @@ internal static class CrashSite
         broken.isLocked = true;
         Locks.Locked(broken, town, town.Kit.hud.hints.motorText);
         town.MotorPasif = TownBuild.Saved(wreck);
-        town.MotorAktif = TownBuild.Saved(Motorcycle.Build(world, "MotorAktif", WreckSpot + new Vector3(0, 0, 1), 0, lying: false));
+        town.MotorAktif = TownBuild.Saved(Motorcycle.Build(world, "MotorAktif", RepairedSpot, 0, lying: false));
         town.MotorAktif.SetActive(false);
         Debris(world);
 
@@ -70,7 +73,7 @@ internal static class CrashSite
         town.FirstSaver = TownBuild.Volume(world, "FirstSave", new Vector3(0, 0, -31f), new Vector3(10f, 3f, 1.5f));
         town.motorDialog1 = TownBuild.Volume(world, "motorDialog1", WreckSpot, new Vector3(3.5f, 2.5f, 3.5f), active: false);
         town.DialogMotorTamir = TownBuild.Volume(world, "MotorDialogTamir", WreckSpot, new Vector3(3.5f, 2.5f, 3.5f), active: false, name: "DialogMotorTamir");
-        town.DialogMotorEnd = TownBuild.Volume(world, "MotorDialogEnd", WreckSpot + new Vector3(0, 0, 1), new Vector3(2.5f, 2.5f, 3f), active: false, name: "DialogMotorEnd");
+        town.DialogMotorEnd = TownBuild.Volume(world, "MotorDialogEnd", RepairedSpot, new Vector3(2.5f, 2.5f, 3f), active: false, name: "DialogMotorEnd");
 
         town.Arrows[0] = TownBuild.Arrow(world, "ArrowA", MelisaSpot + new Vector3(0, 2.2f, 0));
         town.Arrows[5] = TownBuild.Arrow(world, "ArrowF", WreckSpot + new Vector3(0, 2.2f, 0), active: true);

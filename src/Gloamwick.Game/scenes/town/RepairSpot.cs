@@ -1,10 +1,11 @@
 // The repair spot by the wreck and the departure from it: the ride controller, switched on by the
 // last station, carries the departure (EndGame) and the ride itself: the repaired motorcycle with
-// Verara and Melisa on it, rolling north up the street with the camera behind them, and the engine's
-// sound that the departure starts.
+// Verara and Melisa on it, riding north up the street on its waypoints with the camera behind them,
+// and the engine's sound that the departure starts.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
+using Gloamwick.Engine.Navigation;
 using Gloamwick.Engine.Rendering;
 using Gloamwick.Game.Campaign;
 using Gloamwick.Game.Campaign.Town;
@@ -15,11 +16,20 @@ namespace Gloamwick.Game.Scenes.Town;
 
 internal static class RepairSpot
 {
+    public const float RideSpeed = 8f;
+
+    private static Transform Point(World world, string name, Vector3 at)
+    {
+        var point = world.CreateObject(name);
+        point.transform.position = at;
+        return point.transform;
+    }
+
     public static void Build(World world, TownObjects town)
     {
         var ride = world.CreateObject("MFPControllerAktif");
-        ride.transform.position = new Vector3(0.5f, 0, CrashSite.WreckSpot.Z + 2f);
-        Motorcycle.Build(world, "RideMotorcycle", ride.transform.position, 0, lying: false).transform.SetParent(ride.transform, true);
+        ride.transform.position = CrashSite.RepairedSpot;
+        ride.AddComponent<RideOff>().motorcycle = town.MotorAktif;
         foreach (var (name, seat, lookMelisa) in new[] { ("RideVerara", 0.1f, false), ("RideMelisa", -0.45f, true) })
         {
             var rider = world.CreateObject(name);
@@ -57,7 +67,11 @@ internal static class RepairSpot
             rideFog.end = fog.end;
         }
 
-        ride.AddComponent<RideAway>();
+        // The road out: off the verge onto the street and up it past the houses, clear of the lamps.
+        var road = ride.AddComponent<WaypointPatrol>();
+        road.speed = RideSpeed;
+        road.mode = PatrolMode.Once;
+        road.waypoints = [Point(world, "RideRoad1", new Vector3(1.2f, 0, -27f)), Point(world, "RideRoad2", new Vector3(0, 0, -18f)), Point(world, "RideRoad3", new Vector3(0, 0, 62f))];
         var engine = TownBuild.Sound(world, "MotorSound", GameSound.EngineHum, loop: true, volume: 0.8f);
         engine.transform.SetParent(ride.transform, true);
 
