@@ -34,7 +34,7 @@ internal static class CommandLineRun
     }
 
     /// <summary>Checks that a number of seconds is finite and above 0 (or 0 or more where zero means "at once").</summary>
-    public static void RequireFiniteSeconds(Option<double> option, bool zeroAllowed)
+    public static void RequireFiniteSeconds(Option option, bool zeroAllowed)
     {
         option.Validators.Add(result =>
         {

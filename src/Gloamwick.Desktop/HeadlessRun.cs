@@ -1,7 +1,9 @@
 // The game without a window: fixed 1/60 s frames for a given number of seconds of real time, as
-// tests, automation and benchmarks run it. The first frame starts the clock at zero.
+// tests, automation and benchmarks run it. The first frame starts the clock at zero. While the sound
+// is recorded, the mix is computed by the frame clock, so the file runs as long as the frames.
 using Gloamwick.Desktop.Host;
 using Gloamwick.Engine;
+using Gloamwick.Engine.Audio;
 
 namespace Gloamwick.Desktop;
 
@@ -19,6 +21,11 @@ internal static class HeadlessRun
         if (!world.Scenes.LoadImmediately(firstScene))
         {
             return ExitCodes.Usage;
+        }
+
+        if (world.Audio.Recorder is not null)
+        {
+            FrameClockMixer.Attach(world);
         }
 
         world.Frame(0);

@@ -1,12 +1,17 @@
 // Gloamwick's command line. Without --headless the game opens its window (WindowHost); with it, the
 // game runs in fixed 1/60 s frames (HeadlessRun). `bench` measures frames in the window, or the
 // engine alone with --headless. The screen layers and device services of the window are composed here.
+// Options may come before or after the command; one that cannot apply is refused (CommandLineRules).
 using System.CommandLine;
+using Gloamwick.Desktop.Audio;
 using Gloamwick.Desktop.Automation;
 using Gloamwick.Desktop.Host;
 using Gloamwick.Engine;
+using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Device;
 using Gloamwick.Engine.Persistence;
+using Gloamwick.Engine.Scenes;
+using Gloamwick.Game.Menus;
 using Gloamwick.Game.Scenes;
 
 namespace Gloamwick.Desktop;
@@ -15,52 +20,76 @@ internal static class Program
 {
     public static int Main(string[] args)
     {
-        var headless = new Option<bool>("--headless") { Description = "Run without a window, in fixed 1/60 s frames." };
-        var seconds = new Option<double>("--seconds") { Description = "Headless: how many seconds to run.", DefaultValueFactory = _ => 10 };
-        var traceScenes = new Option<bool>("--trace-scenes") { Description = "Print a line for every scene change: t=<game time> scene <name>." };
-        var dataDir = new Option<string?>("--data-dir") { Description = "Folder for preferences, the save slot and the log (or set GLOAMWICK_DATA_DIR)." };
-        var scene = new Option<string>("--scene") { Description = "Scene to start in instead of the boot scene.", DefaultValueFactory = _ => SceneNames.Boot };
-        var screenshot = new Option<string?>("--screenshot") { Description = "Write a PNG of the window to FILE --at seconds after the start (real time), then quit." };
-        var at = new Option<double>("--at") { Description = "Seconds after the start (real time, even while the game clock is stopped) of the --screenshot.", DefaultValueFactory = _ => 0 };
-        var noMsaa = new Option<bool>("--no-msaa") { Description = "Do not ask the graphics driver for multisampling (virtual displays)." };
-        var noVsync = new Option<bool>("--no-vsync") { Description = "Never wait for the display's vertical blank." };
+        // Every option may stand before or after the command (Recursive): `--headless play X` is `play X --headless`.
+        var headless = Shared(new Option<bool>("--headless") { Description = "Run without a window, in fixed 1/60 s frames." });
+        var seconds = Shared(new Option<double?>("--seconds") { Description = "Headless: how many seconds to run (default 10); bench in the window: seconds per loop (default 3)." });
+        var traceScenes = Shared(new Option<bool>("--trace-scenes") { Description = "Print a line for every scene change: t=<game time> scene <name>." });
+        var dataDir = Shared(new Option<string?>("--data-dir") { Description = "Folder for preferences, the save slot and the log (or set GLOAMWICK_DATA_DIR)." });
+        var scene = Shared(new Option<string?>("--scene") { Description = "Scene to start in instead of the boot scene; bench --headless: the game scene to measure." });
+        var screenshot = Shared(new Option<string?>("--screenshot") { Description = "Window: write a PNG of the window to FILE --at seconds after the start (real time), then quit." });
+        var at = Shared(new Option<double?>("--at") { Description = "Seconds after the start (real time, even while the game clock is stopped) of the --screenshot (default 0)." });
+        var noMsaa = Shared(new Option<bool>("--no-msaa") { Description = "Window: do not ask the graphics driver for multisampling (virtual displays)." });
+        var noVsync = Shared(new Option<bool>("--no-vsync") { Description = "Window: never wait for the display's vertical blank." });
+        var audioOut = Shared(AudioOut.CreateOption());
 
         CommandLineRun.RequireFiniteSeconds(seconds, zeroAllowed: false);
         CommandLineRun.RequireFiniteSeconds(at, zeroAllowed: true);
-        var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync };
+        var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync, audioOut };
         root.SetAction(parsed =>
         {
             var trace = parsed.GetValue(traceScenes) ? Console.Out : null;
+            var firstScene = parsed.GetValue(scene) ?? SceneNames.Boot;
             if (parsed.GetValue(headless))
             {
                 using var world = MakeWorld(parsed.GetValue(dataDir), null);
-                return HeadlessRun.Run(world, parsed.GetValue(scene)!, parsed.GetValue(seconds), trace);
+                if (!AudioOut.TryRecord(world, parsed.GetValue(audioOut), Console.Error, out var recorder))
+                {
+                    return ExitCodes.Usage;
+                }
+
+                using (recorder)
+                {
+                    return HeadlessRun.Run(world, firstScene, parsed.GetValue(seconds) ?? DefaultHeadlessSeconds, trace);
+                }
             }
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with
             {
                 ScreenshotPath = parsed.GetValue(screenshot),
-                ScreenshotAt = parsed.GetValue(at),
+                ScreenshotAt = parsed.GetValue(at) ?? 0,
             };
             using var window = new GameWindow(toasts => MakeWorld(parsed.GetValue(dataDir), toasts), options);
-            return RunWindow(window, parsed.GetValue(scene)!, trace);
+            if (!AudioOut.TryRecord(window.World, parsed.GetValue(audioOut), Console.Error, out var windowRecorder))
+            {
+                return ExitCodes.Usage;
+            }
+
+            using (windowRecorder)
+            {
+                return RunWindow(window, firstScene, trace);
+            }
         });
 
-        var benchHeadless = new Option<bool>("--headless") { Description = "Measure the engine's frame without a window." };
-        var benchSeconds = new Option<double>("--seconds") { Description = "Window: seconds to measure each loop.", DefaultValueFactory = _ => 3 };
-        CommandLineRun.RequireFiniteSeconds(benchSeconds, zeroAllowed: false);
-        var benchScene = new Option<string?>("--scene") { Description = "With --headless: measure this game scene instead of the 2,000 objects." };
-        var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.")
-        {
-            benchHeadless, benchSeconds, benchScene, dataDir, noMsaa, noVsync,
-        };
+        var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.");
         bench.SetAction(parsed =>
         {
             var benchData = parsed.GetValue(dataDir) ?? Path.Combine(Path.GetTempPath(), "gloamwick-bench");
-            if (parsed.GetValue(benchHeadless))
+            if (parsed.GetValue(headless))
             {
                 using var world = MakeWorld(benchData, null);
-                var measured = FrameBench.Measure(world, parsed.GetValue(benchScene));
+                if (!AudioOut.TryRecord(world, parsed.GetValue(audioOut), Console.Error, out var recorder))
+                {
+                    return ExitCodes.Usage;
+                }
+
+                // Measured with the recording on, the frames include the mixing and the writing.
+                using var recording = recorder;
+                if (recorder is not null)
+                {
+                    FrameClockMixer.Attach(world);
+                }
+
+                var measured = FrameBench.Measure(world, parsed.GetValue(scene));
                 if (!measured.Measured)
                 {
                     return ExitCodes.Usage;
@@ -72,7 +101,7 @@ internal static class Program
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with { Paced = false };
             using var window = new GameWindow(toasts => MakeWorld(benchData, toasts), options);
-            var result = FrameBenchWindow.Measure(window.World, window.Host, parsed.GetValue(benchSeconds));
+            var result = FrameBenchWindow.Measure(window.World, window.Host, parsed.GetValue(seconds) ?? DefaultBenchSeconds);
             if (result is null)
             {
                 return ExitCodes.NoDisplay;
@@ -84,17 +113,66 @@ internal static class Program
         root.Subcommands.Add(bench);
 
         // The automation driver: play SCRIPT [--headless].
-        root.Subcommands.Add(PlayCommand.Create(dataDir, scene, noMsaa, noVsync, dataFolder => MakeWorld(dataFolder, null), PlayInWindow));
-        return CommandLineRun.Invoke(root.Parse(args), Console.Error);
+        var play = PlayCommand.Create(headless, dataDir, scene, noMsaa, noVsync, audioOut, dataFolder => MakeWorld(dataFolder, null), PlayInWindow);
+        root.Subcommands.Add(play);
+
+        // A mistake the parser sees, or an option that cannot apply, is one line and exit 2.
+        var parsedLine = root.Parse(args);
+        if (parsedLine.Errors.Count > 0)
+        {
+            return CommandLineRun.Invoke(parsedLine, Console.Error);
+        }
+
+        var command = parsedLine.CommandResult.Command;
+        var given = new GivenOptions(command == bench ? RunKind.Bench : command == play ? RunKind.Play : RunKind.Game, parsedLine.GetValue(headless))
+        {
+            Seconds = parsedLine.GetValue(seconds),
+            TraceScenes = parsedLine.GetValue(traceScenes),
+            Scene = parsedLine.GetValue(scene),
+            Screenshot = parsedLine.GetValue(screenshot) is not null,
+            At = parsedLine.GetValue(at),
+            NoMsaa = parsedLine.GetValue(noMsaa),
+            NoVsync = parsedLine.GetValue(noVsync),
+        };
+        var refusal = CommandLineRules.Refusal(given);
+        if (refusal is null && (given.Run != RunKind.Bench || given.Scene is not null))
+        {
+            refusal = CommandLineRules.UnknownScene(Scenes, given.Scene ?? SceneNames.Boot);
+        }
+
+        if (refusal is not null)
+        {
+            Console.Error.WriteLine("gloamwick: " + refusal);
+            return ExitCodes.Usage;
+        }
+
+        return CommandLineRun.Invoke(parsedLine, Console.Error);
     }
 
-    private static int PlayInWindow(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync)
+    private const double DefaultHeadlessSeconds = 10;
+    private const double DefaultBenchSeconds = 3;
+
+    private static readonly SceneCatalogue Scenes = GameScenes.Catalogue();
+
+    private static Option<T> Shared<T>(Option<T> option)
+    {
+        option.Recursive = true;
+        return option;
+    }
+
+    private static int PlayInWindow(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync, string? audioOut)
     {
         var capture = new WindowScreenCapture();
         var driver = new AutomationDriver(steps, capture, Console.Out, Console.Error);
         var options = WindowOptionsFrom(!multisampling, !vsync);
         using (var window = new GameWindow(toasts => MakeWorld(dataDir, toasts), options, driver, capture))
         {
+            if (!AudioOut.TryRecord(window.World, audioOut, Console.Error, out var recorder))
+            {
+                return ExitCodes.Usage;
+            }
+
+            using var recording = recorder;
             var exitCode = RunWindow(window, firstScene, null);
             if (exitCode != 0)
             {
@@ -137,13 +215,21 @@ internal static class Program
 
     /// <summary>The game's world; the window passes its drawn toast, headless runs log toasts instead.
     /// Throws UsageException when the data folder cannot be used.</summary>
-    private static World MakeWorld(string? dataDirOption, IToastDisplay? toasts) => new(new WorldOptions
+    private static World MakeWorld(string? dataDirOption, IToastDisplay? toasts)
     {
-        DataFolder = UsableDataFolder(dataDirOption),
-        Scenes = GameScenes.Catalogue(),
-        Resources = GameResources.Catalogue(),
-        Toasts = toasts,
-    });
+        var world = new World(new WorldOptions
+        {
+            DataFolder = UsableDataFolder(dataDirOption),
+            Scenes = Scenes,
+            Resources = GameResources.Catalogue(),
+            Toasts = toasts,
+        });
+
+        // The player's brightness, volume and keys hold from the first frame, in every scene.
+        PlayerComforts.Apply(world);
+        KeyBindingList.LoadInto(world);
+        return world;
+    }
 
     private static string UsableDataFolder(string? dataDirOption)
     {

@@ -12,4 +12,9 @@ public interface IWorldSystem
 
     /// <summary>After Update and the delayed actions, before LateUpdate (animators advance).</summary>
     void AfterUpdate();
+
+    /// <summary>Last of all, once the destroy queue and a pending scene load are done (the frame-clock mixer mixes).</summary>
+    void EndOfFrame()
+    {
+    }
 }

@@ -128,7 +128,7 @@ public sealed class World : IDisposable
     /// <summary>
     /// One frame: input, physics steps (FixedUpdate then the physics systems), Start for new
     /// behaviours, the interface's pointer and keys, Update, delayed actions, animators, LateUpdate, the host's drawing, then the end
-    /// of the frame: the destroy queue, a pending scene load, and preference writes to the disk.
+    /// of the frame: the destroy queue, a pending scene load, and preference writes to the disk; last, the systems' end of frame.
     /// </summary>
     public void Frame(double realSeconds, Action? render = null)
     {
@@ -165,6 +165,10 @@ public sealed class World : IDisposable
         Lifecycle.RunLateUpdate();
         render?.Invoke();
         EndFrame();
+        foreach (var system in _systems)
+        {
+            system.EndOfFrame();
+        }
     }
 
     /// <summary>Calls OnGUI of every live behaviour that has one; the host calls it while drawing.</summary>

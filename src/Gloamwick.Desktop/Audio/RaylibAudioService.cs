@@ -1,19 +1,22 @@
 // Plays the world's sound through the system's sound device: opens it when the window starts and
 // streams the world's mix (WorldAudio.Mix) into a Raylib audio stream after every frame, on the main
 // thread, into one buffer made at start. Without a sound device (a server, a container, Xvfb) the
-// game goes on silent: one line in the world's log, and the world's frame clock keeps sounds moving.
+// game goes on silent: one line in the world's log, and the world's frame clock keeps sounds moving;
+// when the mix is still wanted (a recording, a script that listens), a FrameClockMixer computes it.
 // Limits: 48 kHz stereo float; two buffers of 2,048 frames (about 85 ms in flight), so a frame that
 // takes longer than about 40 ms leaves a gap in the sound.
 using Gloamwick.Desktop.Host;
 using Gloamwick.Engine;
+using Gloamwick.Engine.Audio;
 using Raylib_cs;
 
 namespace Gloamwick.Desktop.Audio;
 
-internal sealed unsafe class RaylibAudioService : IWindowService
+/// <param name="mixWithoutDevice">Compute the mix by the frame clock when no device opens, even without a recording.</param>
+internal sealed unsafe class RaylibAudioService(bool mixWithoutDevice) : IWindowService
 {
-    public const int SampleRate = 48000;
-    public const int Channels = 2;
+    public const int SampleRate = WorldAudio.MixRate;
+    public const int Channels = WorldAudio.MixChannels;
     public const int BufferFrames = 2048;
 
     // Raylib keeps two buffers per stream; both may have played out between two frames.
@@ -25,10 +28,11 @@ internal sealed unsafe class RaylibAudioService : IWindowService
 
     public void Start(World world)
     {
-        Raylib.InitAudioDevice();
+        QuietStandardError.Around(Raylib.InitAudioDevice);
         if (!Raylib.IsAudioDeviceReady())
         {
             world.Log.Warning("sound: no audio device could be opened; the game goes on without sound");
+            MixByFrameClock(world);
             return;
         }
 
@@ -38,6 +42,7 @@ internal sealed unsafe class RaylibAudioService : IWindowService
         {
             world.Log.Warning("sound: the audio device would not take a stream; the game goes on without sound");
             Raylib.CloseAudioDevice();
+            MixByFrameClock(world);
             return;
         }
 
@@ -79,5 +84,13 @@ internal sealed unsafe class RaylibAudioService : IWindowService
         Raylib.CloseAudioDevice();
         _world.Audio.DetachOutput();
         _world = null;
+    }
+
+    private void MixByFrameClock(World world)
+    {
+        if (mixWithoutDevice || world.Audio.Recorder is not null)
+        {
+            FrameClockMixer.Attach(world);
+        }
     }
 }

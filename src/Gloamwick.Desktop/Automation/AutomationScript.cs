@@ -6,7 +6,9 @@
 //   click NAME              expect active NAME         expect pref KEY VALUE
 //   key KEY                 expect inactive NAME       screenshot FILE
 //   walk-to NAME            look-at NAME               wait-for NAME
-//                           expect gone NAME
+//   hold KEY SECONDS        expect gone NAME           wait-for scene NAME
+//   click-at X Y            expect time-scale V        expect volume V
+//   expect sound NAME       expect silence SECONDS     expect cursor captured|free
 using System.Globalization;
 using Gloamwick.Desktop.Automation.Steps;
 
@@ -52,15 +54,16 @@ internal static class AutomationScript
         switch (verb)
         {
             case "wait":
-                if (double.TryParse(rest, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= WaitStep.LongestWait)
-                {
-                    return new WaitStep(seconds);
-                }
-
-                problem = $"wait takes a number of seconds from 0 to {WaitStep.LongestWait}";
-                return null;
+                return Seconds(rest, seconds => new WaitStep(seconds), "wait", out problem);
             case "wait-for":
-                return Named(rest, name => new WaitForStep(name), out problem);
+                var (scene, sceneName) = Split(rest);
+                return scene == "scene"
+                    ? Named(sceneName, name => new WaitForSceneStep(name), out problem)
+                    : Named(rest, name => new WaitForStep(name), out problem);
+            case "hold":
+                return DesktopSteps.Hold(rest, out problem);
+            case "click-at":
+                return DesktopSteps.ClickAt(rest, out problem);
             case "click":
                 return Named(rest, name => new ClickStep(name), out problem);
             case "key":
@@ -97,8 +100,10 @@ internal static class AutomationScript
                 return Named(rest, name => new ExpectActiveStep(name), out problem);
             case "inactive":
                 return Named(rest, name => new ExpectInactiveStep(name), out problem);
-            case "gone":
-                return Named(rest, name => new ExpectGoneStep(name), out problem);
+            case "sound":
+                return Named(rest, name => new ExpectSoundStep(name), out problem);
+            case "silence":
+                return Seconds(rest, seconds => new ExpectSilenceStep(seconds), "expect silence", out problem);
             case "text":
                 var quote = rest.IndexOf('"', StringComparison.Ordinal);
                 var name = quote < 0 ? rest : rest[..quote].Trim();
@@ -133,8 +138,16 @@ internal static class AutomationScript
                 }
 
                 return new ExpectPrefStep(key, value);
+            case "gone":
+                return Named(rest, name => new ExpectGoneStep(name), out problem);
+            case "time-scale":
+                return DesktopSteps.Number(rest, "expect time-scale", value => new ExpectTimeScaleStep(value), out problem);
+            case "volume":
+                return DesktopSteps.Number(rest, "expect volume", value => new ExpectVolumeStep(value), out problem);
+            case "cursor":
+                return DesktopSteps.Cursor(rest, out problem);
             default:
-                problem = "expect takes scene, active, inactive, text or pref";
+                problem = "expect takes scene, active, inactive, gone, text, pref, sound, silence, time-scale, volume or cursor";
                 return null;
         }
     }
@@ -145,7 +158,20 @@ internal static class AutomationScript
         return name.Length == 0 ? null : make(name);
     }
 
-    private static (string Word, string Remainder) Split(string text)
+    /// <summary>A step that takes a number of seconds, at most an hour (WaitStep.LongestWait), so a typo cannot hold a run for ever.</summary>
+    private static IStep? Seconds(string text, Func<double, IStep> make, string verb, out string? problem)
+    {
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var seconds) && seconds is >= 0 and <= WaitStep.LongestWait)
+        {
+            problem = null;
+            return make(seconds);
+        }
+
+        problem = $"{verb} takes a number of seconds from 0 to {WaitStep.LongestWait}";
+        return null;
+    }
+
+    internal static (string Word, string Remainder) Split(string text)
     {
         var space = text.IndexOfAny([' ', '\t']);
         return space < 0 ? (text, string.Empty) : (text[..space], text[(space + 1)..].Trim());

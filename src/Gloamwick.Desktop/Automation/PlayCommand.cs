@@ -4,8 +4,10 @@
 // not UTF-8 text, or holding a NUL or another control character is refused before the game starts.
 using System.CommandLine;
 using System.Text;
+using Gloamwick.Desktop.Audio;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Persistence;
+using Gloamwick.Game.Scenes;
 
 namespace Gloamwick.Desktop.Automation;
 
@@ -18,15 +20,15 @@ internal static class PlayCommand
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    /// <summary>The window's run of a script, given by the program: steps, data folder, first scene, and
-    /// whether multisampling and vertical sync may be asked for; returns the exit code.</summary>
-    public delegate int WindowPlay(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync);
+    /// <summary>The window's run of a script, given by the program: steps, data folder, first scene,
+    /// whether multisampling and vertical sync may be asked for, and the sound's file; returns the exit code.</summary>
+    public delegate int WindowPlay(IReadOnlyList<ScriptStep> steps, string? dataDir, string firstScene, bool multisampling, bool vsync, string? audioOut);
 
-    public static Command Create(Option<string?> dataDir, Option<string> scene, Option<bool> noMsaa, Option<bool> noVsync, Func<string?, World> makeWorld, WindowPlay inWindow)
+    /// <summary>The command; its options are the program's own, which stand before or after it.</summary>
+    public static Command Create(Option<bool> headless, Option<string?> dataDir, Option<string?> scene, Option<bool> noMsaa, Option<bool> noVsync, Option<string?> audioOut, Func<string?, World> makeWorld, WindowPlay inWindow)
     {
         var script = new Argument<FileInfo>("SCRIPT") { Description = "The script: one step per line (wait, wait-for, click, key, walk-to, look-at, expect, screenshot)." };
-        var headless = new Option<bool>("--headless") { Description = "Run the script without a window, in fixed 1/60 s frames." };
-        var play = new Command("play", "Play the game from an automation script and check what it expects.") { script, headless, dataDir, scene, noMsaa, noVsync };
+        var play = new Command("play", "Play the game from an automation script and check what it expects.") { script };
         play.SetAction(parsed =>
         {
             var file = parsed.GetValue(script)!;
@@ -54,11 +56,19 @@ internal static class PlayCommand
 
             if (!parsed.GetValue(headless))
             {
-                return inWindow(steps, parsed.GetValue(dataDir), parsed.GetValue(scene)!, !parsed.GetValue(noMsaa), !parsed.GetValue(noVsync));
+                return inWindow(steps, parsed.GetValue(dataDir), parsed.GetValue(scene) ?? SceneNames.Boot, !parsed.GetValue(noMsaa), !parsed.GetValue(noVsync), parsed.GetValue(audioOut));
             }
 
             using var world = makeWorld(parsed.GetValue(dataDir));
-            return HeadlessPlay.Run(world, parsed.GetValue(scene)!, steps, Console.Out, Console.Error);
+            if (!AudioOut.TryRecord(world, parsed.GetValue(audioOut), Console.Error, out var recorder))
+            {
+                return ExitCodes.Usage;
+            }
+
+            using (recorder)
+            {
+                return HeadlessPlay.Run(world, parsed.GetValue(scene) ?? SceneNames.Boot, steps, Console.Out, Console.Error);
+            }
         });
         return play;
     }

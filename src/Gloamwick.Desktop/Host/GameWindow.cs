@@ -1,5 +1,5 @@
 // The game's window as a player gets it: the world (with the drawn toast), the interface font, the
-// screen layers (interface, toast, and a screenshot layer for scripts) and the device services
+// screen layers (the player's brightness, interface, toast, and a screenshot layer for scripts) and the device services
 // (input, sound, and a script's driver), composed in the order they must run.
 using Gloamwick.Desktop.Audio;
 using Gloamwick.Desktop.Automation;
@@ -18,7 +18,8 @@ internal sealed class GameWindow : IDisposable
         var toasts = new DesktopToastDisplay();
         World = makeWorld(toasts);
         _font = InterfaceFont.Locate(null, World.Log);
-        List<IScreenLayer> layers = [new UiLayer(_font), new ToastLayer(toasts, _font)];
+        // The brightness is the player's, over the 3D view and under the interface.
+        List<IScreenLayer> layers = [new BrightnessLayer(), new UiLayer(_font), new ToastLayer(toasts, _font)];
         if (capture is not null)
         {
             // Last, so that a script's screenshot holds everything the player sees.
@@ -26,7 +27,8 @@ internal sealed class GameWindow : IDisposable
         }
 
         // The script's driver comes after the devices, so what it presses is what the frame sees.
-        List<IWindowService> services = [new RaylibInputService(), new RaylibAudioService()];
+        // A script may listen for silence, so its run computes the mix even without a sound device.
+        List<IWindowService> services = [new RaylibInputService(), new RaylibAudioService(mixWithoutDevice: driver is not null)];
         if (driver is not null)
         {
             services.Add(new AutomationService(driver));

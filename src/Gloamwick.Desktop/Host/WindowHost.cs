@@ -25,6 +25,7 @@ internal sealed class WindowHost : IDisposable
     private bool _open;
     private bool _firstFrame = true;
     private bool _screenshotTaken;
+    private readonly WindowFocus _focus = new();
 
     public WindowHost(World world, WindowOptions options, IReadOnlyList<IScreenLayer> layers, IReadOnlyList<IWindowService> services)
     {
@@ -111,9 +112,9 @@ internal sealed class WindowHost : IDisposable
             Raylib.ToggleBorderlessWindowed();
         }
 
-        // A minimised window is the desktop's "sent to the background": behaviours hear of it through
-        // OnApplicationPause, and of the return (the app-open hook asks for its ad then).
-        _world.Application.SetPaused(Raylib.IsWindowMinimized());
+        // Behaviours hear of the window going to the background through OnApplicationPause (a level
+        // opens its pause panel), and of the return (the app-open hook asks for its ad then).
+        _world.Application.SetPaused(_focus.InBackground(Raylib.IsWindowMinimized(), Raylib.IsWindowFocused()));
         ApplyPacing();
         var seconds = _firstFrame ? 0 : Raylib.GetFrameTime();
         _firstFrame = false;

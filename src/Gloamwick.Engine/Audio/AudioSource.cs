@@ -1,8 +1,10 @@
 // A sound player on an object: a clip with volume, pitch, loop and mute, started by Play (or on
 // enable, with playOnAwake), plus short one-shots over it. Heard only while enabled on a live, active
 // object: switching it or its object off stops it, destroying it stops it for good. When sounds move
-// on is the world's audio clock (WorldAudio). Limits: no 3D position, every source is heard alike;
-// pitch 0..3 (no reverse); at most OneShotVoices one-shots at once, the oldest giving way.
+// on is the world's audio clock (WorldAudio). A voice cut off while it sounds (Stop, Pause, the clip
+// changed, a restart, the object switched off or destroyed) fades out over the world's declick time
+// instead of ending on a click. Limits: no 3D position, every source is heard alike; pitch 0..3 (no
+// reverse); at most OneShotVoices one-shots at once, the oldest giving way.
 namespace Gloamwick.Engine.Audio;
 
 public sealed class AudioSource : Core.Behaviour
@@ -41,7 +43,7 @@ public sealed class AudioSource : Core.Behaviour
             if (_voices[Main].Active)
             {
                 SyncAudio();
-                _voices[Main].Stop();
+                Cut(Main);
             }
 
             _clip = value;
@@ -132,13 +134,15 @@ public sealed class AudioSource : Core.Behaviour
             return;
         }
 
-        _paused = false;
         if (_clip is null)
         {
-            _voices[Main].Stop();
+            Cut(Main);
+            _paused = false;
             return;
         }
 
+        Cut(Main);
+        _paused = false;
         var start = Math.Min(_startAt * _clip.frequency, _clip.samples - 1);
         _startAt = 0;
         _voices[Main].Start(_clip, 1f, start);
@@ -159,6 +163,7 @@ public sealed class AudioSource : Core.Behaviour
         }
 
         var slot = FreeOneShot();
+        Cut(slot);
         _voices[slot].Start(oneShot, Clamp(volumeScale, 1f));
     }
 
@@ -172,7 +177,7 @@ public sealed class AudioSource : Core.Behaviour
 
         for (var i = 0; i < _voices.Length; i++)
         {
-            _voices[i].Stop();
+            Cut(i);
         }
 
         _paused = false;
@@ -183,6 +188,15 @@ public sealed class AudioSource : Core.Behaviour
     public void Pause()
     {
         SyncAudio();
+        if (!_paused)
+        {
+            // The held voices stay where they are; copies of them fade out.
+            for (var i = 0; i < _voices.Length; i++)
+            {
+                FadeCopy(i);
+            }
+        }
+
         _paused = true;
     }
 
@@ -270,6 +284,32 @@ public sealed class AudioSource : Core.Behaviour
             {
                 voice.Advance(seconds * _pitch * voice.Clip!.frequency, i == Main && _loop);
             }
+        }
+    }
+
+    /// <summary>Stops a voice; one that was being heard fades out rather than ending on a click.</summary>
+    private void Cut(int index)
+    {
+        if (!_paused)
+        {
+            FadeCopy(index);
+        }
+
+        _voices[index].Stop();
+    }
+
+    private void FadeCopy(int index)
+    {
+        ref var voice = ref _voices[index];
+        if (!voice.Active || !voice.Heard || mute || _pitch <= 0f || !IsAttached)
+        {
+            return;
+        }
+
+        var audio = World.Audio;
+        if (audio.HasOutput)
+        {
+            audio.FadeOut(voice, _volume * voice.Scale, _pitch * (double)voice.Clip!.frequency / audio.OutputSampleRate, index == Main && _loop);
         }
     }
 

@@ -14,6 +14,9 @@ internal struct AudioVoice
     public double Position;
     public float Scale;
 
+    /// <summary>True once some of the voice has gone out to be heard: a voice cut before that needs no fade.</summary>
+    public bool Heard;
+
     public readonly bool Active => Clip is not null;
 
     public void Start(AudioClip clip, float scale, double position = 0)
@@ -21,6 +24,7 @@ internal struct AudioVoice
         Clip = clip;
         Scale = scale;
         Position = position;
+        Heard = false;
     }
 
     public void Stop()
@@ -53,8 +57,9 @@ internal struct AudioVoice
         }
     }
 
-    /// <summary>Adds the voice into an interleaved buffer, <paramref name="step"/> clip frames per output frame.</summary>
-    public void Render(Span<float> output, int outputChannels, double step, float gain, bool loop)
+    /// <summary>Adds the voice into an interleaved buffer, <paramref name="step"/> clip frames per output frame,
+    /// its gain changing by <paramref name="gainStep"/> every frame (a fade).</summary>
+    public void Render(Span<float> output, int outputChannels, double step, float gain, bool loop, float gainStep = 0f)
     {
         var clip = Clip!;
         var data = clip.Samples;
@@ -62,6 +67,7 @@ internal struct AudioVoice
         var stereo = clip.channels == 2;
         var frames = output.Length / outputChannels;
         var position = Position;
+        Heard |= frames > 0 && gain > 0f;
         for (var frame = 0; frame < frames; frame++)
         {
             if (position >= length)
@@ -109,6 +115,7 @@ internal struct AudioVoice
             }
 
             position += step;
+            gain += gainStep;
         }
 
         Position = position;

@@ -51,6 +51,19 @@ public sealed class DeviceSettings
         }
     }
 
+    public const float DarkestBrightness = 0.5f;
+    public const float BrightestBrightness = 1.5f;
+
+    /// <summary>
+    /// The player's brightness, 1 as drawn: below 1 the host dims the 3D view, above 1 it lifts its
+    /// dark parts. Kept within <see cref="DarkestBrightness"/>..<see cref="BrightestBrightness"/>.
+    /// </summary>
+    public float Brightness
+    {
+        get;
+        set => field = float.IsFinite(value) ? Math.Clamp(value, DarkestBrightness, BrightestBrightness) : 1f;
+    } = 1f;
+
     /// <summary>Frames per second to aim for; <see cref="PlatformDefaultFrameRate"/> lets the platform decide.</summary>
     public int TargetFrameRate
     {

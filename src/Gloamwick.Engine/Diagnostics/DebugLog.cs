@@ -1,8 +1,10 @@
-// The developer's log: plain text lines to log.txt in the data folder and to standard error.
-// Depends on nothing in the engine. A log file that cannot be opened leaves standard error alone
-// carrying the lines; logging never throws into the game. Every message is one line, whatever the
-// values in it hold (a newline in a name must not forge a line), and the file rolls over to
-// log.txt.1 at its size, so a long session or a looping fault cannot fill the disk.
+// The developer's log: plain text lines to log.txt in the data folder; warnings and errors are also
+// echoed to standard error, so a player's terminal shows what went wrong and nothing else (ad-service
+// calls, navigation bakes, "quit requested" stay in the file). Depends on nothing in the engine. A log
+// file that cannot be opened leaves standard error alone carrying the warnings and errors; logging
+// never throws into the game. Every message is one line, whatever the values in it hold (a newline in
+// a name must not forge a line), and the file rolls over to log.txt.1 at its size, so a long session
+// or a looping fault cannot fill the disk.
 namespace Gloamwick.Engine.Diagnostics;
 
 public enum LogLevel
@@ -26,7 +28,7 @@ public sealed class DebugLog : IDisposable
     private long _fileBytes;
 
     /// <param name="filePath">log file, appended to; null for none.</param>
-    /// <param name="console">where lines are echoed (standard error in the game); null for none.</param>
+    /// <param name="console">where warnings and errors are echoed (standard error in the game); null for none.</param>
     public DebugLog(string? filePath, TextWriter? console)
     {
         _console = console;
@@ -84,7 +86,10 @@ public sealed class DebugLog : IDisposable
         try
         {
             WriteToFile(line);
-            _console?.WriteLine(line);
+            if (level != LogLevel.Info)
+            {
+                _console?.WriteLine(line);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException)
         {

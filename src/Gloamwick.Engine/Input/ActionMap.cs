@@ -17,6 +17,59 @@ public sealed class ActionMap
 
     public IReadOnlyList<KeyCode> KeysOf(string action) => Keys(action);
 
+    public bool Has(string action) => _bindings.ContainsKey(action);
+
+    /// <summary>The action's first keyboard or mouse key, or None.</summary>
+    public KeyCode KeyboardKey(string action) => First(Keys(action), gamepad: false);
+
+    /// <summary>The action's first gamepad button, or None.</summary>
+    public KeyCode GamepadKey(string action) => First(Keys(action), gamepad: true);
+
+    /// <summary>Binds the action's keyboard side to one key, keeping its gamepad buttons.</summary>
+    public void BindKeyboard(string action, KeyCode key)
+    {
+        var pad = Keys(action).Where(GamepadButton.Is);
+        _bindings[action] = [key, .. pad];
+    }
+
+    /// <summary>
+    /// The gamepad button that stands for a keyboard key: the first one bound to an action the key
+    /// is bound to (Start for Esc, the back action's), or None. A key bound to no action has none.
+    /// </summary>
+    public KeyCode GamepadTwin(KeyCode key)
+    {
+        foreach (var keys in _bindings.Values)
+        {
+            if (Array.IndexOf(keys, key) < 0)
+            {
+                continue;
+            }
+
+            foreach (var bound in keys)
+            {
+                if (GamepadButton.Is(bound))
+                {
+                    return bound;
+                }
+            }
+        }
+
+        return KeyCode.None;
+    }
+
+    private static KeyCode First(KeyCode[] keys, bool gamepad)
+    {
+        foreach (var key in keys)
+        {
+            if (GamepadButton.Is(key) == gamepad)
+            {
+                return key;
+            }
+        }
+
+        return KeyCode.None;
+    }
+
     internal KeyCode[] Keys(string action) =>
         _bindings.TryGetValue(action, out var keys)
             ? keys

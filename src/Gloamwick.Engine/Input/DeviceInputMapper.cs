@@ -8,8 +8,12 @@
 // - Sticks have a round dead zone of 0.2, rescaled so just past it reads as just above 0.
 // - Triggers count as buttons (GamepadButton.LeftTrigger/RightTrigger) once past halfway.
 // - A key tapped and let go between two snapshots is pressed and released in the same frame.
+// - Keys an automation script holds (InputState.heldByScript) count as held by the devices.
 // - While the cursor is captured the pointer stays at the centre of the drawing area (the crosshair).
 // - F1 or Esc frees the cursor before the game sees the key; the game may capture it again.
+// - The last device used: a key, button or mouse button going down names its device; a stick out
+//   of its dead zone or a trigger past halfway is the gamepad; the mouse moving is the keyboard and
+//   mouse; a finger on the screen is touch (last, as touch screens also move the mouse).
 using System.Numerics;
 
 namespace Gloamwick.Engine.Input;
@@ -39,6 +43,7 @@ public static class DeviceInputMapper
         input.SetAxis(InputState.MouseX, (mouse.X + stickPixels.X) * MouseUnitsPerPixel);
         input.SetAxis(InputState.MouseY, (0f - mouse.Y - stickPixels.Y) * MouseUnitsPerPixel);
         input.SetAxis(InputState.MouseScrollWheel, device.MouseWheel * WheelUnitsPerNotch);
+        NoteDevice(device, input, leftStick, rightStick);
 
         if (input.GetKeyDown(KeyCode.F1) || input.GetKeyDown(KeyCode.Escape))
         {
@@ -47,6 +52,24 @@ public static class DeviceInputMapper
 
         var pointer = input.cursorLocked ? device.RenderSize / 2 : ToPixels(device.MousePosition, device.WindowSize, device.RenderSize);
         input.SetPointer(pointer, device.RenderSize);
+    }
+
+    private static void NoteDevice(in DeviceSnapshot device, InputState input, Vector2 leftStick, Vector2 rightStick)
+    {
+        if (leftStick != Vector2.Zero || rightStick != Vector2.Zero)
+        {
+            input.lastDevice = InputDevice.Gamepad;
+        }
+
+        if (device.MouseDelta != Vector2.Zero || device.MouseWheel != 0)
+        {
+            input.lastDevice = InputDevice.KeyboardMouse;
+        }
+
+        if (device.TouchCount > 0)
+        {
+            input.lastDevice = InputDevice.Touch;
+        }
     }
 
     /// <summary>A stick reading with the round dead zone taken out; the length stays within 1.</summary>
@@ -65,6 +88,7 @@ public static class DeviceInputMapper
     private static void ApplyKeys(in DeviceSnapshot device, InputState input)
     {
         var held = device.Held;
+        held.UnionWith(input.heldByScript);
         if (device.GamepadConnected && device.LeftTrigger > TriggerThreshold)
         {
             held.Add(GamepadButton.LeftTrigger);

@@ -43,6 +43,9 @@ public struct DeviceSnapshot
 
     public float RightTrigger;
 
+    /// <summary>Fingers on a touch screen now.</summary>
+    public int TouchCount;
+
     /// <summary>Real seconds since the last snapshot; the right stick turns the view at a rate per second.</summary>
     public float Seconds;
 }

@@ -22,4 +22,6 @@ public static class GamepadButton
     public const KeyCode DpadRight = KeyCode.JoystickButton13;
     public const KeyCode LeftTrigger = KeyCode.JoystickButton14;
     public const KeyCode RightTrigger = KeyCode.JoystickButton15;
+
+    public static bool Is(KeyCode key) => key is >= KeyCode.JoystickButton0 and <= KeyCode.JoystickButton15;
 }

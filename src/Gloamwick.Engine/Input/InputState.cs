@@ -30,6 +30,12 @@ public sealed class InputState
     /// <summary>True while the mouse steers the view (cursor hidden and captured).</summary>
     public bool cursorLocked { get; set; }
 
+    /// <summary>Keys an automation script holds down, as a player's finger would; the device rules add them to the devices' own.</summary>
+    public KeySet heldByScript;
+
+    /// <summary>The device the player worked last: a key or button going down, a stick, the mouse moving or a touch.</summary>
+    public InputDevice lastDevice { get; set; }
+
     /// <summary>The game's actions and their keys; see <see cref="InputActions"/>.</summary>
     public ActionMap Actions { get; } = InputActions.DefaultMap();
 
@@ -84,6 +90,7 @@ public sealed class InputState
         if (down)
         {
             _pressed[index] = true;
+            lastDevice = GamepadButton.Is(key) ? InputDevice.Gamepad : InputDevice.KeyboardMouse;
         }
         else
         {

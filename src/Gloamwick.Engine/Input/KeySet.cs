@@ -30,6 +30,26 @@ public struct KeySet
         }
     }
 
+    public void Remove(KeyCode key)
+    {
+        var index = Index(key);
+        if (index < 64)
+        {
+            _low &= ~(1UL << index);
+        }
+        else
+        {
+            _high &= ~(1UL << (index - 64));
+        }
+    }
+
+    /// <summary>Adds every key of the other set.</summary>
+    public void UnionWith(in KeySet other)
+    {
+        _low |= other._low;
+        _high |= other._high;
+    }
+
     public void Clear() => (_low, _high) = (0, 0);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

@@ -11,10 +11,32 @@ public sealed class Button : Selectable
     /// <summary>A key that clicks the button while it is shown (Escape for a back button); None for no key.</summary>
     public KeyCode key = KeyCode.None;
 
+    /// <summary>An action whose keyboard key clicks the button instead of <see cref="key"/>, so the player's rebinding moves it too.</summary>
+    public string? keyAction;
+
+    /// <summary>The key that clicks the button now: the action's keyboard key when one is named, else <see cref="key"/>.</summary>
+    public KeyCode KeyIn(ActionMap actions)
+    {
+        ArgumentNullException.ThrowIfNull(actions);
+        return keyAction is null ? key : actions.KeyboardKey(keyAction);
+    }
+
     /// <summary>Clicks as the player would: nothing happens when the button is not interactable.</summary>
     public void Press()
     {
         if (IsInteractable())
+        {
+            onClick.Invoke(World, this);
+        }
+    }
+
+    /// <summary>
+    /// Clicks a button that is hidden but whose key still counts (an on-screen use button put away
+    /// for a keyboard player): only while it is interactable and its behaviour enabled.
+    /// </summary>
+    public void PressUnseen()
+    {
+        if (interactable && enabled)
         {
             onClick.Invoke(World, this);
         }

@@ -3,7 +3,8 @@
 // out the canvases for the window size the host reported, finds the topmost element under the
 // pointer (a higher sorting order first, then the later one in the hierarchy), gives hover and
 // pressed states, clicks a button on a release over the button the press began on, drags sliders
-// and presses the topmost shown button bound to a key that went down. The host lays out again when
+// and presses the topmost shown button bound to a key that went down (or the gamepad button of that
+// key's action: Start for Esc). The host lays out again when
 // it draws, since Update may have changed things. Nothing here allocates once the lists have grown.
 using System.Numerics;
 using System.Runtime.InteropServices;
@@ -241,15 +242,33 @@ public sealed class UiSystem
         _keysTaken.Clear();
         for (var i = _entries.Count - 1; i >= 0; i--)
         {
-            if (_entries[i].Element is not Button { key: not KeyCode.None } button || !input.GetKeyDown(button.key) || _keysTaken.Contains(button.key))
+            if (_entries[i].Element is not Button button)
+            {
+                continue;
+            }
+
+            var key = button.KeyIn(input.Actions);
+            if (key == KeyCode.None || _keysTaken.Contains(key))
+            {
+                continue;
+            }
+
+            // The gamepad button of the key's action works it too: Start for an Esc button, Y for E.
+            if (!input.GetKeyDown(key) && !GamepadTwinDown(input, key))
             {
                 continue;
             }
 
             // The topmost button bound to the key takes it, so one press never clicks two of them.
-            _keysTaken.Add(button.key);
+            _keysTaken.Add(key);
             button.Press();
         }
+    }
+
+    private static bool GamepadTwinDown(InputState input, KeyCode key)
+    {
+        var twin = input.Actions.GamepadTwin(key);
+        return twin != KeyCode.None && input.GetKeyDown(twin);
     }
 
     private void ApplyTints()

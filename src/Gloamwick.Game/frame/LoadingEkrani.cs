@@ -1,8 +1,10 @@
 // The loading screen that outlives scene changes. LevelYukle copies the "LoadingEkrani" template once
 // per world, keeps the copy across loads and reuses it for every later call: the screen fades in over
 // the current scene while the next one loads behind it, holds that scene back until the picture is
-// fully opaque, then lets it in and fades out over it. Fades count game time, so a frozen clock
-// holds the screen (and the new scene) where they are. Not localised: always "LOADING.. % " and the
+// fully opaque, then lets it in and fades out over it. The fade in counts game time, so a frozen clock
+// holds the screen (and the new scene) where they are; the fade out counts real time, because the new
+// scene may stop the clock as it starts (the first launch's consent panel does) and must still be
+// seen and answered. Not localised: always "LOADING.. % " and the
 // number. A press while a load is under way, or of a scene the build lacks, changes nothing.
 using System.Globalization;
 using Gloamwick.Engine;
@@ -74,15 +76,14 @@ public sealed class LoadingEkrani : Behaviour
         }
 
         ShowProgress(operation.progress);
-        var step = animasyonHizi * World.Clock.DeltaTime;
         if (!operation.isDone)
         {
-            if (Fade(step) >= 1)
+            if (Fade(animasyonHizi * World.Clock.DeltaTime) >= 1)
             {
                 operation.allowSceneActivation = true;
             }
         }
-        else if (Fade(-step) <= 0)
+        else if (Fade(-animasyonHizi * World.Clock.UnscaledDeltaTime) <= 0)
         {
             gameObject.SetActive(false);
         }

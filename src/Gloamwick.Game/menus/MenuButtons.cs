@@ -1,12 +1,15 @@
-// The main menu that goes with the earlier chapter: Play starts a first game in "Story" or continues
-// from the save slot, each behind the loading panel and a 5 s guarded change; the settings, credits,
+// The main menu that goes with the earlier chapter: Play starts a first game on the chapter's own
+// intro panels (what the hospital's front door opens; "Story" is the campaign's recap) or continues
+// from the chapter's save slot, each behind the loading panel and a 5 s guarded change; the settings, credits,
 // final-credits and quit panels hide the ad panel while they are open; the quality buttons set the
 // level for this run only (the stored setting belongs to the settings panel's own behaviour).
 // Depends on the guarded scene change, the save slot and the outside pages of the settings file.
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Input;
+using Gloamwick.Engine.UI;
 using Gloamwick.Game.Frame;
+using Gloamwick.Game.Hospital;
 using Gloamwick.Game.Scenes;
 using Gloamwick.Game.Services;
 
@@ -32,9 +35,13 @@ public sealed class MenuButtons : Behaviour
     public GameObject LoadPanel = null!;
     public GameObject PrivacyPanel = null!;
     public AudioSource butonSound = null!;
-    public int saveSlot = 1;
+    public int saveSlot = ChapterSave.Slot;
 
-    /// <summary>A first game ("firstplay" 0) goes to "Story", a continue (1) restores the slot; any other value does nothing.</summary>
+    /// <summary>The chapter's intro panels, and the front door's button that opens them on the first panel.</summary>
+    public GameObject StoryIntro = null!;
+    public Button StoryDoor = null!;
+
+    /// <summary>A first game ("firstplay" 0) opens the chapter's intro, a continue (1) restores the slot; any other value does nothing.</summary>
     public void Play()
     {
         switch (World.Preferences.GetInt(PreferenceKeys.FirstPlayChapter))
@@ -42,7 +49,7 @@ public sealed class MenuButtons : Behaviour
             case 0:
                 butonSound.Play();
                 World.Preferences.SetString(PreferenceKeys.KaldigiLevelChapter, SceneNames.LevelOne);
-                Leave(() => World.Scenes.Load(SceneNames.Story), "LevelGecB");
+                Leave(OpenIntro, "LevelGecB");
                 break;
             case 1:
                 butonSound.Play();
@@ -130,6 +137,16 @@ public sealed class MenuButtons : Behaviour
         if (CreditsBtn is not null && CreditsBtn.IsAlive())
         {
             CreditsBtn.SetActive(false);
+        }
+    }
+
+    // The fallback finds the intro open already and leaves the player's panel alone.
+    private void OpenIntro()
+    {
+        LoadPanel.SetActive(false);
+        if (!StoryIntro.activeSelf)
+        {
+            StoryDoor.Press();
         }
     }
 

@@ -3,7 +3,8 @@
 // information and credits panels, the outside links, and the maintenance buttons (wipe the
 // preferences, delete the save slot, jump to the town, back to the menu from the final credits
 // through the fading loading screen).
-// The consent key is written when the panel is shown, so it is asked once even if the player leaves.
+// The consent key is written when the player accepts: quitting, or closing the game while the panel
+// shows, is no consent, and the panel comes back at the next launch.
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Core;
 using Gloamwick.Game.Frame;
@@ -57,6 +58,7 @@ public sealed class MenuStoreSettings : Behaviour
 
     public void PrivacyAccept()
     {
+        World.Preferences.SetInt(PreferenceKeys.PrivacyPanel, 1);
         PrivacyPanel.SetActive(false);
         World.Clock.TimeScale = 1;
         MenuMusic.SetActive(true);
@@ -119,7 +121,7 @@ public sealed class MenuStoreSettings : Behaviour
 
     public void TosvikWeb() => OutsidePages.Open(World, OutsidePages.TosvikInstagram);
 
-    /// <summary>The consent panel, once: shown with the clock frozen and the music off until the player answers.</summary>
+    /// <summary>The consent panel, until accepted: shown with the clock frozen and the music off until the player answers.</summary>
     protected override void Start()
     {
         if (World.Preferences.GetInt(PreferenceKeys.PrivacyPanel) != 0)
@@ -132,7 +134,6 @@ public sealed class MenuStoreSettings : Behaviour
         World.Clock.TimeScale = 0;
         MenuMusic.SetActive(false);
         PrivacyPanel.SetActive(true);
-        World.Preferences.SetInt(PreferenceKeys.PrivacyPanel, 1);
     }
 
     private void Switch(GameObject panel, bool on)

@@ -1,11 +1,16 @@
 // The earlier chapter's pause menu. The back key or the pause button slows the game to 1 % and
 // pauses every sound; the panel resumes, opens the settings, restarts one of the chapter's four
-// scenes, or saves and returns to the main menu. Every way out sets the clock to full speed and
-// lets the sound go on before it acts, so the next scene never starts slowed or silent.
+// scenes, or saves and returns to the main menu. Every way out sets the clock to full speed, the
+// volume to full and lets the sound go on before it acts, so the next scene never starts slowed or
+// silent (a death panel leaves the volume at 0). The chapter keeps its own save slot; the way to the
+// main menu saves only while the player is neither dead (DeadScreen shown) nor held by a ghost, so a
+// continue never returns into a death. The death panel's restart plays the floor again from the save
+// of its start.
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Input;
 using Gloamwick.Game.Frame;
+using Gloamwick.Game.Hospital;
 using Gloamwick.Game.Scenes;
 
 namespace Gloamwick.Game.Menus;
@@ -31,7 +36,10 @@ public sealed class Pause : Behaviour
 
     public AudioSource butonSound = null!;
 
-    public int saveSlot = 1;
+    public int saveSlot = ChapterSave.Slot;
+
+    /// <summary>The chapter's death panel; while it shows, the way to the main menu does not save.</summary>
+    public GameObject? DeadScreen;
 
     public void PauseEnable()
     {
@@ -43,9 +51,8 @@ public sealed class Pause : Behaviour
 
     public void Resume()
     {
-        World.Clock.TimeScale = 1;
+        PlayState.Resume(World);
         ResumeButon.SetActive(false);
-        World.Audio.Listener.pause = false;
     }
 
     public void SettingsOpen() => SettingsPanel.SetActive(true);
@@ -63,10 +70,14 @@ public sealed class Pause : Behaviour
     /// <summary>Saves where the player is, so a continue from the menu comes back here.</summary>
     public void MainMenu()
     {
-        World.Clock.TimeScale = 1;
+        PlayState.Resume(World);
         Destroy(OpenAd);
-        World.Audio.Listener.pause = false;
-        World.Saves.Save(saveSlot);
+        var dead = DeadScreen is not null && DeadScreen.IsAlive() && DeadScreen.activeInHierarchy;
+        if (!dead && !ChapterPeril.Of(World).Holding)
+        {
+            World.Saves.Save(saveSlot);
+        }
+
         GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, SceneNames.Menu, "LevelGecA");
     }
 
@@ -75,18 +86,35 @@ public sealed class Pause : Behaviour
     protected override void Update()
     {
         // A press a shown button took (the death panel's, a close button's) is that button's alone.
-        if (World.Input.GetKeyDown(KeyCode.Escape) && !World.Ui.KeyTaken(KeyCode.Escape))
+        // The gamepad's Start is the back key too (a shown button it works takes it as Escape).
+        var back = World.Input.GetKeyDown(KeyCode.Escape) || World.Input.GetKeyDown(GamepadButton.Start);
+        if (back && !World.Ui.KeyTaken(KeyCode.Escape))
         {
             PauseEnable();
         }
     }
 
+    /// <summary>The death panel's restart: back to the chapter's save of this floor, or the floor from its start without one.</summary>
+    public void DeadRestart()
+    {
+        PlayState.Resume(World);
+        Destroy(OpenAd);
+        var world = World;
+        var floor = world.Scenes.ActiveScene.name;
+        GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, () =>
+        {
+            if (!world.Saves.Restore(saveSlot))
+            {
+                world.Scenes.Load(floor);
+            }
+        }, "LevelGecF");
+    }
+
     /// <summary>The slot is left alone: a restart plays the floor again from its start.</summary>
     private void Restart(string scene, string fallbackName)
     {
-        World.Clock.TimeScale = 1;
+        PlayState.Resume(World);
         Destroy(OpenAd);
-        World.Audio.Listener.pause = false;
         GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, scene, fallbackName);
     }
 }

@@ -16,10 +16,10 @@ public static class GameScenes
         new SceneDefinition(SceneNames.LevelB, TownScene.Build),
         Placeholder(SceneNames.LevelC),
         Placeholder(SceneNames.Final),
-        Placeholder(SceneNames.LevelOne),
-        Placeholder(SceneNames.LevelTwo),
-        Placeholder(SceneNames.LevelThree),
-        Placeholder(SceneNames.LevelFour),
+        new SceneDefinition(SceneNames.LevelOne, Hospital.LevelOneScene.Build),
+        new SceneDefinition(SceneNames.LevelTwo, Hospital.LevelTwoScene.Build),
+        new SceneDefinition(SceneNames.LevelThree, Hospital.LevelThreeScene.Build),
+        new SceneDefinition(SceneNames.LevelFour, Hospital.LevelFourScene.Build),
 
         // Development only, after the game's scenes so their build indexes stay as they are.
         new SceneDefinition(ShowcaseScene.Name, ShowcaseScene.Build),

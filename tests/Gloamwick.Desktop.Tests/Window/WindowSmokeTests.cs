@@ -73,5 +73,15 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(after.ShareOfReddish() > before.ShareOfReddish() + 0.03, $"the red notice panel covers more of the screen: {before.ShareOfReddish():P1} before, {after.ShareOfReddish():P1} after");
     }
 
+    [WindowFact]
+    public void In_the_window_a_click_in_the_right_half_of_the_view_captures_the_mouse_and_the_first_fire_shoots()
+    {
+        var (exitCode, output, errors) = WindowProcess.RunIn(_data.Path, WindowProcess.Windowed("play", TestScripts.Path("desktop-controls.play"), "--scene", "Kit", "--data-dir", _data.Path));
+
+        Assert.True(exitCode == 0, errors + output);
+        Assert.EndsWith("steps passed", output.TrimEnd(), StringComparison.Ordinal);
+        Assert.True(PngImage.Read(_data.File("desktop-controls-kit.png")).DistinctColours() > 8);
+    }
+
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 }

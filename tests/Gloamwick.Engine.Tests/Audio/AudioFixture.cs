@@ -1,5 +1,6 @@
 // A world with sources on objects, simple clips whose every sample is known (a steady level, a
-// ramp), and an output the test itself drains, so the mixer's numbers can be checked exactly.
+// ramp), and an output the test itself drains, so the mixer's numbers can be checked exactly; the
+// declicking glides and the limiter are off unless a test turns them on.
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Core;
 
@@ -8,6 +9,13 @@ namespace Gloamwick.Engine.Tests.Audio;
 internal sealed class AudioFixture : IDisposable
 {
     private readonly TestWorld _test = new();
+
+    /// <summary>Every change is heard at once here (no declicking glide, no limiter), so each sample can be foretold.</summary>
+    public AudioFixture()
+    {
+        Audio.DeclickSeconds = 0;
+        Audio.Limiting = false;
+    }
 
     public TestWorld Test => _test;
 

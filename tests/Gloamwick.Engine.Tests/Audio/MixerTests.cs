@@ -26,6 +26,23 @@ public sealed class MixerTests : IDisposable
         Assert.All(output, sample => Assert.Equal(expected, sample, 6));
     }
 
+    // The player's volume from the settings scales on top of the listener's, which pauses reset to 1.
+    [Theory]
+    [InlineData(0.5f, 1f, 0.25f)]
+    [InlineData(0.5f, 0.5f, 0.125f)]
+    [InlineData(0f, 1f, 0f)]
+    [InlineData(float.NaN, 1f, 0.5f)]
+    public void The_player_s_volume_scales_every_sample_on_top_of_the_listener_s(float player, float listener, float expected)
+    {
+        _audio.Source(AudioFixture.Level(0.5f, 100));
+        _audio.Audio.playerVolume = player;
+        _audio.Audio.Listener.volume = listener;
+
+        var output = _audio.Mix(50, channels: 2);
+
+        Assert.All(output, sample => Assert.Equal(expected, sample, 6));
+    }
+
     [Fact]
     public void A_clip_that_does_not_loop_ends_in_silence_and_stops()
     {
@@ -259,13 +276,9 @@ public sealed class MixerTests : IDisposable
         _audio.Audio.AttachOutput(48000, 2);
         _audio.Audio.Mix(buffer);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 200; i++)
-        {
-            _audio.Audio.Mix(buffer);
-        }
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Measured as the house does (Allocations): the runtime's own one-off allocation while it
+        // finishes optimising a method under load is not the mixer's.
+        Assert.Equal(0, Allocations.InSteadyState(() => _audio.Audio.Mix(buffer), 200));
         Assert.Contains(buffer, sample => sample != 0f);
     }
 

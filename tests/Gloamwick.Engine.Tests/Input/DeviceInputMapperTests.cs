@@ -298,14 +298,62 @@ public sealed class DeviceInputMapperTests
         device.RightStick = new Vector2(0.5f, 0.5f);
         DeviceInputMapper.Apply(device, _input);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 1000; i++)
+        // Measured as the house does (Allocations): the runtime's own one-off allocation while it
+        // finishes optimising a method under load is not the mapper's.
+        Assert.Equal(0, Allocations.InSteadyState(
+            () =>
+            {
+                DeviceInputMapper.Apply(device, _input);
+                _input.ClearEdges();
+            },
+            1000));
+    }
+
+    // What each device does to the last device used, from a keyboard player's start.
+    public static TheoryData<string, InputDevice> DeviceUses => new()
+    {
+        { "nothing", InputDevice.KeyboardMouse },
+        { "pad button", InputDevice.Gamepad },
+        { "stick", InputDevice.Gamepad },
+        { "stick in the dead zone", InputDevice.KeyboardMouse },
+        { "trigger", InputDevice.Gamepad },
+        { "touch", InputDevice.Touch },
+    };
+
+    [Theory]
+    [MemberData(nameof(DeviceUses))]
+    public void The_last_device_used_is_the_one_that_last_pressed_moved_or_touched(string use, InputDevice expected)
+    {
+        var device = Snapshot();
+        device.GamepadConnected = true;
+        switch (use)
         {
-            DeviceInputMapper.Apply(device, _input);
-            _input.ClearEdges();
+            case "pad button": device.Held.Add(GamepadButton.South); break;
+            case "stick": device.LeftStick = new Vector2(0.6f, 0); break;
+            case "stick in the dead zone": device.RightStick = new Vector2(0.1f, 0.1f); break;
+            case "trigger": device.RightTrigger = 0.9f; break;
+            case "touch": device.TouchCount = 1; break;
         }
 
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        DeviceInputMapper.Apply(device, _input);
+
+        Assert.Equal(expected, _input.lastDevice);
+    }
+
+    [Fact]
+    public void After_the_gamepad_a_key_or_the_mouse_moving_makes_it_the_keyboard_and_mouse_again()
+    {
+        _input.lastDevice = InputDevice.Gamepad;
+        var moved = Snapshot();
+        moved.MouseDelta = new Vector2(3, 0);
+        DeviceInputMapper.Apply(moved, _input);
+        Assert.Equal(InputDevice.KeyboardMouse, _input.lastDevice);
+
+        _input.lastDevice = InputDevice.Gamepad;
+        var key = Snapshot();
+        key.Held.Add(KeyCode.E);
+        DeviceInputMapper.Apply(key, _input);
+        Assert.Equal(InputDevice.KeyboardMouse, _input.lastDevice);
     }
 
     private static DeviceSnapshot Snapshot() => new() { WindowSize = Window, RenderSize = Window };

@@ -158,6 +158,26 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["MenuBack", "Back"], _clicks);
     }
 
+    // A gamepad works a key's button through the key's action: Start is Esc (back), Y is E (use).
+    [Theory]
+    [InlineData(GamepadButton.Start, "Back")]
+    [InlineData(GamepadButton.North, "Use")]
+    [InlineData(GamepadButton.South, "")]
+    public void A_key_bound_button_also_answers_the_gamepad_button_of_that_key_s_action(KeyCode pad, string clicked)
+    {
+        var canvas = _ui.Canvas("Canvas");
+        var back = _ui.Button("Back", canvas, 0, 0);
+        back.key = KeyCode.Escape;
+        var use = _ui.Button("Use", canvas, 500, 0);
+        use.key = KeyCode.E;
+        Counted(back);
+        Counted(use);
+
+        _ui.Tap(pad);
+
+        Assert.Equal(clicked, string.Concat(_clicks));
+    }
+
     [Fact]
     public void Designer_bound_listeners_call_by_name_switch_objects_and_run_before_code_listeners()
     {

@@ -124,24 +124,23 @@ public sealed class LookTests : IDisposable
         Assert.Equal(Vector3.UnitZ, parts.player.transform.forward);
     }
 
-    [Fact]
-    public void A_click_on_the_world_captures_the_cursor_but_a_click_on_the_interface_does_not()
+    // The right half of the view is the touch controls' look area: the world's for a mouse player,
+    // who never sees the controls; the interface's once they are turned on.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_click_on_the_right_half_of_the_view_captures_the_cursor_unless_the_touch_controls_show_there(bool touchControlsOn, bool captured)
     {
         var input = _player.World.Input;
-        var controls = TouchControllerBuilder.Build(_player.World, _player.Parts.input);
+        _player.World.Preferences.SetInt(TouchController.ShownPreference, touchControlsOn ? 1 : 0);
+        TouchControllerBuilder.Build(_player.World, _player.Parts.input);
         input.SetPointer(new Vector2(1500, 500), new Vector2(1920, 1080));
         _player.Step();
 
         input.SetKey(KeyCode.Mouse0, true);
         _player.Step();
-        Assert.False(input.cursorLocked);
 
-        input.SetKey(KeyCode.Mouse0, false);
-        controls.gameObject.SetActive(false);
-        _player.Step();
-        input.SetKey(KeyCode.Mouse0, true);
-        _player.Step();
-        Assert.True(input.cursorLocked);
+        Assert.Equal(captured, input.cursorLocked);
         Assert.Empty(_player.Rays.Rays);
     }
 

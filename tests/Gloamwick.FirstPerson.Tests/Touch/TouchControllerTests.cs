@@ -152,6 +152,38 @@ public sealed class TouchControllerTests : IDisposable
         Assert.True(_touch.Controls.controls.activeSelf);
     }
 
+    // Who sees the cluster: a touch player, or one who turned it on; never while the mouse steers.
+    [Theory]
+    [InlineData(InputDevice.KeyboardMouse, false, false, false)]
+    [InlineData(InputDevice.Gamepad, false, false, false)]
+    [InlineData(InputDevice.Touch, false, false, true)]
+    [InlineData(InputDevice.KeyboardMouse, true, false, true)]
+    [InlineData(InputDevice.Gamepad, true, false, true)]
+    [InlineData(InputDevice.Touch, true, true, false)]
+    public void The_controls_show_for_touch_or_when_turned_on_and_never_while_the_cursor_is_captured(InputDevice device, bool turnedOn, bool captured, bool shown)
+    {
+        _touch.Player.World.Preferences.SetInt(TouchController.ShownPreference, turnedOn ? 1 : 0);
+        _touch.Input.lastDevice = device;
+        _touch.Input.cursorLocked = captured;
+        _touch.Step();
+
+        Assert.Equal(shown, _touch.Controls.controls!.activeSelf);
+    }
+
+    [Fact]
+    public void A_keyboard_player_who_has_not_turned_them_on_never_sees_them_and_a_touch_brings_them_up()
+    {
+        _touch.Player.World.Preferences.SetInt(TouchController.ShownPreference, 0);
+        _touch.Input.SetKey(KeyCode.W, true);
+        _touch.Step();
+        Assert.False(_touch.Controls.controls!.activeSelf);
+        Assert.Equal(Vector2.Zero, _touch.Controls.Move);
+
+        DeviceInputMapper.Apply(new DeviceSnapshot { TouchCount = 1, RenderSize = _touch.Screen, WindowSize = _touch.Screen }, _touch.Input);
+        _touch.Step();
+        Assert.True(_touch.Controls.controls.activeSelf);
+    }
+
     [Fact]
     public void Without_gameplay_input_the_controls_do_nothing()
     {

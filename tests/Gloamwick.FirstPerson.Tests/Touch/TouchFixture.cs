@@ -15,6 +15,9 @@ internal sealed class TouchFixture : IDisposable
     public TouchFixture(float width = 1920, float height = 1080)
     {
         Screen = new Vector2(width, height);
+
+        // The mouse works the controls here, as for a player who turned them on in the settings.
+        _player.World.Preferences.SetInt(TouchController.ShownPreference, 1);
         Controls = TouchControllerBuilder.Build(_player.World, _player.Parts.input);
         Input.SetPointer(Screen / 2, Screen);
         _player.Step();

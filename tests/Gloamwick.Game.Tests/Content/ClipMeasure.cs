@@ -71,4 +71,61 @@ internal static class ClipMeasure
         var end = (int)Math.Clamp(to * frequency, start, samples.Length);
         return samples[start..end];
     }
+
+    /// <summary>
+    /// The pitch (Hz) of the voiced sound in the stretch: the median over its 40 ms frames that are
+    /// voiced (a strong repeat in their autocorrelation; hiss and gaps have none), each frame's note
+    /// being the shortest lag between 60 and 500 Hz whose match comes within a tenth of its best, so
+    /// an octave below is not taken for the note.
+    /// </summary>
+    public static double Pitch(AudioClip clip, double from, double to)
+    {
+        var samples = Channel(clip, 0);
+        var pitches = new List<double>();
+        for (var at = from; at + 0.04 <= to; at += 0.02)
+        {
+            var note = FramePitch(Window(samples, clip.frequency, at, at + 0.04), clip.frequency);
+            if (!double.IsNaN(note))
+            {
+                pitches.Add(note);
+            }
+        }
+
+        pitches.Sort();
+        return pitches.Count == 0 ? double.NaN : pitches[pitches.Count / 2];
+    }
+
+    private static double FramePitch(float[] frame, int rate)
+    {
+        var shortest = rate / 500;
+        var longest = rate / 60;
+        var matches = new double[longest + 2];
+        for (var lag = shortest; lag <= longest; lag++)
+        {
+            double sum = 0, energy = 0;
+            for (var i = 0; i + lag < frame.Length; i++)
+            {
+                sum += frame[i] * frame[i + lag];
+                energy += (frame[i] * frame[i]) + (frame[i + lag] * frame[i + lag]);
+            }
+
+            matches[lag] = energy > 1e-9 ? 2 * sum / energy : 0;
+        }
+
+        var best = matches.Max();
+        if (best < 0.6)
+        {
+            return double.NaN;
+        }
+
+        for (var lag = shortest; lag <= longest; lag++)
+        {
+            if (matches[lag] >= 0.9 * best && matches[lag] >= matches[lag + 1] && matches[lag] >= matches[lag - 1])
+            {
+                return rate / (double)lag;
+            }
+        }
+
+        return double.NaN;
+    }
 }

@@ -25,7 +25,16 @@ internal static class BehaviourFields
 
     public static void Fill(World world, Behaviour behaviour)
     {
-        foreach (var field in Designed(behaviour.GetType()))
+        // A behaviour built on a shared base (the game's doors and captures) has designer fields there too.
+        for (var type = behaviour.GetType(); type is not null && type != typeof(Behaviour); type = type.BaseType)
+        {
+            Fill(world, behaviour, type);
+        }
+    }
+
+    private static void Fill(World world, Behaviour behaviour, Type type)
+    {
+        foreach (var field in Designed(type))
         {
             var value = Make(world, field.FieldType, field.Name);
             if (value is not null)

@@ -17,11 +17,13 @@ public sealed class MenuButtonsTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
-    public void Play_on_a_first_game_hides_the_ads_shows_the_loading_panel_and_reaches_the_story_once_after_five_seconds()
+    public void Play_on_a_first_game_hides_the_ads_shows_the_loading_panel_and_opens_the_chapters_intro_once_after_five_seconds()
     {
         _rig.StartMenu();
         var menu = Menu;
         var moments = _rig.InterstitialMoments;
+        var doorPresses = new List<double>();
+        menu.StoryDoor.onClick.AddListener(() => doorPresses.Add(_rig.World.Clock.Time));
 
         menu.Play();
         Assert.True(menu.butonSound.isPlaying);
@@ -32,13 +34,19 @@ public sealed class MenuButtonsTests : IDisposable
         Assert.Equal(moments + 1, _rig.InterstitialMoments);
 
         _rig.Test.Step(60 * 10);
-        Assert.Equal([(SceneNames.Story, 5.0)], _rig.Loads);
+        Assert.Empty(_rig.Loads);
+        Assert.Single(doorPresses);
+        Assert.Equal(5.0, doorPresses[0], 2);
+        Assert.True(menu.StoryIntro.activeSelf, "the intro panels are open");
+        Assert.False(menu.LoadPanel.activeSelf);
     }
 
     [Fact]
-    public void Play_on_a_continue_restores_the_saved_game_five_seconds_later_once()
+    public void Play_on_a_continue_restores_the_chapters_slot_not_the_campaigns_five_seconds_later_once()
     {
-        _rig.SaveAGame();
+        _rig.World.Scenes.LoadImmediately(SceneNames.LevelB);
+        _rig.World.Saves.Save(1);
+        _rig.SaveAGame(Game.Hospital.ChapterSave.Slot);
         _rig.World.Preferences.SetInt(PreferenceKeys.FirstPlayChapter, 1);
         _rig.StartMenu();
         var menu = Menu;
@@ -206,6 +214,7 @@ public sealed class MenuButtonsTests : IDisposable
     private static void BuildMenu(Engine.World world)
     {
         var menu = BehaviourFields.Place<MenuButtons>(world);
+        menu.StoryDoor.onClick.AddSetActive(menu.StoryIntro, true);
         menu.AdPanel.SetActive(true);
         menu.OpenAd.SetActive(true);
     }

@@ -9,7 +9,7 @@ public sealed class MenuFieldsTests
 {
     public static TheoryData<Type, string> Behaviours() => new()
     {
-        { typeof(MenuButtons), "SettingsBtn CreditsBtn MainMenuBtn RateBtn CreditsBtnFinal QuitPanel AdPanel OpenAd LoadPanel PrivacyPanel butonSound saveSlot" },
+        { typeof(MenuButtons), "SettingsBtn CreditsBtn MainMenuBtn RateBtn CreditsBtnFinal QuitPanel AdPanel OpenAd LoadPanel PrivacyPanel butonSound saveSlot StoryIntro StoryDoor" },
         { typeof(MenuMain), "saveSlot NoticePanel ToplaPanel LoadingPanel QuitPanel playButton toplaSound HealtText" },
         { typeof(DevamEt), "DevamClose butonSound" },
         { typeof(AdsSave), "adsStart" },

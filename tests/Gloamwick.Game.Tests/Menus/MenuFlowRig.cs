@@ -40,11 +40,11 @@ internal sealed class MenuFlowRig : IDisposable
 
     public int InterstitialMoments => World.Shared<InterstitialMoments>().Count;
 
-    /// <summary>Plays up to a save in the saved game's scene, as a checkpoint would.</summary>
-    public void SaveAGame()
+    /// <summary>Plays up to a save in the saved game's scene, as a checkpoint would (the campaign's slot 1 unless told).</summary>
+    public void SaveAGame(int slot = 1)
     {
         World.Scenes.LoadImmediately(SavedScene);
-        World.Saves.Save(1);
+        World.Saves.Save(slot);
     }
 
     /// <summary>Loads the menu and runs its first frame, so every behaviour of it has started.</summary>

@@ -111,5 +111,5 @@ internal sealed class SaveWitness : Behaviour
 {
     public bool? sawSave;
 
-    protected override void OnEnable() => sawSave = World.Saves.HasSave(1);
+    protected override void OnEnable() => sawSave = World.Saves.HasSave(Game.Hospital.ChapterSave.Slot);
 }

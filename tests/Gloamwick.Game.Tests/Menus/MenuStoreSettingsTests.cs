@@ -26,7 +26,7 @@ public sealed class MenuStoreSettingsTests : IDisposable
         Assert.False(menu.MenuMusic.activeSelf);
         Assert.Equal(0, World.Clock.TimeScale);
         Assert.Equal("en", World.Preferences.GetString(PreferenceKeys.Dil));
-        Assert.Equal(1, World.Preferences.GetInt(PreferenceKeys.PrivacyPanel));
+        Assert.Equal(0, World.Preferences.GetInt(PreferenceKeys.PrivacyPanel));
     }
 
     [Fact]
@@ -40,6 +40,7 @@ public sealed class MenuStoreSettingsTests : IDisposable
 
         var menu = Menu;
         menu.PrivacyAccept();
+        Assert.Equal(1, World.Preferences.GetInt(PreferenceKeys.PrivacyPanel));
         Assert.False(menu.PrivacyPanel.activeSelf);
         Assert.True(menu.MenuMusic.activeSelf);
         Assert.Equal(1, World.Clock.TimeScale);
@@ -61,16 +62,38 @@ public sealed class MenuStoreSettingsTests : IDisposable
         Assert.Equal("ru", World.Preferences.GetString(PreferenceKeys.Dil));
     }
 
-    [Fact]
-    public void Leaving_the_game_with_the_consent_panel_open_does_not_ask_again_at_the_next_launch()
+    // Quitting from the panel, or closing the window while it shows, is no consent.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_the_game_with_the_consent_panel_open_asks_again_at_the_next_launch(bool quitFromThePanel)
     {
         using var folder = new TempFolder();
         using (var first = new MenuFlowRig(BuildMenu, dataFolder: folder.Path))
         {
             first.StartMenu();
             Assert.True(first.Find<MenuStoreSettings>().PrivacyPanel.activeSelf);
-            first.Find<MenuStoreSettings>().PrivacyQuit();
-            Assert.True(first.World.Application.QuitRequested);
+            if (quitFromThePanel)
+            {
+                first.Find<MenuStoreSettings>().PrivacyQuit();
+                Assert.True(first.World.Application.QuitRequested);
+            }
+        }
+
+        using var next = new MenuFlowRig(BuildMenu, dataFolder: folder.Path);
+        next.StartMenu();
+        Assert.True(next.Find<MenuStoreSettings>().PrivacyPanel.activeSelf);
+        Assert.Equal(0, next.World.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void Once_accepted_the_next_launch_does_not_ask_again()
+    {
+        using var folder = new TempFolder();
+        using (var first = new MenuFlowRig(BuildMenu, dataFolder: folder.Path))
+        {
+            first.StartMenu();
+            first.Find<MenuStoreSettings>().PrivacyAccept();
         }
 
         using var next = new MenuFlowRig(BuildMenu, dataFolder: folder.Path);

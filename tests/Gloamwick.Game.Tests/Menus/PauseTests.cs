@@ -33,13 +33,26 @@ public sealed class PauseTests : IDisposable
     }
 
     [Fact]
+    public void The_gamepad_s_start_pauses_as_the_back_key_does()
+    {
+        World.Input.SetKey(GamepadButton.Start, true);
+        _stage.Test.Step();
+        World.Input.SetKey(GamepadButton.Start, false);
+
+        Assert.True(_stage.Object("PausePanel").activeSelf);
+        Assert.Equal(Pause.PausedTimeScale, World.Clock.TimeScale);
+    }
+
+    [Fact]
     public void Resume_brings_back_the_clock_and_the_sound_and_hides_the_panel()
     {
         PressBack();
+        World.Audio.Listener.volume = 0;
         _stage.Pause.Resume();
 
         Assert.False(_stage.Object("PausePanel").activeSelf);
         Assert.Equal(1, World.Clock.TimeScale);
+        Assert.Equal(1, World.Audio.Listener.volume);
         Assert.False(World.Audio.Listener.pause);
     }
 
@@ -70,11 +83,13 @@ public sealed class PauseTests : IDisposable
     public void Every_way_out_of_the_pause_restores_clock_and_sound_first_and_loads_its_scene_4_5_s_later_at_full_speed(string operation, string scene)
     {
         PressBack();
+        World.Audio.Listener.volume = 0;
         var pressedAt = World.Clock.Time;
         var moments = World.Shared<InterstitialMoments>().Count;
         typeof(Pause).GetMethod(operation)!.Invoke(_stage.Pause, null);
 
         Assert.Equal(1, World.Clock.TimeScale);
+        Assert.Equal(1, World.Audio.Listener.volume);
         Assert.False(World.Audio.Listener.pause);
         Assert.True(_stage.Object("LoadPanel").activeSelf);
         Assert.Null(_stage.Any("OpenAd"));
@@ -101,7 +116,8 @@ public sealed class PauseTests : IDisposable
         _stage.Test.Step(300);
         Assert.Equal(SceneNames.Menu, World.Scenes.ActiveScene.name);
 
-        Assert.True(World.Saves.Restore(1));
+        Assert.False(World.Saves.HasSave(1), "the campaign's slot is left alone");
+        Assert.True(World.Saves.Restore(Game.Hospital.ChapterSave.Slot));
         _stage.Test.Step();
         Assert.Equal(MenuStage.Stage, World.Scenes.ActiveScene.name);
     }
@@ -113,7 +129,7 @@ public sealed class PauseTests : IDisposable
         _stage.Test.Step(300);
 
         Assert.Equal(SceneNames.LevelTwo, World.Scenes.ActiveScene.name);
-        Assert.False(World.Saves.HasSave(1));
+        Assert.False(World.Saves.HasSave(Game.Hospital.ChapterSave.Slot));
     }
 
     [Fact]

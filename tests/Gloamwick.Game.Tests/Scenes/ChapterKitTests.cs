@@ -51,22 +51,26 @@ public sealed class ChapterKitTests : IDisposable
     }
 
     [Fact]
-    public void The_back_key_on_the_death_panel_leads_to_the_respawn_panel_and_opens_no_pause_behind_it()
+    public void The_back_key_on_the_chapters_death_panel_restarts_the_floor_and_opens_no_pause_behind_it()
     {
         World.FindObjectOfType<PlayerDamageHandler>()!.Damage(new DamageInfo(10, null));
         _test.Step(60 * 4);
-        Assert.NotNull(World.Find(DeathPanels.DeadPanelName));
+        Assert.NotNull(World.Find(ChapterDeathPanel.PanelName));
+        Assert.Null(World.Find(DeathPanels.DeadPanelName));
         Assert.Equal(0, World.Clock.TimeScale);
+        Assert.Equal(0, World.Audio.Listener.volume);
 
         World.Input.SetKey(KeyCode.Escape, true);
         _test.Step();
         World.Input.SetKey(KeyCode.Escape, false);
         _test.Step();
 
-        Assert.NotNull(World.Find(DeathPanels.RespawnPanelName));
         Assert.Null(World.Find("PausePanel"));
-        Assert.Equal(0, World.Clock.TimeScale);
-        Assert.False(World.Audio.Listener.pause);
+        Assert.NotNull(World.Find(LevelKit.LoadPanelName));
+        Assert.Equal(1, World.Clock.TimeScale);
+        Assert.Equal(1, World.Audio.Listener.volume);
+        _test.Step(300);
+        Assert.Equal(SceneNames.LevelTwo, Assert.Single(_loads).Scene);
     }
 
     [Fact]
@@ -83,7 +87,7 @@ public sealed class ChapterKitTests : IDisposable
         var (scene, time) = Assert.Single(_loads);
         Assert.Equal(SceneNames.LevelTwo, scene);
         Assert.Equal(4.5, time - pressedAt, 5);
-        Assert.False(World.Saves.HasSave(1));
+        Assert.False(World.Saves.HasSave(Game.Hospital.ChapterSave.Slot));
     }
 
     [Fact]
@@ -91,7 +95,8 @@ public sealed class ChapterKitTests : IDisposable
     {
         Press(LevelHud.PauseButtonName);
         Press("Main");
-        Assert.True(World.Saves.HasSave(1));
+        Assert.True(World.Saves.HasSave(Game.Hospital.ChapterSave.Slot));
+        Assert.False(World.Saves.HasSave(1), "the campaign's slot is left alone");
         _test.Step(300);
         Assert.Equal(SceneNames.Menu, World.Scenes.ActiveScene.name);
     }

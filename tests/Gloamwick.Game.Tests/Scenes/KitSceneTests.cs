@@ -164,7 +164,7 @@ public sealed class KitSceneTests : IDisposable
         var door = _stage.Any("Door")!.transform;
         var closed = door.rotation;
 
-        _stage.Press(LevelHud.UseButtonName);
+        _stage.Use();
         _stage.Test.Step(90);
 
         Assert.True(Quaternion.Dot(closed, door.rotation) is < 0.9f and > -0.9f, "the door turned");
@@ -182,7 +182,7 @@ public sealed class KitSceneTests : IDisposable
         _stage.Test.Step();
         Assert.True(_stage.Shown("InteractIcon"));
 
-        _stage.Press(LevelHud.UseButtonName);
+        _stage.Use();
 
         Assert.True(_stage.Any("kasaText")!.GetComponent<Text>()!.enabled);
         Assert.True(_stage.Any(LevelHud.LockNoticeName)!.GetComponent<RawImage>()!.enabled);
@@ -301,11 +301,11 @@ public sealed class KitSceneTests : IDisposable
     private void TakeTheKey()
     {
         _stage.StandAt("DoorSpot", "Doorway");
-        _stage.Press(LevelHud.UseButtonName);
+        _stage.Use();
         _stage.Test.Step(70);
         _stage.StandAt("KeySpot", "Key");
         Assert.True(_stage.Shown("InteractIcon"));
-        _stage.Press(LevelHud.UseButtonName);
+        _stage.Use();
         _stage.Test.Step();
         Assert.Null(_stage.Any("Key"));
     }

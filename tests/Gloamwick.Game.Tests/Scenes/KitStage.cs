@@ -55,6 +55,14 @@ internal sealed class KitStage : IDisposable
         found.GetComponent<Button>()!.Press();
     }
 
+    /// <summary>Presses E for a frame, as a keyboard player uses what the crosshair is on (the use button is a touch control).</summary>
+    public void Use()
+    {
+        World.Input.SetKey(Engine.Input.KeyCode.E, true);
+        Test.Step();
+        World.Input.SetKey(Engine.Input.KeyCode.E, false);
+    }
+
     public bool Shown(string name) => Any(name) is { activeInHierarchy: true };
 
     /// <summary>The live object of that name in the loaded scene, shown or not.</summary>

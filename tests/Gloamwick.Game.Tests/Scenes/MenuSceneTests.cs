@@ -20,9 +20,9 @@ public sealed class MenuSceneTests : IDisposable
 
     public static TheoryData<Type> PlacedBehaviours() =>
     [
-        typeof(MenuMain), typeof(MenuStoreSettings), typeof(DilMenu), typeof(AdsSave), typeof(HealtAds), typeof(HealtAdsVideo), typeof(FpsManagerMenu),
+        typeof(MenuMain), typeof(MenuStoreSettings), typeof(ComfortSettings), typeof(BrightnessCalibration), typeof(DilMenu), typeof(AdsSave), typeof(HealtAds), typeof(HealtAdsVideo), typeof(FpsManagerMenu),
         typeof(MenuButtons), typeof(Diller), typeof(Info), typeof(DevamEt), typeof(CreditsClick),
-        typeof(MenuStart), typeof(StartDemo), typeof(Next), typeof(LevelAtlama), typeof(Loading), typeof(NiceSceneTransition),
+        typeof(MenuStart), typeof(StartDemo), typeof(Next), typeof(LevelAtlama), typeof(Loading), typeof(NiceSceneTransition), typeof(SceneFadeButton),
         typeof(Banner), typeof(AdCanvas), typeof(OpenAdAktif), typeof(OpenAdStart), typeof(ReklamTriggerTwo),
         typeof(Notification), typeof(NotificationThr), typeof(NotificationFinal), typeof(ReklamButon), typeof(NewReklam),
     ];
@@ -139,7 +139,6 @@ public sealed class MenuSceneTests : IDisposable
 
     [Theory]
     [InlineData("playButton", 1, SceneNames.Story)]
-    [InlineData("HospitalOpen ChapterPlay", 6, SceneNames.Story)]
     [InlineData("HospitalOpen Floor1 NextA NextB NextC", 5, SceneNames.LevelOne)]
     [InlineData("HospitalOpen Play", 4, SceneNames.LevelTwo)]
     [InlineData("HospitalOpen PlayThree", 4, SceneNames.LevelFour)]
@@ -161,12 +160,35 @@ public sealed class MenuSceneTests : IDisposable
     }
 
     [Fact]
-    public void On_a_first_launch_the_consent_panel_then_the_chooser_then_the_promotion_stand_before_the_menu()
+    public void The_chapters_play_on_a_first_game_opens_its_intro_panels_and_their_last_one_enters_the_first_floor()
+    {
+        _menu.Open();
+        Assert.Null(_menu.Click("HospitalOpen"));
+        Assert.Null(_menu.Click("ChapterPlay"));
+        _menu.Seconds(6);
+
+        Assert.Equal(SceneNames.Menu, _menu.World.Scenes.ActiveScene.name);
+        Assert.True(_menu.Object("HospitalIntro").activeInHierarchy);
+        Assert.True(_menu.Object("A").activeInHierarchy, "the intro opens on its first panel");
+        foreach (var name in new[] { "NextA", "NextB", "NextC" })
+        {
+            Assert.Null(_menu.Click(name));
+        }
+
+        _menu.Seconds(5);
+        Assert.Equal(SceneNames.LevelOne, _menu.World.Scenes.ActiveScene.name);
+    }
+
+    [Fact]
+    public void On_a_first_launch_the_consent_panel_then_the_brightness_screen_then_the_chooser_then_the_promotion_stand_before_the_menu()
     {
         _menu.Open(returning: false);
 
         Assert.Equal("playButton is covered by a picture", _menu.Click("playButton"));
+        Assert.Equal("BrightnessDone is covered by a picture", _menu.Click("BrightnessDone"));
         Assert.Null(_menu.Click("PrivacyAccept"));
+        Assert.Equal("ButonEnStart is covered by a picture", _menu.Click("ButonEnStart"));
+        Assert.Null(_menu.Click("BrightnessDone"));
         Assert.Equal("playButton is covered by a picture", _menu.Click("playButton"));
         Assert.Null(_menu.Click("ButonEnStart"));
         Assert.Null(_menu.Click("NextEnableEN"));

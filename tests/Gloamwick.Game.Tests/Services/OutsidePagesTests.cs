@@ -92,11 +92,15 @@ public sealed class OutsidePagesTests
         var path = Path.Combine(folder.Path, GameSettings.FileName);
         SpecialFiles.Make(kind, path);
         using var test = new TestWorld(dataFolder: folder.Path, launcher: launcher);
-        var before = GC.GetTotalAllocatedBytes();
-
-        var open = Task.Run(() => OutsidePages.Open(test.World, OutsidePages.Twitter));
+        // Counted on the reading thread alone: the tests running beside this one allocate too.
+        var open = Task.Run(() =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            OutsidePages.Open(test.World, OutsidePages.Twitter);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
         Assert.True(await SpecialFiles.FinishesInTime(open, kind, path, TimeSpan.FromSeconds(10)), $"reading a {kind} as the settings took more than 10 s");
-        Assert.InRange(GC.GetTotalAllocatedBytes() - before, 0, 16 * 1024 * 1024);
+        Assert.InRange(await open, 0, 16 * 1024 * 1024);
         Assert.Equal(["https://example.com/social/twitter/gloamwick"], Assert.Single(launcher.Starts).Arguments);
         Assert.Contains(test.Log.RecentLines, line => line.Contains("not a regular file", StringComparison.Ordinal));
     }

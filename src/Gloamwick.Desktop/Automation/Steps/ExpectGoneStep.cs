@@ -1,5 +1,5 @@
-// expect gone NAME: no object of that name is left in the scene, switched on or off: it was destroyed
-// (a station's marker, a dialog closed for good).
+// expect gone NAME: no object of that name or path exists, shown or switched off: it was destroyed
+// (a station's marker once it fired) or never made.
 using Gloamwick.Engine;
 
 namespace Gloamwick.Desktop.Automation.Steps;
@@ -7,5 +7,7 @@ namespace Gloamwick.Desktop.Automation.Steps;
 internal sealed class ExpectGoneStep(string name) : IStep
 {
     public StepResult Advance(World world, IScreenCapture capture) =>
-        SceneObjects.FindAny(world, name) is null ? StepResult.Done : StepResult.Unmet($"{name} is still there");
+        SceneObjects.FindAny(world, name) is { } found
+            ? StepResult.Unmet(found.activeInHierarchy ? $"{name} is shown" : $"{name} exists, switched off")
+            : StepResult.Done;
 }

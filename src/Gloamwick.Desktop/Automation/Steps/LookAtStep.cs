@@ -1,5 +1,9 @@
-// look-at NAME: turns the player to face the object across the ground, and gives the game a frame to see it.
+// look-at NAME: turns the player to face the object across the ground and tilts the player's camera
+// up or down towards it (within the look's limits), then gives the game a frame to see it. The look
+// takes the new direction as its own, so mouse and stick go on from there.
+using System.Numerics;
 using Gloamwick.Engine;
+using Gloamwick.FirstPerson;
 
 namespace Gloamwick.Desktop.Automation.Steps;
 
@@ -24,6 +28,14 @@ internal sealed class LookAtStep(string name) : IStep
         if (towards.LengthSquared() > 1e-8f)
         {
             player.LookAt(player.position + towards);
+        }
+
+        if (player.gameObject.GetComponent<CameraLook>() is { cameraPivot: { } pivot } look)
+        {
+            var offset = target.position - pivot.position;
+            var across = MathF.Sqrt((offset.X * offset.X) + (offset.Z * offset.Z));
+            var pitch = Math.Clamp(MathF.Atan2(offset.Y, across) * (180f / MathF.PI), look.minPitch, look.maxPitch);
+            pivot.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -pitch * (MathF.PI / 180f));
         }
 
         _turned = true;

@@ -22,7 +22,7 @@ internal static class ClickRecipe
         }
 
         Synth.FadeIn(data, 0.0004);
-        Synth.Normalise(data, 0.6f);
+        Synth.Level(data);
         return new AudioClip("click", data, SoundRecipes.SampleRate, 1);
     }
 }

@@ -31,7 +31,7 @@ internal static class CryRecipe
 
         Synth.FadeIn(data, 0.08);
         Synth.FadeOut(data, 0.6);
-        Synth.Normalise(data, 0.8f);
+        Synth.Level(data);
         return new AudioClip("cry", data, SoundRecipes.SampleRate, 1);
     }
 

@@ -17,7 +17,7 @@ internal static class DoorCreakRecipe
         Creak(data, OpenLength, seed: 41, slowRate: 50, fastRate: 380);
         Synth.FadeIn(data, 0.05);
         Synth.FadeOut(data, 0.15);
-        Synth.Normalise(data, 0.75f);
+        Synth.Level(data);
         return new AudioClip("door open", data, SoundRecipes.SampleRate, 1);
     }
 
@@ -38,7 +38,7 @@ internal static class DoorCreakRecipe
         }
 
         Synth.FadeOut(data, 0.15);
-        Synth.Normalise(data, 0.85f);
+        Synth.Level(data);
         return new AudioClip("door close", data, SoundRecipes.SampleRate, 1);
     }
 

@@ -34,7 +34,7 @@ internal static class EngineHumRecipe
             data[i] = ((note * putter) + rumble) * waver;
         }
 
-        Synth.Normalise(data, 0.5f);
+        Synth.Level(data);
         return new AudioClip("engine hum", data, SoundRecipes.SampleRate, 1);
     }
 }

@@ -23,7 +23,7 @@ internal static class FootstepRecipe
             data[i] = step * Synth.EndBy(t, 0.16, SilentFrom);
         }
 
-        Synth.Normalise(data, 0.7f);
+        Synth.Level(data);
         return new AudioClip($"footstep {variant + 1}", data, SoundRecipes.SampleRate, 1);
     }
 

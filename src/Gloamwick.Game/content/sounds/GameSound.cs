@@ -34,9 +34,6 @@ public enum GameSound
     /// <summary>A dark, slowly breathing music bed, a seamless stereo loop.</summary>
     MusicDrone,
 
-    /// <summary>A murmured spoken line without words, under a voice line's subtitle.</summary>
-    Voice,
-
     /// <summary>An old telephone's bell, ringing and pausing, a seamless loop.</summary>
     Ring,
 }

@@ -31,7 +31,7 @@ internal static class GrowlRecipe
 
         Synth.FadeIn(data, 0.2);
         Synth.FadeOut(data, 0.45);
-        Synth.Normalise(data, 0.8f);
+        Synth.Level(data);
         return new AudioClip("growl", data, SoundRecipes.SampleRate, 1);
     }
 }

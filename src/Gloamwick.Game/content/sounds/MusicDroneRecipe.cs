@@ -43,7 +43,7 @@ internal static class MusicDroneRecipe
             }
         }
 
-        Synth.Normalise(data, 0.45f);
+        Synth.Level(data, channels: 2);
         return new AudioClip("music drone", data, SoundRecipes.SampleRate, 2);
     }
 

@@ -1,5 +1,7 @@
 // The small toolbox the sound recipes share: a seeded noise source (so every run makes the same
-// sound), filters, fades and peak levelling. Everything works on float arrays at SoundRecipes'
+// sound), filters, fades, and levelling: by peak while a recipe builds its parts, and at the end by
+// how loud the finished sound seems (Level), so that every sound of the game sits at one listening
+// level and a scene sets how loud each is heard through its source's volume. Everything works on float arrays at SoundRecipes'
 // sample rate; nothing here is used while the game runs, only when a clip is made.
 namespace Gloamwick.Game.Content.Sounds;
 
@@ -11,6 +13,33 @@ internal static class Synth
         new float[(int)Math.Round(seconds * SoundRecipes.SampleRate) * channels];
 
     public static double TimeOf(int frame) => frame / (double)SoundRecipes.SampleRate;
+
+    /// <summary>
+    /// Scales a finished sound (interleaved, mono or stereo) to the game's listening level, or less
+    /// where that would put a sample past the peak ceiling (short, sharp sounds such as the click).
+    /// </summary>
+    public static void Level(float[] data, int channels = 1)
+    {
+        var mono = new float[data.Length / channels];
+        var peak = 0f;
+        for (var i = 0; i < data.Length; i++)
+        {
+            mono[i / channels] += data[i] / channels;
+            peak = Math.Max(peak, Math.Abs(data[i]));
+        }
+
+        var loudness = Engine.Audio.Loudness.Loudest(mono, SoundRecipes.SampleRate);
+        if (peak == 0f || double.IsNegativeInfinity(loudness))
+        {
+            return;
+        }
+
+        var gain = Math.Min((float)Math.Pow(10, (SoundRecipes.ListenLevel - loudness) / 20), SoundRecipes.PeakCeiling / peak);
+        for (var i = 0; i < data.Length; i++)
+        {
+            data[i] *= gain;
+        }
+    }
 
     /// <summary>Scales the clip so its loudest sample reaches <paramref name="peak"/>.</summary>
     public static void Normalise(float[] data, float peak)

@@ -43,7 +43,7 @@ internal static class ThunderRecipe
         }
 
         Synth.FadeOut(crack, FadeLength);
-        Synth.Normalise(crack, 0.9f);
+        Synth.Level(crack);
         return new AudioClip("thunder", crack, SoundRecipes.SampleRate, 1);
     }
 }

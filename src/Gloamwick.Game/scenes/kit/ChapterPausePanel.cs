@@ -1,12 +1,14 @@
 // The earlier chapter's pause panel, bound to Pause: resume, settings, restart this floor, and save
 // and return to the main menu. The floor (1 to 4, "LevelOne" to "LevelFour") picks which of the
 // chapter's restarts the button calls. The panel starts switched off; Pause itself opens it on
-// Escape and from the pause button.
+// Escape and from the pause button. Resume answers Enter and the pad's B.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
+using Gloamwick.Engine.Input;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Scenes.Ui;
+using Gloamwick.Game.WorldInteraction;
 using PauseMenu = Gloamwick.Game.Menus.Pause;
 
 namespace Gloamwick.Game.Scenes.Kit;
@@ -33,8 +35,13 @@ public static class ChapterPausePanel
         var restart = RestartOperation(floor);
         var panel = UiKit.Panel(world, canvas, PanelName, new Vector2(760, 700));
         var box = UiKit.Box(panel);
-        KitUi.Title(world, box, "PauseText", "PAUSE", 255);
-        KitUi.Bound(world, box, "Resume", "RESUME", new Vector2(0, 125), MenuButton, pause, nameof(PauseMenu.Resume));
+        KitUi.Title(world, box, "PauseText", "PAUSED", 255);
+        var resume = KitUi.Bound(world, box, "Resume", "RESUME", new Vector2(0, 125), MenuButton, pause, nameof(PauseMenu.Resume));
+
+        // The language table owns the button's label, so its keys stand beside it.
+        resume.key = KeyCode.Return;
+        resume.gameObject.AddComponent<PadButton>().pad = GamepadButton.East;
+        UiKit.Label(world, resume.gameObject, "ResumeKeys", "[Enter] (B)", new Vector2(0, -32), new Vector2(400, 30), 22).color = UiTheme.Muted;
         KitUi.Bound(world, box, "Setting", "SETTINGS", new Vector2(0, 13), MenuButton, pause, nameof(PauseMenu.SettingsOpen));
         var again = KitUi.Bound(world, box, "Restart", "RESTART", new Vector2(0, -99), MenuButton, pause, restart);
         var main = KitUi.Bound(world, box, "Main", "MAIN MENU", new Vector2(0, -211), MenuButton, pause, nameof(PauseMenu.MainMenu));

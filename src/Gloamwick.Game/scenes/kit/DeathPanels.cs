@@ -45,6 +45,11 @@ public static class DeathPanels
         var friendClose = UiKit.Button(world, friendBox, "FriendClose", "RESUME", new Vector2(0, -110), new Vector2(520, 100));
 
         tryAgain.key = respawn.key = friendClose.key = KeyCode.Escape;
+        foreach (var keyed in new[] { tryAgain, respawn, friendClose })
+        {
+            UiKit.KeyHintAtEnd(world, keyed);
+        }
+
         foreach (var panel in new[] { dead, respawnPanel, friendDie })
         {
             panel.SetActive(false);

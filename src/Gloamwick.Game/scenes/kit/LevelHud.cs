@@ -43,11 +43,13 @@ public static class LevelHud
         if (pauseOnEscape)
         {
             pause.key = KeyCode.Escape;
+            UiKit.KeyHint(world, pause, new Vector2(0, -72));
         }
 
         var use = UiKit.Button(world, canvas, UseButtonName, "USE", new Vector2(-330, 440), new Vector2(150, 150), UiTheme.BodySize, BottomRight);
         use.key = KeyCode.E;
-        UiKit.Label(world, use.gameObject, "UseKey", "E", new Vector2(0, -48), new Vector2(140, 40), 26).color = UiTheme.Muted;
+        use.keyAction = InputActions.Use;
+        UiKit.KeyHint(world, use, new Vector2(0, -48), 26).action = InputActions.Use;
 
         var keyImage = Icon(world, canvas, KeyImageName, "KEY", new Vector2(60, -120));
         var toolImage = Icon(world, canvas, ToolImageName, "TOOLS", new Vector2(170, -120));
@@ -83,7 +85,11 @@ public static class LevelHud
         UiKit.Picture(world, interactIcon, "Dot", Vector2.Zero, new Vector2(10, 10), UiTheme.Text);
         // On a dark plate, so the key's letter reads over a bright object too.
         var plate = UiKit.Picture(world, interactIcon, "InteractKey", new Vector2(0, -62), new Vector2(40, 38), new Color(0, 0, 0, 0.7f)).gameObject;
-        UiKit.Label(world, plate, "InteractKeyText", "E", Vector2.Zero, new Vector2(40, 38), 28).color = UiTheme.Text;
+        var letter = UiKit.Label(world, plate, "InteractKeyText", "E", Vector2.Zero, new Vector2(40, 38), 28);
+        letter.color = UiTheme.Text;
+        var prompt = letter.gameObject.AddComponent<KeyPrompt>();
+        prompt.label = letter;
+        prompt.action = InputActions.Use;
         return (defaultIcon, interactIcon);
     }
 

@@ -2,9 +2,10 @@
 // its fog, guns, inventory, look and touch controls, the game's death panel on its health, saved
 // in the checkpoints), the player's display with the level's icons, use and pause buttons and hint
 // labels, the look-and-use ray, the level menu with its pause, store, settings and warning panels
-// (or the earlier chapter's pause menu), the death, respawn and friend-death panels, the loading
-// panel and the app-open ad hook object "OpenAd". The scene adds its own room, lights, stations and
-// characters and wires them to the parts returned (friends through AddFriend).
+// (or the earlier chapter's pause menu, its own death panel and the look-and-use ray switched off),
+// the death, respawn and friend-death panels, the loading panel and the app-open ad hook object
+// "OpenAd". The scene adds its own room, lights, stations and characters and wires them to the parts
+// returned (friends through AddFriend).
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Audio;
@@ -40,8 +41,10 @@ public static class LevelKit
 
         var player = Player(world, options);
         var playerHud = PlayerHud.Build(world, player);
-        TouchControllerBuilder.Build(world, player.input);
+        var touch = TouchControllerBuilder.Build(world, player.input);
         var hud = LevelHud.Build(world, playerHud, pauseOnEscape: !options.IsChapter);
+        touch.companions.Add(hud.useButton);
+        hud.canvas.AddComponent<PauseOnFocusLoss>().pauseButton = hud.pauseButton;
 
         var openAd = OpenAdHook(world);
         var loadPanel = LoadingPanel.Build(world, UiKit.Canvas(world, "LoadCanvas", LoadCanvasOrder), LoadPanelName, options.LoadingText, options.Tip);
@@ -69,6 +72,15 @@ public static class LevelKit
         WireDeath(world, death, health, openAd);
 
         var (interactor, reticle) = Interaction(world, player, hud, options.InteractRange);
+        if (options.IsChapter)
+        {
+            // The chapter's doors and keys have buttons of their own, and its death panel restarts the floor.
+            ChapterDeathPanel.Build(world, UiKit.Canvas(world, "ChapterDeathCanvas", DeathCanvasOrder), menus.Pause!, health);
+            hud.useButton.gameObject.SetActive(false);
+            interactor.enabled = false;
+            reticle.enabled = false;
+        }
+
         return new LevelKitParts(player, health, interactor, reticle, hud, levelMenu, menus.Pause, menus.PausePanel, menus.StorePanel, menus.WarningPanel, menus.Settings, graphics, death, loadPanel, openAd, click, menus.BulletAds);
     }
 
@@ -76,6 +88,7 @@ public static class LevelKit
     {
         var player = PlayerRig.Create<DamageHandler_Player>(world, options.PlayerFeet, options.PlayerYaw);
         player.player.AddComponent<SaveableObject>().saveId = PlayerSaveId;
+        Footsteps.AddTo(player.player.transform);
         if (options.RemoveSpareShells)
         {
             player.player.AddComponent<ExtraBulletRemove>();

@@ -8,6 +8,7 @@ using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Kit;
 
+/// <param name="interactor">the look-and-use ray; switched off in the earlier chapter, whose doors and keys have their own buttons.</param>
 /// <param name="levelMenu">the campaign's menu; in the earlier chapter it serves the death's respawn and main-menu buttons only.</param>
 /// <param name="pause">the earlier chapter's pause menu, or null in the campaign.</param>
 /// <param name="storePanel">null in the earlier chapter.</param>

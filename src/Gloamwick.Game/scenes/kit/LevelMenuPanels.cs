@@ -32,6 +32,7 @@ public static class LevelMenuPanels
         KitUi.Title(world, box, "PauseText", "PAUSE", 335);
         var resume = KitUi.Bound(world, box, "Resume", "RESUME", new Vector2(0, 210), MenuButton, menu, nameof(LevelMenu.PauseClose));
         resume.key = KeyCode.Escape;
+        UiKit.KeyHintAtEnd(world, resume);
         KitUi.Bound(world, box, "Store", "STORE", new Vector2(0, 98), MenuButton, menu, nameof(LevelMenu.StoreOpen));
         KitUi.Bound(world, box, "Setting", "SETTINGS", new Vector2(0, -14), MenuButton, menu, nameof(LevelMenu.SettingsOpen));
         KitUi.Bound(world, box, "Save", "SAVE", new Vector2(0, -126), MenuButton, menu, nameof(LevelMenu.SaveGame));
@@ -51,6 +52,7 @@ public static class LevelMenuPanels
         KitUi.Bound(world, box, "WarningMain", "MAIN MENU", new Vector2(-250, -120), new Vector2(440, 92), menu, nameof(LevelMenu.MainMenu));
         var back = KitUi.Bound(world, box, "WarningBack", "BACK", new Vector2(250, -120), new Vector2(440, 92), menu, nameof(LevelMenu.WarningClose));
         back.key = KeyCode.Escape;
+        UiKit.KeyHintAtEnd(world, back);
         panel.SetActive(false);
         return panel;
     }

@@ -1,7 +1,7 @@
 // The in-level settings panel: four quality buttons and the two fog buttons (FpsManager), the look
 // sensitivity slider and, in the campaign, the smoothing slider (SliderScript; the earlier chapter's
 // SliderScriptThr has the sensitivity only), each slider with its value label, and a close button
-// (Escape). Labels carry the text tables' names: "GraphicText", "LowText".."UltraText",
+// (Escape), and the "PLAYER" button to the player settings (ComfortPanel). Labels carry the text tables' names: "GraphicText", "LowText".."UltraText",
 // "FogSetting", "Off", "On", "FogInfo", "sensText". The panel starts switched off.
 using System.Globalization;
 using System.Numerics;
@@ -61,6 +61,7 @@ public static class SettingsPanel
 
         var close = UiKit.CloseButton(world, panel, "SettingsClose");
         close.onClick.AddPersistentListener(closer, closeOperation);
+        ComfortPanel.Build(world, canvas, panel, manager.ButtonSes);
         manager.buttons = quality;
         manager.buttonss = fog;
         panel.SetActive(false);

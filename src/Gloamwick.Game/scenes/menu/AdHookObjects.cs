@@ -17,8 +17,7 @@ internal sealed record AdHookObjects(
     GameObject Banner,
     GameObject AdPanel,
     Button AdPromo,
-    GameObject InterstitialVolume,
-    Frame.NiceSceneTransition SceneFade);
+    GameObject InterstitialVolume);
 
 internal static class AdHookObjectsBuilder
 {
@@ -47,9 +46,10 @@ internal static class AdHookObjectsBuilder
         trigger.isTrigger = true;
         trigger.size = new Vector3(1.2f, 4f, 6f);
 
+        // The menu's fade to black; the maintenance panel's jumps reach it through SceneFadeButton.
         // No fade in: the first launch's consent panel stops the clock, and with it any fade.
-        var fade = FadeOverlay.Build(world, fadeIn: false);
+        FadeOverlay.Build(world, fadeIn: false);
 
-        return new AdHookObjects(openAd, carrier, banner, adPanel, promo, volume, fade);
+        return new AdHookObjects(openAd, carrier, banner, adPanel, promo, volume);
     }
 }

@@ -8,6 +8,7 @@ using Gloamwick.Engine.UI;
 using Gloamwick.Game.Combat;
 using Gloamwick.Game.Localisation;
 using Gloamwick.Game.Menus;
+using Gloamwick.Game.Scenes.Ui;
 using Gloamwick.Game.Services;
 
 namespace Gloamwick.Game.Scenes.Menu;
@@ -79,8 +80,9 @@ internal static class CampaignMenuWiring
         info.RateOpen.Bind(panels, nameof(MenuStoreSettings.RateOpen));
         info.MoreOpen.Bind(panels, nameof(MenuStoreSettings.MoreOpen));
         info.MaintenanceOpen.onClick.AddSetActive(info.MaintenancePanel, true);
-        info.Maintenance["DeleteAll"].Bind(panels, nameof(MenuStoreSettings.DeleteAll));
-        info.Maintenance["DeleteSave"].Bind(panels, nameof(MenuStoreSettings.LoadButton));
+        // The wipe and the slot delete act only once their question is answered yes.
+        info.WipeQuestion.Yes.Bind(panels, nameof(MenuStoreSettings.DeleteAll));
+        info.DeleteSaveQuestion.Yes.Bind(panels, nameof(MenuStoreSettings.LoadButton));
         info.Maintenance["LevelB"].Bind(panels, nameof(MenuStoreSettings.SceneButton));
 
         main.YouTube.Bind(panels, nameof(MenuStoreSettings.YouTube));
@@ -118,6 +120,7 @@ internal static class CampaignMenuWiring
         settings.Medium.Bind(quality, nameof(FpsManagerMenu.MediumSetting));
         settings.High.Bind(quality, nameof(FpsManagerMenu.HighSetting));
         settings.Ultra.Bind(quality, nameof(FpsManagerMenu.UltraSetting));
+        ComfortPanel.Build(settings.Panel.World, canvases.Panels, settings.Panel, layout.Audio.Click);
 
         var texts = canvases.Main.AddComponent<DilMenu>();
         LabelWiring.ByName(texts, canvases.Main, canvases.Panels, canvases.Consent, canvases.Loading);

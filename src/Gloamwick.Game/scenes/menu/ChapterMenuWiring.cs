@@ -30,6 +30,8 @@ internal static class ChapterMenuWiring
         menu.LoadPanel = layout.LoadingPanel;
         menu.PrivacyPanel = panels.PrivacyPanel;
         menu.butonSound = click;
+        menu.StoryIntro = layout.Intro.Root;
+        menu.StoryDoor = hospital.Entrance;
         hospital.Play.Bind(menu, nameof(MenuButtons.Play));
         hospital.Settings.Bind(menu, nameof(MenuButtons.SettingsButon));
         panels.SettingsBack.Bind(menu, nameof(MenuButtons.SettingsBack));

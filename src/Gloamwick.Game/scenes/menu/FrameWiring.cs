@@ -45,10 +45,11 @@ internal static class FrameWiring
         intro.Back.Bind(jumps, nameof(LevelAtlama.LevelFour));
         layout.Ending.PlayMenu.Bind(jumps, nameof(LevelAtlama.PlayMenu));
 
+        // Through whichever fade survives: the menu's own copy goes on its second visit.
         var maintenance = layout.Info.Maintenance;
-        var fade = layout.Ads.SceneFade;
-        maintenance["LevelC"].onClick.AddPersistentListener(fade, nameof(NiceSceneTransition.LoadScene), SceneNames.LevelC);
-        maintenance["Final"].onClick.AddPersistentListener(fade, nameof(NiceSceneTransition.LoadScene), SceneNames.Final);
+        var fade = layout.Info.MaintenancePanel.AddComponent<SceneFadeButton>();
+        maintenance["LevelC"].onClick.AddPersistentListener(fade, nameof(SceneFadeButton.LoadScene), SceneNames.LevelC);
+        maintenance["Final"].onClick.AddPersistentListener(fade, nameof(SceneFadeButton.LoadScene), SceneNames.Final);
 
         maintenance["LevelA"].Bind(menuStart, nameof(MenuStart.TESTBUTON));
 

@@ -20,6 +20,8 @@ internal sealed record InfoPanels(
     Button MaintenanceOpen,
     GameObject MaintenancePanel,
     IReadOnlyDictionary<string, Button> Maintenance,
+    MaintenanceQuestion WipeQuestion,
+    MaintenanceQuestion DeleteSaveQuestion,
     GameObject LoadingScene,
     Text LoadingLabel,
     Slider LoadingBar,
@@ -63,8 +65,10 @@ internal static class InfoPanelsBuilder
         info.SetActive(false);
 
         var (maintenance, buttons) = Maintenance(world, canvas);
+        var wipe = MaintenanceQuestion.Build(world, canvas, "Wipe", MaintenanceQuestion.WipeWords, buttons["DeleteAll"]);
+        var deleteSave = MaintenanceQuestion.Build(world, canvas, "DeleteSave", MaintenanceQuestion.DeleteSaveWords, buttons["DeleteSave"]);
         var (loading, label, bar, loadingButtons) = LoadingScreen(world, canvas);
-        return new InfoPanels(info, close, support, privacy, rate, more, maintenanceOpen, maintenance, buttons, loading, label, bar, loadingButtons);
+        return new InfoPanels(info, close, support, privacy, rate, more, maintenanceOpen, maintenance, buttons, wipe, deleteSave, loading, label, bar, loadingButtons);
     }
 
     private static (GameObject, Dictionary<string, Button>) Maintenance(World world, GameObject canvas)

@@ -40,7 +40,12 @@ internal static class CrashSite
         }
 
         Rocks(world, town);
-        town.BodySound = TownBuild.Sound(world, "BodySound", GameSound.Voice, volume: 0.8f, pitch: 0.7f);
+        // Verara coming to: a groan in his own voice.
+        var groan = SoundLibrary.VoiceSource(world, "BodySound", Speaker.Verara, "Ugh... aah... Melisa?");
+        groan.playOnAwake = true;
+        groan.volume = 0.8f;
+        town.BodySound = TownBuild.Saved(groan.gameObject);
+        town.BodySound.SetActive(false);
 
         var wreck = Motorcycle.Build(world, "MotorPasif", WreckSpot, 70, lying: true);
         wreck.tag = Interactor.DoorTag;

@@ -43,10 +43,10 @@ internal static class TownVoices
         Ghost + "Vete... de... aquí...",
     ];
 
-    /// <summary>A voice line's source with its subtitle on the town's subtitle label.</summary>
-    public static AudioSource Line(World world, TownObjects town, string name, string[] lines, float pitch = 1f)
+    /// <summary>A voice line's source in the speaker's voice, shaped by its English words, with its subtitle on the town's subtitle label.</summary>
+    public static AudioSource Line(World world, TownObjects town, string name, Speaker speaker, string[] lines)
     {
-        var voice = TownBuild.Voice(world, name, GameSound.Voice, pitch: pitch);
+        var voice = SoundLibrary.VoiceSource(world, name, speaker, lines[1]);
         Subtitle(voice, town, lines);
         return voice;
     }

@@ -154,9 +154,9 @@ internal static class TownWiring
         s.womanStep = TownBuild.Voice(world, "womanStep", GameSound.Footstep2, volume: 0.8f);
         s.ghostAudio = town.GhostCry;
         TownVoices.Subtitle(town.GhostCry, town, TownVoices.Cry);
-        s.voiceThanks = TownVoices.Line(world, town, "voiceThanks", TownVoices.Thanks);
-        s.voiceWhereAm = TownVoices.Line(world, town, "voiceWhereAm", TownVoices.WhereAm, pitch: 0.95f);
-        s.voiceComplete = TownVoices.Line(world, town, "voiceComplete", TownVoices.Complete, pitch: 1.05f);
+        s.voiceThanks = TownVoices.Line(world, town, "voiceThanks", Speaker.Verara, TownVoices.Thanks);
+        s.voiceWhereAm = TownVoices.Line(world, town, "voiceWhereAm", Speaker.Verara, TownVoices.WhereAm);
+        s.voiceComplete = TownVoices.Line(world, town, "voiceComplete", Speaker.Verara, TownVoices.Complete);
 
         var second = kit.player.player.AddComponent<ManAndWoman>();
         second.womanCanvas1 = s.womanCanvas1;

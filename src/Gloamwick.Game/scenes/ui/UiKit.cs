@@ -4,6 +4,7 @@
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
+using Gloamwick.Engine.Input;
 using Gloamwick.Engine.UI;
 
 namespace Gloamwick.Game.Scenes.Ui;
@@ -132,14 +133,38 @@ public static class UiKit
         return button;
     }
 
-    /// <summary>A small "×" button in the top right corner of a panel's box, which Escape presses too.</summary>
+    /// <summary>A small "×" button in the top right corner of a panel's box, which Escape presses too, with its key shown under it.</summary>
     public static Button CloseButton(World world, GameObject panel, string name)
     {
         var box = Box(panel);
         var corner = new Vector2(1, 1);
         var button = Button(world, box, name, "×", new Vector2(-14, -14), new Vector2(72, 72), UiTheme.ButtonSize, corner);
         button.key = Engine.Input.KeyCode.Escape;
+        KeyHint(world, button, new Vector2(0, -52));
         return button;
+    }
+
+    /// <summary>
+    /// A small label on a button, at <paramref name="position"/> from its centre, naming its key for the
+    /// device the player uses: "Esc" on the keyboard, "Start" on a gamepad. Set the button's key first.
+    /// </summary>
+    public static KeyPrompt KeyHint(World world, Button button, Vector2 position, int fontSize = 22)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        var label = Label(world, button.gameObject, button.name + "Key", KeyPromptNames.Of(button.key), position, new Vector2(220, fontSize + 10), fontSize);
+        label.color = UiTheme.Muted;
+        var prompt = label.gameObject.AddComponent<KeyPrompt>();
+        prompt.label = label;
+        prompt.key = button.key;
+        return prompt;
+    }
+
+    /// <summary>The key's label inside a wide button, at its right end.</summary>
+    public static KeyPrompt KeyHintAtEnd(World world, Button button)
+    {
+        ArgumentNullException.ThrowIfNull(button);
+        var width = button.GetComponent<RectTransform>()!.sizeDelta.X;
+        return KeyHint(world, button, new Vector2((width / 2) - 60, 0), 24);
     }
 
     /// <summary>A horizontal slider with a red fill and a pale handle over a dark track.</summary>

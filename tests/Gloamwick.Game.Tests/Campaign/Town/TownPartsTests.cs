@@ -96,7 +96,7 @@ public sealed class TownPartsTests : IDisposable
         var label = World.CreateObject("Subtitle").AddComponent<Text>();
         label.enabled = false;
         var voice = World.CreateObject("voiceThanks").AddComponent<AudioSource>();
-        voice.clip = SoundLibrary.Get(World, GameSound.Voice);
+        voice.clip = SoundLibrary.Voice(World, Speaker.Verara, "en line");
         voice.playOnAwake = false;
         var subtitle = voice.gameObject.AddComponent<VoiceSubtitle>();
         subtitle.voice = voice;
@@ -115,7 +115,7 @@ public sealed class TownPartsTests : IDisposable
         _test.Step();
         Assert.Equal("en line", label.text);
 
-        _test.Step((int)(VoiceRecipe.Length * 60) + 5);
+        _test.Step((int)(voice.clip.length * 60) + 5);
         Assert.False(voice.isPlaying);
         Assert.False(label.enabled);
     }

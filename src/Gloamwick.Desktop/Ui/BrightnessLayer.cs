@@ -1,0 +1,37 @@
+// The player's brightness, drawn over the 3D view and under the interface (so menus and text keep
+// their look): at 1 nothing is drawn; below 1 a black veil dims the view to that share; above 1 the
+// view is multiplied up by blending a grey of (brightness - 1) as destination x (1 + source), so
+// what was barely visible in the dark comes out while black stays black. The value is the engine's
+// device setting, which the settings panels and the first launch's brightness screen write.
+using Gloamwick.Desktop.Host;
+using Gloamwick.Engine;
+using Raylib_cs;
+
+namespace Gloamwick.Desktop.Ui;
+
+internal sealed class BrightnessLayer : IScreenLayer
+{
+    private const int DestinationColour = 0x0306;
+    private const int One = 1;
+    private const int Add = 0x8006;
+
+    public void Draw(World world, int screenWidth, int screenHeight)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        var brightness = world.Device.Brightness;
+        if (brightness < 1f)
+        {
+            Raylib.DrawRectangle(0, 0, screenWidth, screenHeight, new Color((byte)0, (byte)0, (byte)0, Byte(1f - brightness)));
+        }
+        else if (brightness > 1f)
+        {
+            var lift = Byte(brightness - 1f);
+            Rlgl.SetBlendFactors(DestinationColour, One, Add);
+            Raylib.BeginBlendMode(BlendMode.Custom);
+            Raylib.DrawRectangle(0, 0, screenWidth, screenHeight, new Color(lift, lift, lift, (byte)255));
+            Raylib.EndBlendMode();
+        }
+    }
+
+    private static byte Byte(float share) => (byte)Math.Clamp(MathF.Round(share * 255), 0, 255);
+}

@@ -1,0 +1,37 @@
+// The hospital chapter as a player has it, played headless from the scripts in tests/scripts: from
+// the menu through the intro and all four floors back to the menu, and a capture lost on the second
+// floor and the floor restarted from the death panel.
+namespace Gloamwick.Desktop.Tests.Automation;
+
+public sealed class HospitalScriptTests
+{
+    [Fact]
+    public void The_chapter_is_played_from_the_menu_through_all_four_floors_and_back_saving_only_its_own_slot()
+    {
+        using var data = new TempFolder();
+        var (exitCode, output, errors) = GameProcess.Run(["play", TestScripts.Path("hospital.play"), "--headless", "--scene", "Menu", "--data-dir", data.Path]);
+
+        Assert.True(exitCode == 0, errors + output);
+        foreach (var floor in new[] { "LevelOne", "LevelTwo", "LevelThree", "LevelFour" })
+        {
+            Assert.Contains($"expect scene {floor}", output, StringComparison.Ordinal);
+        }
+
+        Assert.Contains("click DevamButon", output, StringComparison.Ordinal);
+        Assert.EndsWith("steps passed", output.TrimEnd(), StringComparison.Ordinal);
+        Assert.True(File.Exists(Path.Combine(data.Path, "save_slot_2.json")), "the chapter saves its own slot");
+        Assert.False(File.Exists(Path.Combine(data.Path, "save_slot_1.json")), "the campaign's slot is left alone");
+    }
+
+    [Fact]
+    public void A_capture_lost_shows_the_death_panel_and_its_restart_plays_the_floor_again()
+    {
+        using var data = new TempFolder();
+        var (exitCode, output, errors) = GameProcess.Run(["play", TestScripts.Path("hospital-caught.play"), "--headless", "--scene", "LevelTwo", "--data-dir", data.Path]);
+
+        Assert.True(exitCode == 0, errors + output);
+        Assert.Contains("wait-for DeadScreen", output, StringComparison.Ordinal);
+        Assert.Contains("click DeadRestartButon", output, StringComparison.Ordinal);
+        Assert.EndsWith("steps passed", output.TrimEnd(), StringComparison.Ordinal);
+    }
+}

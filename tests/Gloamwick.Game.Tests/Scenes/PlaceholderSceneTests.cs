@@ -1,0 +1,72 @@
+// A level still being made, met from the menu: the play that led to it is given back, and the
+// player finds the way back to the menu with a click or with Esc.
+using Gloamwick.Engine.Input;
+using Gloamwick.Game.Frame;
+using Gloamwick.Game.Scenes;
+
+namespace Gloamwick.Game.Tests.Scenes;
+
+public sealed class PlaceholderSceneTests : IDisposable
+{
+    private readonly MenuRig _menu = new();
+
+    public void Dispose() => _menu.Dispose();
+
+    [Fact]
+    public void A_play_that_leads_to_a_level_still_being_made_costs_nothing()
+    {
+        _menu.Open();
+        var before = _menu.World.Preferences.GetInt(PreferenceKeys.Can);
+
+        Assert.Null(_menu.Click("playButton"));
+        _menu.Seconds(0.5);
+
+        Assert.Equal(SceneNames.Story, _menu.World.Scenes.ActiveScene.name);
+        Assert.Equal(before, _menu.World.Preferences.GetInt(PreferenceKeys.Can));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Its_button_or_esc_leads_back_to_the_menu_with_the_clock_running(bool byKey)
+    {
+        _menu.Open();
+        Assert.Null(_menu.Click("playButton"));
+        _menu.Seconds(0.5);
+        _menu.World.Clock.TimeScale = 0;
+
+        if (byKey)
+        {
+            _menu.World.Input.SetKey(KeyCode.Escape, true);
+            _menu.Seconds(0.1);
+        }
+        else
+        {
+            Assert.Null(_menu.Click("MainMenu"));
+        }
+
+        _menu.Seconds(0.5);
+        Assert.Equal(SceneNames.Menu, _menu.World.Scenes.ActiveScene.name);
+        Assert.Equal(1, _menu.World.Clock.TimeScale);
+    }
+
+    [Fact]
+    public void A_level_reached_without_a_play_gives_nothing_and_a_play_is_given_back_once()
+    {
+        _menu.Open();
+        var before = _menu.World.Preferences.GetInt(PreferenceKeys.Can);
+        Assert.Null(_menu.Click("playButton"));
+        _menu.Seconds(0.5);
+        Assert.Null(_menu.Click("MainMenu"));
+        _menu.Seconds(0.5);
+
+        foreach (var name in new[] { "InfoOpen", "MaintenanceOpen", "LevelB" })
+        {
+            Assert.Null(_menu.Click(name));
+        }
+
+        _menu.Seconds(0.5);
+        Assert.Equal(SceneNames.LevelB, _menu.World.Scenes.ActiveScene.name);
+        Assert.Equal(before, _menu.World.Preferences.GetInt(PreferenceKeys.Can));
+    }
+}
