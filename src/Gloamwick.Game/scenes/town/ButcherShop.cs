@@ -42,9 +42,11 @@ internal static class ButcherShop
 
         TownBuild.Bulb(world, "ShopLamp", new Vector3(10.5f, 2.9f, 44f), new Color(1f, 0.25f, 0.2f), 1.6f, 8f, 0.14f);
 
-        town.ButcherObje = TownBuild.Volume(world, "Butcher", Door + new Vector3(-0.9f, 0, 0), new Vector3(1.8f, 3f, 3f), active: false, name: "ButcherObje");
-        var butcher = Creature.Create(world, "ButcherAktif", new Vector3(12.6f, 0, 46.4f), town.Kit.player.player, 250);
-        butcher.health.maxHealth = 80;
+        // The butcher waits at the back of the shop in line with its doorway, so he comes out at the
+        // player the way a shot can meet him.
+        town.ButcherObje = TownBuild.Volume(world, "Butcher", Door + new Vector3(-2.2f, 0, 0), new Vector3(2.6f, 3f, 3f), active: false, name: "ButcherObje");
+        var butcher = Creature.Create(world, "ButcherAktif", new Vector3(12.6f, 0, Door.Z), town.Kit.player.player, 270);
+        butcher.health.maxHealth = 70;
         butcher.figure.color = new Color(0.6f, 0.55f, 0.5f);
         TownBuild.Stature(butcher, 2.05f);
         town.ButcherAktif = TownBuild.Lurking(butcher);
@@ -67,6 +69,7 @@ internal static class ButcherShop
         Locks.Locked(take, town, town.Kit.hud.hints.motorText);
         town.ToolBox = take;
         world.CreateObject("ShopDoorway").transform.position = new Vector3(7.8f, 0, 44f);
+        world.CreateObject("ShopFront").transform.position = Door + new Vector3(-1f, 0, 0);
         world.CreateObject("CounterFront").transform.position = Counter + new Vector3(0, 0, 1.2f);
     }
 }
