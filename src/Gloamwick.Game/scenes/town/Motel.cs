@@ -47,7 +47,7 @@ internal static class Motel
         TownBuild.Stature(boomer, 2.3f);
         boomer.figure.hunch = 0.5f;
         boomer.figure.color = new Color(0.35f, 0.3f, 0.25f);
-        boomer.health.maxHealth = 100;
+        boomer.health.maxHealth = 80;
         boomer.agent.speed = 2.4f;
         town.BoomerAktif = TownBuild.Lurking(boomer);
         town.MotelKeyTake.boomerTrigger = town.BoomerObje;

@@ -77,7 +77,7 @@ internal static class Scares
         Station(world, town, "O", new Vector3(0, 0, 57f), new Vector3(7f, 3f, 3f));
         var vampir = Creature.Create(world, "VampirA", VampirPost, town.Kit.player.player, 150);
 
-        // The town's creatures fall to two good shots: the shotgun's six shells are all the player gets.
+        // The town's creatures fall to two fair shots: the shotgun's six shells are all the player gets.
         vampir.health.maxHealth = 60;
         TownBuild.Stature(vampir, 1.95f);
         town.VampirA = TownBuild.Lurking(vampir);
