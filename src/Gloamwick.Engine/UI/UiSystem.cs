@@ -259,8 +259,15 @@ public sealed class UiSystem
                 continue;
             }
 
-            // The topmost button bound to the key takes it, so one press never clicks two of them.
+            // The topmost button bound to the key takes it and its gamepad twin, so one press never
+            // clicks two buttons (nor one twice, through a pad button of its own).
             _keysTaken.Add(key);
+            var twin = input.Actions.GamepadTwin(key);
+            if (twin != KeyCode.None)
+            {
+                _keysTaken.Add(twin);
+            }
+
             button.Press();
         }
     }

@@ -1,8 +1,10 @@
 // look-at NAME: turns the player to face the object across the ground and tilts the player's camera
-// up or down towards it (within the look's limits), then gives the game a frame to see it. The look
-// takes the new direction as its own, so mouse and stick go on from there.
+// up or down towards it (within the look's limits), then gives the game a frame to see it. A solid
+// thing is looked at in the middle of its collider (or its first part's), as a player would, not at a
+// pivot on the floor. The look takes the new direction as its own, so mouse and stick go on from there.
 using System.Numerics;
 using Gloamwick.Engine;
+using Gloamwick.Engine.Physics;
 using Gloamwick.FirstPerson;
 
 namespace Gloamwick.Desktop.Automation.Steps;
@@ -32,7 +34,8 @@ internal sealed class LookAtStep(string name) : IStep
 
         if (player.gameObject.GetComponent<CameraLook>() is { cameraPivot: { } pivot } look)
         {
-            var offset = target.position - pivot.position;
+            var aim = target.gameObject.GetComponentInChildren<Collider>() is { } solid ? solid.bounds.center : target.position;
+            var offset = aim - pivot.position;
             var across = MathF.Sqrt((offset.X * offset.X) + (offset.Z * offset.Z));
             var pitch = Math.Clamp(MathF.Atan2(offset.Y, across) * (180f / MathF.PI), look.minPitch, look.maxPitch);
             pivot.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -pitch * (MathF.PI / 180f));
