@@ -109,4 +109,18 @@ public sealed class TownSceneTests : IDisposable
         Assert.True(bike.transform.position.Z > start.Z + 10, "the motorcycle rides north");
         Assert.Null(World.Find("Player"));
     }
+
+    [Fact]
+    public void A_shown_dialog_closes_with_its_key_or_the_gamepads_A_and_moves_the_story_on()
+    {
+        var canvas = _stage.Any("VeraraDialog")!;
+        canvas.SetActive(true);
+        _stage.Test.Step();
+        World.Input.SetKey(Engine.Input.GamepadButton.South, true);
+        _stage.Test.Step();
+        World.Input.SetKey(Engine.Input.GamepadButton.South, false);
+        _stage.Test.Step();
+        Assert.False(canvas.IsAlive());
+        Assert.True(_stage.Shown("ArrowH"));
+    }
 }

@@ -1,5 +1,6 @@
 // The town's own interface, on "TownCanvas" above the player's display: the nine dialog canvases
-// (a framed band low on the screen with the speaker's line and an "OK" close button, Enter), the
+// (a framed band low on the screen with the speaker's line and an "OK" close button, Enter or the
+// gamepad's A), the
 // subtitle line of the voices, the countdown's label, the lift-arm icon, the repair's canvas with its
 // progress bar, and, on "OpeningCanvas" above everything but the menus, the daze and the black screen
 // of the opening and the departure's closing image. The dialogs do not stop the game.
@@ -10,6 +11,7 @@ using Gloamwick.Engine.Input;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Campaign.Town;
 using Gloamwick.Game.Scenes.Ui;
+using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Town;
 
@@ -74,7 +76,8 @@ internal static class TownDialogs
         line.horizontalOverflow = HorizontalWrapMode.Wrap;
         var close = UiKit.Button(world, band, name + CloseSuffix, "OK", new Vector2(-24, 24), new Vector2(150, 76), UiTheme.ButtonSize, new Vector2(1, 0));
         close.key = KeyCode.Return;
-        UiKit.Label(world, close.gameObject, name + "Key", "Enter", new Vector2(-150, 0), new Vector2(140, 30), 22).color = UiTheme.Muted;
+        close.gameObject.AddComponent<PadButton>().pad = GamepadButton.South;
+        UiKit.Label(world, close.gameObject, name + "Key", "Enter / A", new Vector2(-160, 0), new Vector2(160, 30), 22).color = UiTheme.Muted;
         TownBuild.Saved(band).SetActive(false);
         return (band, close);
     }
