@@ -30,6 +30,8 @@ public sealed record GivenOptions(RunKind Run, bool Headless)
     public bool NoMsaa { get; init; }
 
     public bool NoVsync { get; init; }
+
+    public int? Quality { get; init; }
 }
 
 internal static class CommandLineRules
@@ -49,7 +51,7 @@ internal static class CommandLineRules
             RunKind.Play when given.TraceScenes => "--trace-scenes does not apply to play (use wait-for scene and expect scene)",
             RunKind.Play when given.Screenshot || given.At is not null => "--screenshot and --at do not apply to play (use the script's screenshot step)",
             RunKind.Bench when given.Seconds is not null && !window => "--seconds applies only to the window's bench, not with --headless",
-            RunKind.Bench when given.Scene is not null && window => "--scene applies only to bench --headless",
+            RunKind.Bench when given.Quality is not null && (!window || given.Scene is null) => "--quality applies only to bench --scene in the window",
             RunKind.Bench when given.TraceScenes => "--trace-scenes does not apply to bench",
             RunKind.Bench when given.Screenshot || given.At is not null => "--screenshot and --at do not apply to bench",
             _ when (given.NoMsaa || given.NoVsync) && !window => "--no-msaa and --no-vsync apply only to the window, not with --headless",

@@ -3,6 +3,7 @@
 // crash is never mistaken for an unmet step.
 using System.CommandLine;
 using System.Globalization;
+using Gloamwick.Engine.Device;
 
 namespace Gloamwick.Desktop;
 
@@ -47,6 +48,18 @@ internal static class CommandLineRun
             if (!double.IsFinite(seconds) || seconds < 0 || (seconds == 0 && !zeroAllowed))
             {
                 result.AddError($"{option.Name} takes a finite number of seconds, {(zeroAllowed ? "0 or more" : "above 0")}");
+            }
+        });
+    }
+
+    /// <summary>Checks that a quality level is one of the four the game draws at, 0 to 3.</summary>
+    public static void RequireQualityLevel(Option<int?> option)
+    {
+        option.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int?>() is { } level && level is < DeviceSettings.LowestQualityLevel or > DeviceSettings.HighestQualityLevel)
+            {
+                result.AddError($"{option.Name} takes a quality level from {DeviceSettings.LowestQualityLevel} to {DeviceSettings.HighestQualityLevel}");
             }
         });
     }

@@ -70,7 +70,9 @@ internal static class Program
             }
         });
 
-        var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.");
+        var quality = new Option<int?>("--quality") { Description = "bench --scene in the window: the quality level (0-3) to draw the scene at (default 2)." };
+        CommandLineRun.RequireQualityLevel(quality);
+        var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop, or a game scene at a quality level; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.") { quality };
         bench.SetAction(parsed =>
         {
             var benchData = parsed.GetValue(dataDir) ?? Path.Combine(Path.GetTempPath(), "gloamwick-bench");
@@ -101,6 +103,18 @@ internal static class Program
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with { Paced = false };
             using var window = new GameWindow(toasts => MakeWorld(benchData, toasts), options);
+            if (parsed.GetValue(scene) is { } gameScene)
+            {
+                var line = FrameBenchWindowGame.Measure(window.World, window.Host, gameScene, parsed.GetValue(quality) ?? DefaultBenchQuality, parsed.GetValue(seconds) ?? DefaultBenchSeconds);
+                if (line is null)
+                {
+                    return ExitCodes.NoDisplay;
+                }
+
+                Console.WriteLine(line);
+                return ExitCodes.Success;
+            }
+
             var result = FrameBenchWindow.Measure(window.World, window.Host, parsed.GetValue(seconds) ?? DefaultBenchSeconds);
             if (result is null)
             {
@@ -133,6 +147,7 @@ internal static class Program
             At = parsedLine.GetValue(at),
             NoMsaa = parsedLine.GetValue(noMsaa),
             NoVsync = parsedLine.GetValue(noVsync),
+            Quality = command == bench ? parsedLine.GetValue(quality) : null,
         };
         var refusal = CommandLineRules.Refusal(given);
         if (refusal is null && (given.Run != RunKind.Bench || given.Scene is not null))
@@ -151,6 +166,7 @@ internal static class Program
 
     private const double DefaultHeadlessSeconds = 10;
     private const double DefaultBenchSeconds = 3;
+    private const int DefaultBenchQuality = 2;
 
     private static readonly SceneCatalogue Scenes = GameScenes.Catalogue();
 

@@ -23,7 +23,9 @@ public sealed class CommandLineTests
         { new GivenOptions(RunKind.Bench, Headless: true) { Scene = "Kit" }, null },
         { new GivenOptions(RunKind.Bench, Headless: false) { Seconds = 1 }, null },
         { new GivenOptions(RunKind.Bench, Headless: true) { Seconds = 1 }, "--seconds applies only to the window's bench, not with --headless" },
-        { new GivenOptions(RunKind.Bench, Headless: false) { Scene = "Kit" }, "--scene applies only to bench --headless" },
+        { new GivenOptions(RunKind.Bench, Headless: false) { Scene = "Kit", Quality = 0 }, null },
+        { new GivenOptions(RunKind.Bench, Headless: false) { Quality = 0 }, "--quality applies only to bench --scene in the window" },
+        { new GivenOptions(RunKind.Bench, Headless: true) { Scene = "Kit", Quality = 2 }, "--quality applies only to bench --scene in the window" },
     };
 
     [Theory]

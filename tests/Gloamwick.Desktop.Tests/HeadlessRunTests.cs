@@ -43,6 +43,9 @@ public sealed class HeadlessRunTests
     [Theory]
     [InlineData("Kit")]
     [InlineData("Menu")]
+    [InlineData("Story")]
+    [InlineData("Trainer")]
+    [InlineData("LevelA")]
     public void A_game_scene_measured_by_the_bench_allocates_nothing_per_frame(string scene)
     {
         using var data = new TempFolder();

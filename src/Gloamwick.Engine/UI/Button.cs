@@ -1,5 +1,5 @@
-// A button: clicked by a press and a release of the pointer over it, or by its bound key while it
-// is shown; either way only while interactable.
+// A button: clicked by a press and a release of the pointer over it, or by its bound key or gamepad
+// button while it is shown; either way only while interactable.
 using Gloamwick.Engine.Input;
 
 namespace Gloamwick.Engine.UI;
@@ -20,6 +20,9 @@ public sealed class Button : Selectable
         ArgumentNullException.ThrowIfNull(actions);
         return keyAction is null ? key : actions.KeyboardKey(keyAction);
     }
+
+    /// <summary>A gamepad button that clicks the button besides the gamepad twin of its key's action: the pad's way to press a button whose key has no action (South for an Enter button); None for none.</summary>
+    public KeyCode padButton = KeyCode.None;
 
     /// <summary>Clicks as the player would: nothing happens when the button is not interactable.</summary>
     public void Press()

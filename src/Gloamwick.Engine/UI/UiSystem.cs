@@ -247,25 +247,30 @@ public sealed class UiSystem
                 continue;
             }
 
+            // The gamepad button of the key's action works it too (Start for an Esc button, Y for E),
+            // and so does the button's own pad button, for a key no action has (South for Enter).
             var key = button.KeyIn(input.Actions);
-            if (key == KeyCode.None || _keysTaken.Contains(key))
+            var byKey = key != KeyCode.None && !_keysTaken.Contains(key) && (input.GetKeyDown(key) || GamepadTwinDown(input, key));
+            var pad = button.padButton;
+            var byPad = !byKey && pad != KeyCode.None && !_keysTaken.Contains(pad) && input.GetKeyDown(pad);
+            if (!byKey && !byPad)
             {
                 continue;
             }
 
-            // The gamepad button of the key's action works it too: Start for an Esc button, Y for E.
-            if (!input.GetKeyDown(key) && !GamepadTwinDown(input, key))
+            // The topmost button bound to the key takes it (with its pad twin), so one press never clicks two of them.
+            if (byKey)
             {
-                continue;
+                _keysTaken.Add(key);
+                var twin = input.Actions.GamepadTwin(key);
+                if (twin != KeyCode.None)
+                {
+                    _keysTaken.Add(twin);
+                }
             }
-
-            // The topmost button bound to the key takes it and its gamepad twin, so one press never
-            // clicks two buttons (nor one twice, through a pad button of its own).
-            _keysTaken.Add(key);
-            var twin = input.Actions.GamepadTwin(key);
-            if (twin != KeyCode.None)
+            else
             {
-                _keysTaken.Add(twin);
+                _keysTaken.Add(pad);
             }
 
             button.Press();

@@ -10,9 +10,9 @@ public static class GameScenes
     [
         new SceneDefinition(SceneNames.Boot, BootScene.Build),
         new SceneDefinition(SceneNames.Menu, MenuScene.Build),
-        Placeholder(SceneNames.Story),
-        Placeholder(SceneNames.Trainer),
-        Placeholder(SceneNames.LevelA),
+        new SceneDefinition(SceneNames.Story, Recap.StoryScene.Build),
+        new SceneDefinition(SceneNames.Trainer, Tutorial.TrainerScene.Build),
+        new SceneDefinition(SceneNames.LevelA, Ride.RideScene.Build),
         new SceneDefinition(SceneNames.LevelB, TownScene.Build),
         Placeholder(SceneNames.LevelC),
         Placeholder(SceneNames.Final),

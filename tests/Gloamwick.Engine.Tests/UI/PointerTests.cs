@@ -179,6 +179,29 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_gamepad_button_clicks_the_topmost_shown_button_bound_to_it_and_a_key_and_pad_press_together_click_once()
+    {
+        var canvas = _ui.Canvas("Canvas");
+        var close = _ui.Button("Close", canvas, 0, 0);
+        var over = _ui.Button("Over", _ui.Canvas("Over", sortingOrder: 1), 0, 0);
+        foreach (var button in new[] { close, over })
+        {
+            button.key = KeyCode.Return;
+            button.padButton = GamepadButton.South;
+            Counted(button);
+        }
+
+        _ui.Tap(GamepadButton.South);
+        over.gameObject.SetActive(false);
+        _ui.World.Input.SetKey(KeyCode.Return, true);
+        _ui.Tap(GamepadButton.South);
+        _ui.World.Input.SetKey(KeyCode.Return, false);
+        _ui.Tap(GamepadButton.East);
+
+        Assert.Equal(["Over", "Close"], _clicks);
+    }
+
+    [Fact]
     public void Designer_bound_listeners_call_by_name_switch_objects_and_run_before_code_listeners()
     {
         var button = _ui.Button("Language", _ui.Canvas("Canvas"), 100, 100);

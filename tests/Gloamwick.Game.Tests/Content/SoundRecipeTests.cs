@@ -20,12 +20,14 @@ public sealed class SoundRecipeTests
         { GameSound.DoorClose, 0.5, 1.5 },
         { GameSound.EngineHum, 1, 4 },
         { GameSound.MusicDrone, 8, 30 },
+        { GameSound.Crash, 1.5, 4 },
     };
 
     public static TheoryData<GameSound> OneShots => new()
     {
         GameSound.Click, GameSound.Thunder, GameSound.Footstep1, GameSound.Footstep2, GameSound.Footstep3,
         GameSound.Footstep4, GameSound.Growl, GameSound.Cry, GameSound.DoorOpen, GameSound.DoorClose,
+        GameSound.Crash,
     };
 
     public static TheoryData<GameSound> Loops => new() { GameSound.EngineHum, GameSound.MusicDrone };

@@ -1,5 +1,6 @@
 // A level still being made, met from the menu: the play that led to it is given back, and the
-// player finds the way back to the menu with a click or with Esc.
+// player finds the way back to the menu with a click or with Esc. A continue with no save falls back
+// to the town, still being made; a first game goes into the real recap, and its play stays spent.
 using Gloamwick.Engine.Input;
 using Gloamwick.Game.Frame;
 using Gloamwick.Game.Scenes;
@@ -15,14 +16,25 @@ public sealed class PlaceholderSceneTests : IDisposable
     [Fact]
     public void A_play_that_leads_to_a_level_still_being_made_costs_nothing()
     {
+        var before = Continue();
+
+        Assert.Equal(SceneNames.LevelB, _menu.World.Scenes.ActiveScene.name);
+        Assert.Equal(before, _menu.World.Preferences.GetInt(PreferenceKeys.Can));
+    }
+
+    [Fact]
+    public void A_first_game_goes_into_the_real_recap_and_its_play_stays_spent_even_where_the_campaign_meets_a_level_still_being_made()
+    {
         _menu.Open();
         var before = _menu.World.Preferences.GetInt(PreferenceKeys.Can);
-
         Assert.Null(_menu.Click("playButton"));
         _menu.Seconds(0.5);
-
         Assert.Equal(SceneNames.Story, _menu.World.Scenes.ActiveScene.name);
-        Assert.Equal(before, _menu.World.Preferences.GetInt(PreferenceKeys.Can));
+
+        _menu.World.Scenes.Load(SceneNames.LevelB);
+        _menu.Seconds(0.5);
+        Assert.Equal(SceneNames.LevelB, _menu.World.Scenes.ActiveScene.name);
+        Assert.Equal(before - 1, _menu.World.Preferences.GetInt(PreferenceKeys.Can));
     }
 
     [Theory]
@@ -30,9 +42,7 @@ public sealed class PlaceholderSceneTests : IDisposable
     [InlineData(false)]
     public void Its_button_or_esc_leads_back_to_the_menu_with_the_clock_running(bool byKey)
     {
-        _menu.Open();
-        Assert.Null(_menu.Click("playButton"));
-        _menu.Seconds(0.5);
+        Continue();
         _menu.World.Clock.TimeScale = 0;
 
         if (byKey)
@@ -53,10 +63,7 @@ public sealed class PlaceholderSceneTests : IDisposable
     [Fact]
     public void A_level_reached_without_a_play_gives_nothing_and_a_play_is_given_back_once()
     {
-        _menu.Open();
-        var before = _menu.World.Preferences.GetInt(PreferenceKeys.Can);
-        Assert.Null(_menu.Click("playButton"));
-        _menu.Seconds(0.5);
+        var before = Continue();
         Assert.Null(_menu.Click("MainMenu"));
         _menu.Seconds(0.5);
 
@@ -68,5 +75,16 @@ public sealed class PlaceholderSceneTests : IDisposable
         _menu.Seconds(0.5);
         Assert.Equal(SceneNames.LevelB, _menu.World.Scenes.ActiveScene.name);
         Assert.Equal(before, _menu.World.Preferences.GetInt(PreferenceKeys.Can));
+    }
+
+    /// <summary>Opens the menu and presses Play for a continue with no save: the town after the 8 s fallback. Returns the plays before.</summary>
+    private int Continue()
+    {
+        _menu.Open();
+        _menu.World.Preferences.SetInt(PreferenceKeys.FirstPlayCampaign, 1);
+        var before = _menu.World.Preferences.GetInt(PreferenceKeys.Can);
+        Assert.Null(_menu.Click("playButton"));
+        _menu.Seconds(8.5);
+        return before;
     }
 }

@@ -1,7 +1,8 @@
 // walk-to NAME: walks the player over the ground towards the object at walking speed, facing where
 // it goes, until it is within reach (a minute of real time at most). The player is moved by its
-// transform, not through physics, so walls do not stop it. A player the game takes away mid-walk
-// (a volume hands over to a ride) ends the walk there.
+// transform, not through physics, so walls do not stop it. A game that stops its clock (a panel
+// the walk ran into) ends the walk where it stands, as it would stop a player, and
+// a player the game takes away mid-walk (a volume hands over to a ride) ends it too.
 using System.Globalization;
 using Gloamwick.Engine;
 
@@ -25,7 +26,7 @@ internal sealed class WalkToStep(string name) : IStep
 
         var towards = PlayerSteps.FlatTowards(player, target);
         var distance = towards.Length();
-        if (distance <= Reach)
+        if (distance <= Reach || world.Clock.TimeScale == 0)
         {
             return StepResult.Done;
         }

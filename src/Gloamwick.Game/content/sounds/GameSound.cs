@@ -34,6 +34,9 @@ public enum GameSound
     /// <summary>A dark, slowly breathing music bed, a seamless stereo loop.</summary>
     MusicDrone,
 
+    /// <summary>The motorcycle crashing and scraping over the road.</summary>
+    Crash,
+
     /// <summary>An old telephone's bell, ringing and pausing, a seamless loop.</summary>
     Ring,
 }

@@ -27,6 +27,7 @@ public static class SoundRecipes
         GameSound.DoorClose => DoorCreakRecipe.Close(),
         GameSound.EngineHum => EngineHumRecipe.Make(),
         GameSound.MusicDrone => MusicDroneRecipe.Make(),
+        GameSound.Crash => CrashRecipe.Make(),
         GameSound.Ring => RingRecipe.Make(),
         _ => throw new ArgumentOutOfRangeException(nameof(sound), sound, "no recipe for this sound"),
     };

@@ -56,7 +56,7 @@ internal static class HospitalFloor
         Rename(kit);
 
         // The chapter's pause answers the pad's Start as the back key.
-        kit.hud.pauseButton.gameObject.AddComponent<PadButton>().pad = GamepadButton.Start;
+        kit.hud.pauseButton.padButton = GamepadButton.Start;
 
         var hud = UiKit.Canvas(world, "HospitalHud", LevelHud.SortingOrder + 1);
         var door = HudButton(world, hud, DoorButonName, "OPEN  [E] (Y)", new Vector2(-330, 790), KeyCode.E, pad: GamepadButton.North);
@@ -165,7 +165,7 @@ internal static class HospitalFloor
         KitUi.Line(world, box, "NoteInfo", info, new Vector2(0, 40), 1100);
         var close = UiKit.Button(world, box, "NoteClose", "OK  [Enter] (A)", new Vector2(0, -140), new Vector2(480, 96));
         close.key = KeyCode.Return;
-        close.gameObject.AddComponent<PadButton>().pad = GamepadButton.South;
+        close.padButton = GamepadButton.South;
         if (withHint)
         {
             UiKit.Label(world, box, "DevamText", "Please tap to continue..", new Vector2(0, -235), new Vector2(1000, 60), 30).color = UiTheme.Muted;
@@ -197,7 +197,7 @@ internal static class HospitalFloor
         button.key = key;
         if (pad != KeyCode.None)
         {
-            button.gameObject.AddComponent<PadButton>().pad = pad;
+            button.padButton = pad;
         }
 
         button.gameObject.SetActive(false);

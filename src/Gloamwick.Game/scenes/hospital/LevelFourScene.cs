@@ -58,7 +58,7 @@ public static class LevelFourScene
         veil.color = new Color(0, 0, 0, 0.75f);
         var onward = UiKit.Button(world, devam, DevamButtonName, "Please tap to continue..", new Vector2(0, -120), new Vector2(900, 120), UiTheme.BodySize, labelName: "DevamText");
         onward.key = KeyCode.Return;
-        onward.gameObject.AddComponent<WorldInteraction.PadButton>().pad = GamepadButton.South;
+        onward.padButton = GamepadButton.South;
         UiKit.Label(world, onward.gameObject, "DevamKeys", "[Enter] (A)", new Vector2(0, -44), new Vector2(400, 30), 22).color = UiTheme.Muted;
         var jumps = floor.Hud.AddComponent<LevelAtlama>();
         onward.onClick.AddPersistentListener(jumps, nameof(LevelAtlama.PlayMenu));

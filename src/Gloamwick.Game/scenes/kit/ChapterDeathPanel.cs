@@ -31,7 +31,7 @@ public static class ChapterDeathPanel
         KitUi.Title(world, box, "DeadText", "YOU DIED", 150, UiTheme.TitleSize).color = UiTheme.Accent;
         var restart = KitUi.Bound(world, box, RestartButtonName, "RESTART", new Vector2(0, -20), new Vector2(520, 100), pause, nameof(PauseMenu.DeadRestart), "DeadRestart");
         restart.key = KeyCode.Escape;
-        restart.gameObject.AddComponent<WorldInteraction.PadButton>().pad = GamepadButton.South;
+        restart.padButton = GamepadButton.South;
         KitUi.Bound(world, box, MainButtonName, "MAIN MENU", new Vector2(0, -160), new Vector2(520, 100), pause, nameof(PauseMenu.MainMenu), "DeadMain");
         panel.SetActive(false);
         pause.DeadScreen = panel;

@@ -40,7 +40,7 @@ public static class ChapterPausePanel
 
         // The language table owns the button's label, so its keys stand beside it.
         resume.key = KeyCode.Return;
-        resume.gameObject.AddComponent<PadButton>().pad = GamepadButton.East;
+        resume.padButton = GamepadButton.East;
         UiKit.Label(world, resume.gameObject, "ResumeKeys", "[Enter] (B)", new Vector2(0, -32), new Vector2(400, 30), 22).color = UiTheme.Muted;
         KitUi.Bound(world, box, "Setting", "SETTINGS", new Vector2(0, 13), MenuButton, pause, nameof(PauseMenu.SettingsOpen));
         var again = KitUi.Bound(world, box, "Restart", "RESTART", new Vector2(0, -99), MenuButton, pause, restart);

@@ -45,6 +45,10 @@ public static class LevelKit
         var hud = LevelHud.Build(world, playerHud, pauseOnEscape: !options.IsChapter);
         touch.companions.Add(hud.useButton);
         hud.canvas.AddComponent<PauseOnFocusLoss>().pauseButton = hud.pauseButton;
+        if (options.Radar)
+        {
+            HudRadar.Build(world, hud.canvas, player.player.transform);
+        }
 
         var openAd = OpenAdHook(world);
         var loadPanel = LoadingPanel.Build(world, UiKit.Canvas(world, "LoadCanvas", LoadCanvasOrder), LoadPanelName, options.LoadingText, options.Tip);
@@ -64,7 +68,9 @@ public static class LevelKit
         var menuCanvas = UiKit.Canvas(world, "LevelMenuCanvas", MenuCanvasOrder);
         var menus = options.IsChapter
             ? ChapterMenus(world, options.ChapterFloor, menuCanvas, settingsHolder, graphics, levelMenu, hud, openAd, loadPanel, click)
-            : CampaignMenus(world, menuCanvas, settingsHolder, graphics, levelMenu, hud);
+            : options.TutorialMenus
+                ? TutorialMenus(world, menuCanvas, settingsHolder, graphics, levelMenu)
+                : CampaignMenus(world, menuCanvas, settingsHolder, graphics, levelMenu, hud);
 
         var death = DeathPanels.Build(world, UiKit.Canvas(world, "DeathCanvas", DeathCanvasOrder), levelMenu);
         levelMenu.RespawnPanel = death.respawnPanel;
@@ -105,7 +111,7 @@ public static class LevelKit
     }
 
     /// <summary>The hook object of the app-open ad: it switches its carrier on 2 s into the scene.</summary>
-    private static GameObject OpenAdHook(World world)
+    public static GameObject OpenAdHook(World world)
     {
         var openAd = world.CreateObject(OpenAdName);
         var carrier = world.CreateObject("OpenAdStart");
@@ -118,18 +124,13 @@ public static class LevelKit
 
     private static MenuParts CampaignMenus(World world, GameObject canvas, GameObject settingsHolder, FpsManager graphics, LevelMenu menu, LevelHudParts hud)
     {
-        var look = settingsHolder.AddComponent<SliderScript>();
         var pausePanel = LevelMenuPanels.Pause(world, canvas, menu, out var main);
         var store = LevelMenuPanels.Store(world, canvas, menu, out var watch);
-        var settings = SettingsPanel.Build(world, canvas, graphics, look, menu, nameof(LevelMenu.SettingsClose));
+        var settings = CampaignSettings(world, canvas, settingsHolder, graphics, menu);
 
         // Made last, the warning is drawn over the pause panel it is opened from.
         var warning = LevelMenuPanels.Warning(world, canvas, menu);
         main.onClick.AddSetActive(warning, true);
-        look.sliderValue = settings.sensitivity;
-        look.sliderText = settings.sensitivityValue;
-        look.hassasValue = settings.smoothing!;
-        look.hassasText = settings.smoothingValue!;
 
         menu.PausePanel = pausePanel;
         menu.StorePanel = store;
@@ -139,6 +140,31 @@ public static class LevelKit
 
         var bulletAds = StoreHooks(world, store, watch);
         return new MenuParts(null, pausePanel, store, warning, settings, bulletAds);
+    }
+
+    /// <summary>The tutorial's pause and store, with the campaign's settings panel behind the pause's settings button; the scene opens the pause and binds its buttons.</summary>
+    private static MenuParts TutorialMenus(World world, GameObject canvas, GameObject settingsHolder, FpsManager graphics, LevelMenu menu)
+    {
+        var pausePanel = TutorialPausePanels.Pause(world, canvas, menu);
+        var store = TutorialPausePanels.Store(world, canvas, out var watch);
+        var settings = CampaignSettings(world, canvas, settingsHolder, graphics, menu);
+        menu.PausePanel = pausePanel;
+        menu.StorePanel = store;
+        menu.SettingsPanel = settings.panel;
+        var bulletAds = StoreHooks(world, store, watch);
+        return new MenuParts(null, pausePanel, store, null, settings, bulletAds);
+    }
+
+    /// <summary>The campaign's settings panel with its look sliders, closed through the level menu.</summary>
+    private static SettingsPanelParts CampaignSettings(World world, GameObject canvas, GameObject settingsHolder, FpsManager graphics, LevelMenu menu)
+    {
+        var look = settingsHolder.AddComponent<SliderScript>();
+        var settings = SettingsPanel.Build(world, canvas, graphics, look, menu, nameof(LevelMenu.SettingsClose));
+        look.sliderValue = settings.sensitivity;
+        look.sliderText = settings.sensitivityValue;
+        look.hassasValue = settings.smoothing!;
+        look.hassasText = settings.smoothingValue!;
+        return settings;
     }
 
     private static MenuParts ChapterMenus(World world, int floor, GameObject canvas, GameObject settingsHolder, FpsManager graphics, LevelMenu menu, LevelHudParts hud, GameObject openAd, GameObject loadPanel, AudioSource click)

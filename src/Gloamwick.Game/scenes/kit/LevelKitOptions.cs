@@ -29,5 +29,11 @@ public sealed record LevelKitOptions
     /// <summary>Whether spare shotgun shells vanish from the player's inventory (the town's rule).</summary>
     public bool RemoveSpareShells { get; init; } = true;
 
+    /// <summary>The tutorial's own pause and store panels (TutorialPausePanels) instead of the level menu's, opened by nothing of the kit's.</summary>
+    public bool TutorialMenus { get; init; }
+
+    /// <summary>A HUD radar showing the level's radar markers around the player.</summary>
+    public bool Radar { get; init; }
+
     public bool IsChapter => ChapterFloor != 0;
 }

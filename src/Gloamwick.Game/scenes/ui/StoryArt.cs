@@ -59,4 +59,17 @@ public static class StoryArt
             }
         }
     }
+
+    /// <summary>A round shape (a moon, a wheel, a lamp's glow) stacked from horizontal strips, centred on (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    public static void Disc(World world, GameObject parent, string name, float x, float y, float diameter, Color colour, int strips = 9)
+    {
+        var height = diameter / strips;
+        for (var strip = 0; strip < strips; strip++)
+        {
+            // The strip's middle, from -1 at the bottom edge to 1 at the top.
+            var across = ((strip + 0.5f) * 2f / strips) - 1f;
+            var width = diameter * MathF.Sqrt(1f - (across * across));
+            Shape(world, parent, name, x, y + (across * diameter / 2), width, height + 0.5f, colour);
+        }
+    }
 }
