@@ -75,7 +75,7 @@ internal static class TownDialogs
         line.horizontalOverflow = HorizontalWrapMode.Wrap;
         var close = UiKit.Button(world, band, name + CloseSuffix, "OK", new Vector2(-24, 24), new Vector2(150, 76), UiTheme.ButtonSize, new Vector2(1, 0));
         close.key = KeyCode.Return;
-        close.pad = GamepadButton.South;
+        close.padButton = GamepadButton.South;
         UiKit.Label(world, close.gameObject, name + "Key", "Enter / A", new Vector2(-160, 0), new Vector2(160, 30), 22).color = UiTheme.Muted;
         TownBuild.Saved(band).SetActive(false);
         return (band, close);
