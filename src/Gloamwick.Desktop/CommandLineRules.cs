@@ -50,11 +50,12 @@ internal static class CommandLineRules
             RunKind.Play when given.Seconds is not null => "--seconds does not apply to play (the script decides how long it runs)",
             RunKind.Play when given.TraceScenes => "--trace-scenes does not apply to play (use wait-for scene and expect scene)",
             RunKind.Play when given.Screenshot || given.At is not null => "--screenshot and --at do not apply to play (use the script's screenshot step)",
+            RunKind.Play when given.Quality is not null => "--quality does not apply to play (the script's game keeps its own settings)",
             RunKind.Bench when given.Seconds is not null && !window => "--seconds applies only to the window's bench, not with --headless",
-            RunKind.Bench when given.Quality is not null && (!window || given.Scene is null) => "--quality applies only to bench --scene in the window",
             RunKind.Bench when given.TraceScenes => "--trace-scenes does not apply to bench",
             RunKind.Bench when given.Screenshot || given.At is not null => "--screenshot and --at do not apply to bench",
             _ when (given.NoMsaa || given.NoVsync) && !window => "--no-msaa and --no-vsync apply only to the window, not with --headless",
+            _ when given.Quality is not null && !window => "--quality applies only to the window, not with --headless",
             _ => null,
         };
     }

@@ -1,13 +1,15 @@
 // `bench` in the window: the benchmark scene run as the game runs it (world frame, renderer, screen
-// layers), against the same meshes and labels drawn by a bare Raylib loop that knows nothing of the
-// engine, in the same window, unpaced, the two taking turns. Prints frames per second of both, their
-// ratio and the bytes the game's frame allocates.
+// layers) against a bare loop that knows nothing of the engine and draws the same meshes, lamps and
+// labels through the same pipeline: the renderer's drawing of a list of meshes, the off-screen view
+// and image effect of the quality preset, the interface font. Both run in the same window, unpaced,
+// warmed alike, taking turns so that a drift in the machine's speed hits both. Prints frames per
+// second of both, their ratio, the bytes the game's frame allocates, and each side's pass times.
 using System.Diagnostics;
 using System.Globalization;
 using System.Numerics;
-using System.Text;
 using Gloamwick.Desktop.Host;
 using Gloamwick.Desktop.Rendering;
+using Gloamwick.Desktop.Ui;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Rendering;
 using Raylib_cs;
@@ -16,111 +18,158 @@ namespace Gloamwick.Desktop;
 
 internal static class FrameBenchWindow
 {
-    private const int WarmUpFrames = 60;
+    private const int WarmUpFrames = 90;
 
-    /// <summary>Seconds of one turn of each loop: the loops take turns so that a drift in the machine's speed hits both.</summary>
+    /// <summary>Seconds of one turn of each loop.</summary>
     private const double RoundSeconds = 0.5;
 
     /// <summary>Null when the window could not be opened.</summary>
-    public static Result? Measure(World world, WindowHost host, double seconds)
+    public static Result? Measure(World world, WindowHost host, InterfaceFont font, int? quality, double seconds)
     {
         FrameBenchWindowScene.Populate(world);
+        if (quality is { } level)
+        {
+            world.Device.QualityLevel = level;
+        }
+
         if (!host.Open())
         {
             return null;
         }
 
-        var bare = new BareLoop(host.Renderer);
-        Func<bool> engineFrame = host.Step;
-        Func<bool> bareFrame = bare.Frame;
-        WarmUp(engineFrame);
-        WarmUp(bareFrame);
-        var engine = default(Tally);
-        var bareTally = default(Tally);
+        using var bare = new BareLoop(host.Renderer, font, QualityPreset.ForLevel(world.Device.QualityLevel));
+        var engine = new Side(host.Step, timing => host.Timing = timing);
+        var plain = new Side(bare.Frame, timing => bare.Timing = timing);
+        engine.WarmUp();
+        plain.WarmUp();
         var rounds = Math.Max(1, (int)Math.Round(seconds / RoundSeconds));
         for (var round = 0; round < rounds; round++)
         {
-            engine = engine.Add(Run(engineFrame, seconds / rounds));
-            bareTally = bareTally.Add(Run(bareFrame, seconds / rounds));
+            engine.Free(seconds / rounds);
+            plain.Free(seconds / rounds);
+            engine.Timed(seconds / rounds / 2);
+            plain.Timed(seconds / rounds / 2);
         }
 
-        return new Result(engine.FramesPerSecond, bareTally.FramesPerSecond, engine.BytesPerFrame);
+        return new Result(engine.FramesPerSecond, plain.FramesPerSecond, engine.BytesPerFrame, engine.Passes, plain.Passes);
     }
 
-    private static void WarmUp(Func<bool> frame)
-    {
-        for (var i = 0; i < WarmUpFrames; i++)
-        {
-            frame();
-        }
-    }
-
-    private static Tally Run(Func<bool> frame, double seconds)
-    {
-        var frames = 0;
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        var start = Stopwatch.GetTimestamp();
-        while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && frame())
-        {
-            frames++;
-        }
-
-        return new Tally(frames, Stopwatch.GetElapsedTime(start).TotalSeconds, GC.GetAllocatedBytesForCurrentThread() - before);
-    }
-
-    private readonly record struct Tally(int Frames, double Seconds, long Bytes)
-    {
-        public double FramesPerSecond => Seconds > 0 ? Frames / Seconds : 0;
-
-        public double BytesPerFrame => Frames > 0 ? Bytes / (double)Frames : 0;
-
-        public Tally Add(Tally other) => new(Frames + other.Frames, Seconds + other.Seconds, Bytes + other.Bytes);
-    }
-
-    internal readonly record struct Result(double EngineFps, double BareFps, double BytesPerFrame)
+    internal readonly record struct Result(double EngineFps, double BareFps, double BytesPerFrame, PassTimes Engine, PassTimes Bare)
     {
         public string ToLine() => string.Create(
             CultureInfo.InvariantCulture,
-            $"engine_fps={EngineFps:F1} bare_fps={BareFps:F1} ratio={EngineFps / BareFps:F3} bytes_per_frame={BytesPerFrame:0.##}");
+            $"engine_fps={EngineFps:F1} bare_fps={BareFps:F1} ratio={EngineFps / BareFps:F3} bytes_per_frame={BytesPerFrame:0.##} " +
+            $"engine_draw3d_ms={Engine.ViewMilliseconds:F2} engine_post_ms={Engine.PostMilliseconds:F2} engine_ui_ms={Engine.InterfaceMilliseconds:F2} " +
+            $"bare_draw3d_ms={Bare.ViewMilliseconds:F2} bare_post_ms={Bare.PostMilliseconds:F2} bare_ui_ms={Bare.InterfaceMilliseconds:F2}");
     }
 
-    /// <summary>What a hand-written Raylib program would do with the same meshes, lamps and labels.</summary>
-    private sealed unsafe class BareLoop(SceneRenderer renderer)
+    /// <summary>One of the two loops: its frame, how to switch its pass timing, and what it measured.</summary>
+    private sealed class Side(Func<bool> frame, Action<PassTimes?> time)
     {
-        private readonly MeshLibrary _meshes = renderer.Meshes;
-        private readonly LitShader _lit = renderer.Lit;
+        private int _frames;
+        private double _seconds;
+        private long _bytes;
+
+        public PassTimes Passes { get; } = new();
+
+        public double FramesPerSecond => _seconds > 0 ? _frames / _seconds : 0;
+
+        public double BytesPerFrame => _frames > 0 ? _bytes / (double)_frames : 0;
+
+        public void WarmUp()
+        {
+            for (var i = 0; i < WarmUpFrames; i++)
+            {
+                frame();
+            }
+        }
+
+        public void Free(double seconds)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && frame())
+            {
+                _frames++;
+            }
+
+            _seconds += Stopwatch.GetElapsedTime(start).TotalSeconds;
+            _bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        public void Timed(double seconds)
+        {
+            time(Passes);
+            var start = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && frame())
+            {
+            }
+
+            time(null);
+        }
+    }
+
+    /// <summary>What a hand-written program would do with the same meshes, lamps and labels, using the game's drawing but no engine.</summary>
+    private sealed class BareLoop : IDisposable
+    {
+        private readonly SceneRenderer _renderer;
+        private readonly InterfaceFont _font;
+        private readonly QualityPreset _quality;
         private readonly List<DrawItem> _items = Items();
-        private readonly List<LightItem> _lights = LightItems();
+        private readonly List<DrawItem> _noItems = [];
+        private readonly List<LightItem> _lights;
         private readonly List<LightItem> _noSpots = [];
-        private readonly byte[][] _labels = Labels();
+        private readonly string[] _labels = Labels();
+        private readonly SceneView _scene;
+        private readonly ViewTexture _view = new();
+
+        public BareLoop(SceneRenderer renderer, InterfaceFont font, QualityPreset quality)
+        {
+            _renderer = renderer;
+            _font = font;
+            _quality = quality;
+            var cameraWorld = Matrix4x4.CreateFromQuaternion(FrameBenchWindowScene.CameraRotation) * Matrix4x4.CreateTranslation(FrameBenchWindowScene.CameraPosition);
+            _lights = LightItems(quality.LightCount);
+            _scene = new SceneView(cameraWorld, FrameBenchWindowScene.FieldOfView, 0.1f, 1000f, RaylibValues.ToRaylib(FrameBenchWindowScene.Background), RaylibValues.Rgb(FrameBenchWindowScene.Ambient));
+        }
+
+        public PassTimes? Timing { get; set; }
 
         public bool Frame()
         {
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
-            var cameraWorld = Matrix4x4.CreateFromQuaternion(FrameBenchWindowScene.CameraRotation) * Matrix4x4.CreateTranslation(FrameBenchWindowScene.CameraPosition);
+            var content = new FrameContent(_items, _noItems, _lights, _noSpots, null, null);
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(RaylibValues.ToRaylib(FrameBenchWindowScene.Background));
-            var view = View3D.Begin(ViewMatrices.Projection(FrameBenchWindowScene.FieldOfView, width / (float)height, 0.1f, 1000f), ViewMatrices.View(cameraWorld));
-            _lit.SetLights(_lights, _noSpots, null);
-            _lit.SetFog(null);
-            _lit.SetEye(FrameBenchWindowScene.CameraPosition, RaylibValues.Rgb(FrameBenchWindowScene.Ambient));
-            for (var i = 0; i < _items.Count; i++)
+            Timing?.BeginFrame();
+            var view = _renderer.DrawScene(content, _scene, _quality, null, _view, width, height);
+            Timing?.EndView();
+            if (view.Id != 0)
             {
-                _lit.Draw(_meshes, _items[i]);
+                _renderer.Post.Composite(view, _quality, null, width, height, 0f);
             }
 
-            view.End();
-            for (var i = 0; i < _labels.Length; i++)
-            {
-                fixed (byte* text = _labels[i])
-                {
-                    Raylib.DrawText((sbyte*)text, 40 + (i % 5 * width / 5), 20 + (i / 5 * height / 10), 24, Color.RayWhite);
-                }
-            }
-
+            Timing?.EndPost();
+            DrawLabels(height / 1080f);
+            Timing?.EndInterface();
             Raylib.EndDrawing();
             return !Raylib.WindowShouldClose();
+        }
+
+        public void Dispose() => _view.Dispose();
+
+        private void DrawLabels(float scale)
+        {
+            var size = FrameBenchWindowScene.LabelSize * scale;
+            for (var i = 0; i < _labels.Length; i++)
+            {
+                var at = FrameBenchWindowScene.LabelCorner(i) * scale;
+                foreach (var letter in _labels[i])
+                {
+                    _font.Draw(letter, false, at, size, Color.RayWhite);
+                    at.X += _font.Advance(letter, false, size);
+                }
+            }
         }
 
         private static List<DrawItem> Items()
@@ -144,24 +193,26 @@ internal static class FrameBenchWindow
             return items;
         }
 
-        private static List<LightItem> LightItems()
+        /// <summary>The lamps the game keeps at the preset: as many as it allows, nearest the camera first.</summary>
+        private static List<LightItem> LightItems(int count)
         {
             var lights = new List<LightItem>();
             for (var i = 0; i < FrameBenchWindowScene.Lights; i++)
             {
                 var (position, color, range) = FrameBenchWindowScene.LightAt(i);
-                lights.Add(new LightItem(LightType.Point, position, Vector3.UnitZ, color, range, 0, 0));
+                lights.Add(new LightItem(LightType.Point, position, Vector3.UnitZ, color, range, 0, Vector3.Distance(position, FrameBenchWindowScene.CameraPosition)));
             }
 
-            return lights;
+            lights.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+            return lights.GetRange(0, Math.Min(count, Math.Min(lights.Count, RenderFrame.MaxPointLights)));
         }
 
-        private static byte[][] Labels()
+        private static string[] Labels()
         {
-            var labels = new byte[FrameBenchWindowScene.Labels][];
+            var labels = new string[FrameBenchWindowScene.Labels];
             for (var i = 0; i < labels.Length; i++)
             {
-                labels[i] = Encoding.UTF8.GetBytes(FrameBenchWindowScene.LabelText(i) + "\0");
+                labels[i] = FrameBenchWindowScene.LabelText(i);
             }
 
             return labels;

@@ -1,5 +1,5 @@
 // The scene the window benchmark draws: 300 lit props on a floor under 8 point lights, seen by one
-// camera, with a full-screen canvas of 50 text labels. The layout is a pure function of the index, so
+// camera, with a full-screen canvas of 50 text labels in ten rows of five. The layout is a pure function of the index, so
 // the bare Raylib loop draws exactly what the game's objects hold.
 using System.Globalization;
 using System.Numerics;
@@ -15,6 +15,9 @@ internal static class FrameBenchWindowScene
     public const int Props = 300;
     public const int Lights = 8;
     public const int Labels = 50;
+    public const int LabelSize = 24;
+    public const float LabelWidth = 360f;
+    public const float LabelHeight = 40f;
     public const int Columns = 20;
     public const float Spacing = 1.6f;
     public const float FieldOfView = 60f;
@@ -65,9 +68,14 @@ internal static class FrameBenchWindowScene
         {
             var label = world.CreateObject("Label");
             label.transform.SetParent(canvas.transform, false);
+            var place = label.AddComponent<RectTransform>();
+            place.anchorMin = place.anchorMax = place.pivot = new Vector2(0, 1);
+            var corner = LabelCorner(i);
+            place.anchoredPosition = new Vector2(corner.X, -corner.Y);
+            place.sizeDelta = new Vector2(LabelWidth, LabelHeight);
             var text = label.AddComponent<Text>();
             text.text = LabelText(i);
-            text.fontSize = 24;
+            text.fontSize = LabelSize;
         }
     }
 
@@ -97,6 +105,9 @@ internal static class FrameBenchWindowScene
         var color = index % 2 == 0 ? new Color(1f, 0.75f, 0.5f) : new Color(0.55f, 0.7f, 1f);
         return (position, color, 11f);
     }
+
+    /// <summary>The label's top-left corner on the 1920 x 1080 reference screen, y down: ten rows of five.</summary>
+    public static Vector2 LabelCorner(int index) => new(40 + (index % 5 * 384), 20 + (index / 5 * 108));
 
     public static string LabelText(int index) => string.Create(CultureInfo.InvariantCulture, $"Label {index + 1:00}");
 }

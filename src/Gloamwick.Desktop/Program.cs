@@ -34,7 +34,8 @@ internal static class Program
 
         CommandLineRun.RequireFiniteSeconds(seconds, zeroAllowed: false);
         CommandLineRun.RequireFiniteSeconds(at, zeroAllowed: true);
-        var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync, audioOut };
+        var quality = Shared(QualityOption());
+        var root = new RootCommand("GLOAMWICK III, a first-person horror adventure.") { headless, seconds, traceScenes, dataDir, scene, screenshot, at, noMsaa, noVsync, audioOut, quality };
         root.SetAction(parsed =>
         {
             var trace = parsed.GetValue(traceScenes) ? Console.Out : null;
@@ -59,6 +60,11 @@ internal static class Program
                 ScreenshotAt = parsed.GetValue(at) ?? 0,
             };
             using var window = new GameWindow(toasts => MakeWorld(parsed.GetValue(dataDir), toasts), options);
+            if (parsed.GetValue(quality) is { } level)
+            {
+                window.World.Device.QualityLevel = level;
+            }
+
             if (!AudioOut.TryRecord(window.World, parsed.GetValue(audioOut), Console.Error, out var windowRecorder))
             {
                 return ExitCodes.Usage;
@@ -70,9 +76,7 @@ internal static class Program
             }
         });
 
-        var quality = new Option<int?>("--quality") { Description = "bench --scene in the window: the quality level (0-3) to draw the scene at (default 2)." };
-        CommandLineRun.RequireQualityLevel(quality);
-        var bench = new Command("bench", "Measure frames: in the window, the game against a bare Raylib loop, or a game scene at a quality level; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.") { quality };
+        var bench = new Command("bench", "Measure frames: in the window, the game against a bare loop drawing the same through the same pipeline, or a game scene with --scene; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.");
         bench.SetAction(parsed =>
         {
             var benchData = parsed.GetValue(dataDir) ?? Path.Combine(Path.GetTempPath(), "gloamwick-bench");
@@ -103,19 +107,23 @@ internal static class Program
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with { Paced = false };
             using var window = new GameWindow(toasts => MakeWorld(benchData, toasts), options);
-            if (parsed.GetValue(scene) is { } gameScene)
+            var benchSeconds = parsed.GetValue(seconds) ?? DefaultBenchSeconds;
+            if (parsed.GetValue(scene) is { } sceneName)
             {
-                var line = FrameBenchWindowGame.Measure(window.World, window.Host, gameScene, parsed.GetValue(quality) ?? DefaultBenchQuality, parsed.GetValue(seconds) ?? DefaultBenchSeconds);
-                if (line is null)
+                var (outcome, measuredScene) = SceneBenchWindow.Measure(window.World, window.Host, sceneName, parsed.GetValue(quality) ?? DefaultBenchQuality, benchSeconds);
+                switch (outcome)
                 {
-                    return ExitCodes.NoDisplay;
+                    case SceneBenchWindow.Outcome.UnknownScene:
+                        return ExitCodes.Usage;
+                    case SceneBenchWindow.Outcome.NoWindow:
+                        return ExitCodes.NoDisplay;
                 }
 
-                Console.WriteLine(line);
+                Console.WriteLine(measuredScene.ToLine());
                 return ExitCodes.Success;
             }
 
-            var result = FrameBenchWindow.Measure(window.World, window.Host, parsed.GetValue(seconds) ?? DefaultBenchSeconds);
+            var result = FrameBenchWindow.Measure(window.World, window.Host, window.Font, parsed.GetValue(quality), benchSeconds);
             if (result is null)
             {
                 return ExitCodes.NoDisplay;
@@ -147,7 +155,7 @@ internal static class Program
             At = parsedLine.GetValue(at),
             NoMsaa = parsedLine.GetValue(noMsaa),
             NoVsync = parsedLine.GetValue(noVsync),
-            Quality = command == bench ? parsedLine.GetValue(quality) : null,
+            Quality = parsedLine.GetValue(quality),
         };
         var refusal = CommandLineRules.Refusal(given);
         if (refusal is null && (given.Run != RunKind.Bench || given.Scene is not null))
@@ -221,6 +229,13 @@ internal static class Program
         var exitCode = window.Host.Run();
         window.World.Quit();
         return exitCode;
+    }
+
+    private static Option<int?> QualityOption()
+    {
+        var option = new Option<int?>("--quality") { Description = "Window: the quality level 0-3 to start at (the game's settings may change it later); bench in the window: to draw at, held (bench --scene: default 2)." };
+        CommandLineRun.RequireQualityLevel(option);
+        return option;
     }
 
     private static WindowOptions WindowOptionsFrom(bool noMultisampling, bool noVSync) => new()

@@ -49,6 +49,7 @@ public sealed class World : IDisposable
         Toasts = options.Toasts ?? new LogToastDisplay(Log);
         JavaBridge = options.JavaBridge;
         Ui = new UiSystem(this);
+        Renderables = new Rendering.Renderables(Scenes);
         Physics = new Physics.PhysicsWorld(this);
         AddSystem(Physics);
         AddSystem(Navigation = new(this));
@@ -101,6 +102,9 @@ public sealed class World : IDisposable
 
     /// <summary>The walkable grid baked from the scene's colliders, its paths, and the agents moving along them.</summary>
     public Navigation.NavigationSystem Navigation { get; }
+
+    /// <summary>The drawable components (meshes, figures, glows, lamps, cameras) the renderer reads.</summary>
+    public Rendering.Renderables Renderables { get; }
 
     /// <summary>The animators, stepped after Update (agents first, so a creature's pose follows this frame's move).</summary>
     public Animation.AnimatorSystem Animators { get; }

@@ -23,9 +23,12 @@ public sealed class CommandLineTests
         { new GivenOptions(RunKind.Bench, Headless: true) { Scene = "Kit" }, null },
         { new GivenOptions(RunKind.Bench, Headless: false) { Seconds = 1 }, null },
         { new GivenOptions(RunKind.Bench, Headless: true) { Seconds = 1 }, "--seconds applies only to the window's bench, not with --headless" },
-        { new GivenOptions(RunKind.Bench, Headless: false) { Scene = "Kit", Quality = 0 }, null },
-        { new GivenOptions(RunKind.Bench, Headless: false) { Quality = 0 }, "--quality applies only to bench --scene in the window" },
-        { new GivenOptions(RunKind.Bench, Headless: true) { Scene = "Kit", Quality = 2 }, "--quality applies only to bench --scene in the window" },
+        { new GivenOptions(RunKind.Bench, Headless: false) { Scene = "Kit", Quality = 2 }, null },
+        { new GivenOptions(RunKind.Game, Headless: false) { Quality = 2 }, null },
+        { new GivenOptions(RunKind.Game, Headless: true) { Quality = 2 }, "--quality applies only to the window, not with --headless" },
+        { new GivenOptions(RunKind.Bench, Headless: true) { Scene = "Kit", Quality = 2 }, "--quality applies only to the window, not with --headless" },
+        { new GivenOptions(RunKind.Play, Headless: false) { Quality = 2 }, "--quality does not apply to play (the script's game keeps its own settings)" },
+        { new GivenOptions(RunKind.Bench, Headless: false) { Quality = 0 }, null },
     };
 
     [Theory]
@@ -51,6 +54,21 @@ public sealed class CommandLineTests
 
         Assert.StartsWith("there is no scene 'Nowhere'; the scenes are Boot, Menu, Story, ", problem, StringComparison.Ordinal);
         Assert.All(GameScenes.Catalogue().Scenes, scene => Assert.Contains(scene.Name, problem, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("bench", "--scene", "NoSuchRoom", "there is no scene 'NoSuchRoom'")]
+    [InlineData("bench", "--scene", "Kit", "--quality", "4", "--quality takes a quality level from 0 to 3")]
+    [InlineData("--scene", "Kit", "--quality", "-1", "--quality takes a quality level from 0 to 3")]
+    [InlineData("bench", "--headless", "--quality", "1", "--quality applies only to the window")]
+    public void The_scene_bench_and_the_window_refuse_an_unknown_scene_or_quality_before_opening(params string[] arguments)
+    {
+        using var data = new TempFolder();
+        var (exitCode, output, errors) = GameProcess.Run([.. arguments[..^1], "--data-dir", data.Path]);
+
+        Assert.Equal(2, exitCode);
+        Assert.DoesNotContain("fps=", output, StringComparison.Ordinal);
+        Assert.Contains(arguments[^1], errors, StringComparison.Ordinal);
     }
 
     [Theory]

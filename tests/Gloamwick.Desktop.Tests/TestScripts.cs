@@ -7,7 +7,7 @@ internal static class TestScripts
 
     public static string Path(string name) => System.IO.Path.Combine(Folder, name);
 
-    private static string RepositoryRoot()
+    public static string RepositoryRoot()
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {

@@ -39,6 +39,9 @@ internal sealed class GameWindow : IDisposable
 
     public World World { get; }
 
+    /// <summary>The interface font, for drawing beside the game (the window benchmark's bare loop).</summary>
+    public InterfaceFont Font => _font;
+
     public WindowHost Host { get; }
 
     public void Dispose()

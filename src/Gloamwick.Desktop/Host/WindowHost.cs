@@ -39,6 +39,9 @@ internal sealed class WindowHost : IDisposable
     /// <summary>0, or 1 when the requested screenshot could not be written.</summary>
     public int ExitCode { get; private set; }
 
+    /// <summary>When set, each pass of every frame is timed into it (the benchmark).</summary>
+    public PassTimes? Timing { get; set; }
+
     public SceneRenderer Renderer => _renderer ?? throw new InvalidOperationException("the window is not open");
 
     public bool Open()
@@ -154,12 +157,18 @@ internal sealed class WindowHost : IDisposable
         Raylib.BeginDrawing();
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
-        Renderer.Draw(width, height);
+        var timing = Timing;
+        timing?.BeginFrame();
+        Renderer.DrawView(width, height);
+        timing?.EndView();
+        Renderer.DrawEffects(width, height);
+        timing?.EndPost();
         for (var i = 0; i < _layers.Length; i++)
         {
             _layers[i].Draw(_world, width, height);
         }
 
+        timing?.EndInterface();
         if (_options.ScreenshotPath is { } path && !_screenshotTaken && _world.Clock.RealtimeSinceStartup + TimeSlack >= _options.ScreenshotAt)
         {
             _screenshotTaken = true;

@@ -1,5 +1,8 @@
-// The lit surface shader and the material that carries it: uploads a frame's camera, lamps, ambient
-// light and fog once, then draws each mesh with its colour and emission. Owns the GPU program.
+// The lit surface shader and the material that carries it. Each combination of lamp counts, sun and
+// fog is its own GPU program (LitShaderSource), compiled the first time a frame could need it and kept; a
+// frame's camera, lamps, ambient light and fog are uploaded to a program once per frame, when the
+// first mesh that uses it is drawn, and each mesh then sends only its colours and its lamps' places
+// in the frame's lists.
 using System.Numerics;
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Rendering;
@@ -9,6 +12,10 @@ namespace Gloamwick.Desktop.Rendering;
 
 internal sealed unsafe class LitShader : IDisposable
 {
+    private const int Programs = (RenderFrame.MaxPointLights + 1) * (RenderFrame.MaxSpotLights + 1) * 4;
+
+    private readonly DebugLog _log;
+    private readonly LitProgram?[] _programs = new LitProgram?[Programs];
     private readonly Vector3[] _pointPosition = new Vector3[RenderFrame.MaxPointLights];
     private readonly Vector3[] _pointColor = new Vector3[RenderFrame.MaxPointLights];
     private readonly float[] _pointRange = new float[RenderFrame.MaxPointLights];
@@ -17,54 +24,41 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly Vector3[] _spotColor = new Vector3[RenderFrame.MaxSpotLights];
     private readonly float[] _spotRange = new float[RenderFrame.MaxSpotLights];
     private readonly float[] _spotCosine = new float[RenderFrame.MaxSpotLights];
-    private readonly Locations _at;
+    private readonly int[] _pointIndex = new int[RenderFrame.MaxPointLights];
+    private readonly int[] _spotIndex = new int[RenderFrame.MaxSpotLights];
     private Raylib_cs.Material _material;
+    private int _pointCount;
+    private int _spotCount;
+    private LightItem? _sun;
+    private FogEffect? _fog;
+    private Vector3 _eye;
+    private Vector3 _ambient;
+    private int _frame;
 
     public LitShader(DebugLog log)
     {
-        Shader = ShaderProgram.Load(LitShaderSource.Vertex, LitShaderSource.Fragment, "lit surface", log);
-        _at = new Locations(Shader);
+        _log = log;
         _material = Raylib.LoadMaterialDefault();
-        _material.Shader = Shader;
     }
 
-    public Shader Shader { get; }
-
-    /// <summary>What stays the same for every mesh of a frame: eye, ambient light, lamps, fog.</summary>
-    public void BeginFrame(RenderFrame frame, Vector3 eye, Vector3 ambient)
+    /// <summary>What stays the same for every mesh of a frame: eye, ambient light, lamps (at most the shader's number of each kind), fog.</summary>
+    public void BeginFrame(in FrameContent content, Vector3 eye, Vector3 ambient)
     {
-        ArgumentNullException.ThrowIfNull(frame);
-        SetLights(frame.PointLights, frame.SpotLights, frame.Sun);
-        SetFog(frame.Fog);
-        SetEye(eye, ambient);
-    }
-
-    public void SetEye(Vector3 eye, Vector3 ambient)
-    {
-        Raylib.SetShaderValue(Shader, _at.ViewPosition, eye, ShaderUniformDataType.Vec3);
-        Raylib.SetShaderValue(Shader, _at.Ambient, ambient, ShaderUniformDataType.Vec3);
-    }
-
-    /// <summary>The lamps, at most the shader's number of each kind.</summary>
-    public void SetLights(List<LightItem> points, List<LightItem> spots, LightItem? sun)
-    {
-        ArgumentNullException.ThrowIfNull(points);
-        ArgumentNullException.ThrowIfNull(spots);
-        var pointCount = Math.Min(points.Count, _pointPosition.Length);
-        for (var i = 0; i < pointCount; i++)
+        var points = content.PointLights;
+        var spots = content.SpotLights;
+        var sun = content.Sun;
+        var fog = content.Fog;
+        _frame++;
+        _pointCount = Math.Min(points.Count, _pointPosition.Length);
+        for (var i = 0; i < _pointCount; i++)
         {
             _pointPosition[i] = points[i].Position;
             _pointColor[i] = RaylibValues.Rgb(points[i].Color);
             _pointRange[i] = points[i].Range;
         }
 
-        SetInt(_at.PointCount, pointCount);
-        SetVectors(_at.PointPosition, _pointPosition, pointCount);
-        SetVectors(_at.PointColor, _pointColor, pointCount);
-        SetFloats(_at.PointRange, _pointRange, pointCount);
-
-        var spotCount = Math.Min(spots.Count, _spotPosition.Length);
-        for (var i = 0; i < spotCount; i++)
+        _spotCount = Math.Min(spots.Count, _spotPosition.Length);
+        for (var i = 0; i < _spotCount; i++)
         {
             _spotPosition[i] = spots[i].Position;
             _spotDirection[i] = spots[i].Direction;
@@ -73,64 +67,166 @@ internal sealed unsafe class LitShader : IDisposable
             _spotCosine[i] = spots[i].CosineOuter;
         }
 
-        SetInt(_at.SpotCount, spotCount);
-        SetVectors(_at.SpotPosition, _spotPosition, spotCount);
-        SetVectors(_at.SpotDirection, _spotDirection, spotCount);
-        SetVectors(_at.SpotColor, _spotColor, spotCount);
-        SetFloats(_at.SpotRange, _spotRange, spotCount);
-        SetFloats(_at.SpotCosine, _spotCosine, spotCount);
-
-        SetInt(_at.SunOn, sun is null ? 0 : 1);
-        if (sun is { } light)
-        {
-            Raylib.SetShaderValue(Shader, _at.SunDirection, light.Direction, ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(Shader, _at.SunColor, RaylibValues.Rgb(light.Color), ShaderUniformDataType.Vec3);
-        }
+        _sun = sun;
+        _fog = fog;
+        _eye = eye;
+        _ambient = ambient;
+        Prepare();
     }
 
-    public void SetFog(FogEffect? fog)
+    /// <summary>Draws one mesh in its colours, lit by the frame's lamps its masks name; call inside a <see cref="View3D"/>.</summary>
+    public void Draw(MeshLibrary meshes, in QueuedDraw item)
     {
-        SetInt(_at.FogOn, fog is null ? 0 : 1);
-        if (fog is not null)
+        ArgumentNullException.ThrowIfNull(meshes);
+        var points = Indices(item.PointMask, _pointCount, _pointIndex);
+        var spots = Indices(item.SpotMask, _spotCount, _spotIndex);
+        var program = ProgramFor(points, spots);
+        var shader = program.Shader;
+        if (program.Frame != _frame)
         {
-            Raylib.SetShaderValue(Shader, _at.FogColor, RaylibValues.Rgb(fog.color), ShaderUniformDataType.Vec3);
-            Raylib.SetShaderValue(Shader, _at.FogStart, fog.start, ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(Shader, _at.FogEnd, fog.end, ShaderUniformDataType.Float);
+            UploadFrame(program);
         }
-    }
 
-    /// <summary>Draws one mesh in its colours; call inside a <see cref="View3D"/>.</summary>
-    public void Draw(MeshLibrary meshes, in DrawItem item)
-    {
+        // Meshes in drawing order often share their lamps and glow: a program keeps what it was last given
+        // (a mask always names the same places in the frame's lists, so it holds across frames too).
+        if (points > 0 && item.PointMask != program.PointMask)
+        {
+            program.PointMask = item.PointMask;
+            Raylib.SetShaderValueV(shader, program.At.PointIndex, _pointIndex.AsSpan(0, points), ShaderUniformDataType.Int, points);
+        }
+
+        if (spots > 0 && item.SpotMask != program.SpotMask)
+        {
+            program.SpotMask = item.SpotMask;
+            Raylib.SetShaderValueV(shader, program.At.SpotIndex, _spotIndex.AsSpan(0, spots), ShaderUniformDataType.Int, spots);
+        }
+
+        var emission = RaylibValues.Rgb(item.Emission);
+        if (emission != program.Emission)
+        {
+            program.Emission = emission;
+            Raylib.SetShaderValue(shader, program.At.Emission, emission, ShaderUniformDataType.Vec3);
+        }
+
+        _material.Shader = shader;
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibValues.ToRaylib(item.Color);
-        Raylib.SetShaderValue(Shader, _at.Emission, RaylibValues.Rgb(item.Emission), ShaderUniformDataType.Vec3);
         Raylib.DrawMesh(meshes[item.Mesh], _material, RaylibValues.ToRaylib(item.World));
     }
 
     public void Dispose()
     {
-        // The material would unload the program with it; hand it Raylib's default back first.
+        // The material would unload its program with it; hand it Raylib's default back first.
         _material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
         Raylib.UnloadMaterial(_material);
-        Raylib.UnloadShader(Shader);
-    }
-
-    private void SetInt(int location, int value) => Raylib.SetShaderValue(Shader, location, value, ShaderUniformDataType.Int);
-
-    private void SetVectors(int location, Vector3[] values, int count)
-    {
-        if (count > 0)
+        foreach (var program in _programs)
         {
-            Raylib.SetShaderValueV(Shader, location, values.AsSpan(0, count), ShaderUniformDataType.Vec3, count);
+            if (program is not null)
+            {
+                Raylib.UnloadShader(program.Shader);
+            }
         }
     }
 
-    private void SetFloats(int location, float[] values, int count)
+    /// <summary>The places in the frame's list of the lamps a mask names, nearest the camera first; their number.</summary>
+    private static int Indices(int mask, int available, int[] into)
+    {
+        var count = 0;
+        for (var i = 0; i < available; i++)
+        {
+            if ((mask & (1 << i)) != 0)
+            {
+                into[count++] = i;
+            }
+        }
+
+        return count;
+    }
+
+    /// <summary>
+    /// Compiles, once, every program a mesh of this frame could need: any number of the frame's lamps
+    /// may reach it. Done here rather than at a mesh's first draw, so that a creature walking into a
+    /// lamp's reach never stalls a frame with a compile (or allocates for one).
+    /// </summary>
+    private void Prepare()
+    {
+        for (var points = 0; points <= _pointCount; points++)
+        {
+            for (var spots = 0; spots <= _spotCount; spots++)
+            {
+                ProgramFor(points, spots);
+            }
+        }
+    }
+
+    private LitProgram ProgramFor(int points, int spots)
+    {
+        var sun = _sun is not null;
+        var fog = _fog is not null;
+        var key = (((points * (RenderFrame.MaxSpotLights + 1)) + spots) * 4) + (sun ? 2 : 0) + (fog ? 1 : 0);
+        return _programs[key] ??= new LitProgram(ShaderProgram.Load(LitShaderSource.Vertex, LitShaderSource.Fragment(points, spots, sun, fog), "lit surface", _log));
+    }
+
+    private void UploadFrame(LitProgram program)
+    {
+        program.Frame = _frame;
+        var shader = program.Shader;
+        var at = program.At;
+        Raylib.SetShaderValue(shader, at.ViewPosition, _eye, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(shader, at.Ambient, _ambient, ShaderUniformDataType.Vec3);
+        SetVectors(shader, at.PointPosition, _pointPosition, _pointCount);
+        SetVectors(shader, at.PointColor, _pointColor, _pointCount);
+        SetFloats(shader, at.PointRange, _pointRange, _pointCount);
+        SetVectors(shader, at.SpotPosition, _spotPosition, _spotCount);
+        SetVectors(shader, at.SpotDirection, _spotDirection, _spotCount);
+        SetVectors(shader, at.SpotColor, _spotColor, _spotCount);
+        SetFloats(shader, at.SpotRange, _spotRange, _spotCount);
+        SetFloats(shader, at.SpotCosine, _spotCosine, _spotCount);
+        if (_sun is { } sun)
+        {
+            Raylib.SetShaderValue(shader, at.SunDirection, sun.Direction, ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(shader, at.SunColor, RaylibValues.Rgb(sun.Color), ShaderUniformDataType.Vec3);
+        }
+
+        if (_fog is { } fog)
+        {
+            Raylib.SetShaderValue(shader, at.FogColor, RaylibValues.Rgb(fog.color), ShaderUniformDataType.Vec3);
+            Raylib.SetShaderValue(shader, at.FogStart, fog.start, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(shader, at.FogEnd, fog.end, ShaderUniformDataType.Float);
+        }
+    }
+
+    // Raylib skips a uniform the program does not have (location -1), as a program for no lamp of a kind.
+    private static void SetVectors(Shader shader, int location, Vector3[] values, int count)
     {
         if (count > 0)
         {
-            Raylib.SetShaderValueV(Shader, location, values.AsSpan(0, count), ShaderUniformDataType.Float, count);
+            Raylib.SetShaderValueV(shader, location, values.AsSpan(0, count), ShaderUniformDataType.Vec3, count);
         }
+    }
+
+    private static void SetFloats(Shader shader, int location, float[] values, int count)
+    {
+        if (count > 0)
+        {
+            Raylib.SetShaderValueV(shader, location, values.AsSpan(0, count), ShaderUniformDataType.Float, count);
+        }
+    }
+
+    private sealed class LitProgram(Shader shader)
+    {
+        public Shader Shader { get; } = shader;
+
+        public Locations At { get; } = new(shader);
+
+        /// <summary>The frame whose camera and lamps the program holds.</summary>
+        public int Frame { get; set; }
+
+        /// <summary>The lamps (as masks of the frame's lists) and the glow it was last given; -1 for none yet.</summary>
+        public int PointMask { get; set; } = -1;
+
+        public int SpotMask { get; set; } = -1;
+
+        public Vector3 Emission { get; set; } = new(-1f);
     }
 
     private readonly struct Locations(Shader shader)
@@ -138,20 +234,18 @@ internal sealed unsafe class LitShader : IDisposable
         public readonly int Emission = ShaderProgram.Location(shader, "emission");
         public readonly int Ambient = ShaderProgram.Location(shader, "ambient");
         public readonly int ViewPosition = ShaderProgram.Location(shader, "viewPosition");
-        public readonly int PointCount = ShaderProgram.Location(shader, "pointCount");
+        public readonly int PointIndex = ShaderProgram.Location(shader, "pointIndex[0]");
         public readonly int PointPosition = ShaderProgram.Location(shader, "pointPosition[0]");
         public readonly int PointColor = ShaderProgram.Location(shader, "pointColor[0]");
         public readonly int PointRange = ShaderProgram.Location(shader, "pointRange[0]");
-        public readonly int SpotCount = ShaderProgram.Location(shader, "spotCount");
+        public readonly int SpotIndex = ShaderProgram.Location(shader, "spotIndex[0]");
         public readonly int SpotPosition = ShaderProgram.Location(shader, "spotPosition[0]");
         public readonly int SpotDirection = ShaderProgram.Location(shader, "spotDirection[0]");
         public readonly int SpotColor = ShaderProgram.Location(shader, "spotColor[0]");
         public readonly int SpotRange = ShaderProgram.Location(shader, "spotRange[0]");
         public readonly int SpotCosine = ShaderProgram.Location(shader, "spotCosine[0]");
-        public readonly int SunOn = ShaderProgram.Location(shader, "sunOn");
         public readonly int SunDirection = ShaderProgram.Location(shader, "sunDirection");
         public readonly int SunColor = ShaderProgram.Location(shader, "sunColor");
-        public readonly int FogOn = ShaderProgram.Location(shader, "fogOn");
         public readonly int FogColor = ShaderProgram.Location(shader, "fogColor");
         public readonly int FogStart = ShaderProgram.Location(shader, "fogStart");
         public readonly int FogEnd = ShaderProgram.Location(shader, "fogEnd");

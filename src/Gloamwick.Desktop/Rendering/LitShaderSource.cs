@@ -1,6 +1,11 @@
-// GLSL 330 of the lit surface shader: ambient light, up to eight point lights and two spot lights
-// (the flashlight) with a smooth fall-off to their range, one directional light, a little specular
-// shine, the surface's own emission, then linear distance fog. Lighting is worked out in world space.
+// GLSL 330 of the lit surface shader: ambient light, the point lights and spot lights (the
+// flashlight) that reach the mesh with a smooth fall-off to their range, one directional light, a
+// little specular shine, the surface's own emission, then linear distance fog. Lighting is worked out
+// in world space. Each combination of lamp counts, sun and fog is its own program with the counts
+// compiled in, so a mesh lit by one lamp pays for one and a frame without fog pays for none; the
+// lamps themselves are the frame's, picked per mesh by index.
+using System.Globalization;
+
 namespace Gloamwick.Desktop.Rendering;
 
 internal static class LitShaderSource
@@ -23,43 +28,54 @@ internal static class LitShaderSource
         }
         """;
 
-    public const string Fragment = """
-        #version 330
+    private const string Body = """
         in vec3 fragPosition;
         in vec3 fragNormal;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
         uniform vec3 ambient;
         uniform vec3 viewPosition;
-        uniform int pointCount;
+        #if POINTS > 0
         uniform vec3 pointPosition[8];
         uniform vec3 pointColor[8];
         uniform float pointRange[8];
-        uniform int spotCount;
+        uniform int pointIndex[POINTS];
+        #endif
+        #if SPOTS > 0
         uniform vec3 spotPosition[2];
         uniform vec3 spotDirection[2];
         uniform vec3 spotColor[2];
         uniform float spotRange[2];
         uniform float spotCosine[2];
-        uniform int sunOn;
+        uniform int spotIndex[SPOTS];
+        #endif
+        #if SUN
         uniform vec3 sunDirection;
         uniform vec3 sunColor;
-        uniform int fogOn;
+        #endif
+        #if FOG
         uniform vec3 fogColor;
         uniform float fogStart;
         uniform float fogEnd;
+        #endif
         out vec4 finalColor;
 
-        float falloff(float distance, float range)
+        // The fall-off is nothing from the range on, so a lamp out of reach of a pixel is skipped:
+        // on a software driver a block of pixels all out of reach then costs one comparison.
+        float falloff(float distanceSquared, float range)
         {
-            float x = clamp(1.0 - (distance * distance) / (range * range), 0.0, 1.0);
+            float x = clamp(1.0 - distanceSquared / (range * range), 0.0, 1.0);
             return x * x;
         }
 
         vec3 shade(vec3 normal, vec3 toEye, vec3 toLight, vec3 color)
         {
             float diffuse = max(dot(normal, toLight), 0.0);
-            float shine = diffuse > 0.0 ? pow(max(dot(normal, normalize(toLight + toEye)), 0.0), 24.0) * 0.3 : 0.0;
+            // The 24th power by squaring: pow costs a logarithm and an exponential per lamp on a software driver.
+            float h = max(dot(normal, normalize(toLight + toEye)), 0.0);
+            float h2 = h * h;
+            float h8 = h2 * h2 * h2 * h2;
+            float shine = diffuse > 0.0 ? h8 * h8 * h8 * 0.3 : 0.0;
             return color * (diffuse + shine);
         }
 
@@ -68,38 +84,49 @@ internal static class LitShaderSource
             vec3 normal = normalize(fragNormal);
             vec3 toEye = normalize(viewPosition - fragPosition);
             vec3 light = ambient;
-            for (int i = 0; i < 8; i++)
+        #if POINTS > 0
+            for (int i = 0; i < POINTS; i++)
             {
-                if (i >= pointCount) break;
-                vec3 path = pointPosition[i] - fragPosition;
-                float distance = length(path);
-                light += shade(normal, toEye, path / max(distance, 0.0001), pointColor[i]) * falloff(distance, pointRange[i]);
+                int k = pointIndex[i];
+                vec3 path = pointPosition[k] - fragPosition;
+                float distanceSquared = dot(path, path);
+                if (distanceSquared < pointRange[k] * pointRange[k])
+                {
+                    float distance = sqrt(distanceSquared);
+                    light += shade(normal, toEye, path / max(distance, 0.0001), pointColor[k]) * falloff(distanceSquared, pointRange[k]);
+                }
             }
-
-            for (int i = 0; i < 2; i++)
+        #endif
+        #if SPOTS > 0
+            for (int i = 0; i < SPOTS; i++)
             {
-                if (i >= spotCount) break;
-                vec3 path = spotPosition[i] - fragPosition;
-                float distance = length(path);
-                vec3 toLight = path / max(distance, 0.0001);
-                float cone = smoothstep(spotCosine[i], mix(spotCosine[i], 1.0, 0.3), dot(-toLight, spotDirection[i]));
-                light += shade(normal, toEye, toLight, spotColor[i]) * falloff(distance, spotRange[i]) * cone;
+                int k = spotIndex[i];
+                vec3 path = spotPosition[k] - fragPosition;
+                float distanceSquared = dot(path, path);
+                if (distanceSquared < spotRange[k] * spotRange[k])
+                {
+                    float distance = sqrt(distanceSquared);
+                    vec3 toLight = path / max(distance, 0.0001);
+                    float cone = smoothstep(spotCosine[k], mix(spotCosine[k], 1.0, 0.3), dot(-toLight, spotDirection[k]));
+                    light += shade(normal, toEye, toLight, spotColor[k]) * falloff(distanceSquared, spotRange[k]) * cone;
+                }
             }
-
-            if (sunOn == 1)
-            {
-                light += shade(normal, toEye, -sunDirection, sunColor);
-            }
-
+        #endif
+        #if SUN
+            light += shade(normal, toEye, -sunDirection, sunColor);
+        #endif
             vec3 color = colDiffuse.rgb * light + emission;
-            if (fogOn == 1)
-            {
-                float distance = length(viewPosition - fragPosition);
-                float clear = clamp((fogEnd - distance) / max(fogEnd - fogStart, 0.001), 0.0, 1.0);
-                color = mix(fogColor, color, clear);
-            }
-
+        #if FOG
+            float viewDistance = length(viewPosition - fragPosition);
+            float clear = clamp((fogEnd - viewDistance) / max(fogEnd - fogStart, 0.001), 0.0, 1.0);
+            color = mix(fogColor, color, clear);
+        #endif
             finalColor = vec4(color, colDiffuse.a);
         }
         """;
+
+    /// <summary>The fragment program for a mesh reached by that many point and spot lights, with or without sun and fog.</summary>
+    public static string Fragment(int points, int spots, bool sun, bool fog) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"#version 330\n#define POINTS {points}\n#define SPOTS {spots}\n#define SUN {(sun ? 1 : 0)}\n#define FOG {(fog ? 1 : 0)}\n{Body}");
 }

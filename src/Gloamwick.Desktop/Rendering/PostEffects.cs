@@ -1,5 +1,7 @@
-// The image effects between the 3D view and the interface: the composite pass that stretches the
-// view to the window (smoothing edges and glitching as the frame asks) and the plasma overlay.
+// The image effects between the 3D view and the interface: the view texture stretched to the window
+// through the one effect the frame asks for (the glitch, else edge smoothing, else a plain copy with
+// Raylib's own shader), and the plasma overlay. A view at the window's size with neither effect needs
+// no texture at all: the renderer then draws it straight into the window (NeedsViewTexture).
 using System.Numerics;
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Rendering;
@@ -9,15 +11,18 @@ namespace Gloamwick.Desktop.Rendering;
 
 internal sealed class PostEffects : IDisposable
 {
-    private readonly Shader _composite;
+    private readonly Shader _smoothing;
+    private readonly Shader _smoothingSameSize;
+    private readonly Shader _glitch;
     private readonly Shader _plasma;
     private readonly int _texel;
-    private readonly int _smoothing;
-    private readonly int _compositeTime;
-    private readonly int _glitch;
+    private readonly int _span;
+    private readonly int _sameSizeTexel;
+    private readonly int _sameSizeSpan;
+    private readonly int _glitchTime;
+    private readonly int _glitchStrength;
     private readonly int _split;
     private readonly int _scan;
-    private readonly int _compositeScreen;
     private readonly int _plasmaTime;
     private readonly int _tint;
     private readonly int _strength;
@@ -25,40 +30,45 @@ internal sealed class PostEffects : IDisposable
 
     public PostEffects(DebugLog log)
     {
-        _composite = ShaderProgram.Load(PostShaderSource.Vertex, PostShaderSource.Composite, "composite", log);
+        _smoothing = ShaderProgram.Load(PostShaderSource.Vertex, PostShaderSource.Smoothing(sameSize: false), "edge smoothing", log);
+        _smoothingSameSize = ShaderProgram.Load(PostShaderSource.Vertex, PostShaderSource.Smoothing(sameSize: true), "edge smoothing", log);
+        _glitch = ShaderProgram.Load(PostShaderSource.Vertex, PostShaderSource.Glitch, "glitch", log);
         _plasma = ShaderProgram.Load(PostShaderSource.Vertex, PostShaderSource.Plasma, "plasma", log);
-        _texel = ShaderProgram.Location(_composite, "texel");
-        _smoothing = ShaderProgram.Location(_composite, "smoothing");
-        _compositeTime = ShaderProgram.Location(_composite, "time");
-        _glitch = ShaderProgram.Location(_composite, "glitch");
-        _split = ShaderProgram.Location(_composite, "split");
-        _scan = ShaderProgram.Location(_composite, "scan");
-        _compositeScreen = ShaderProgram.Location(_composite, "screenSize");
+        _texel = ShaderProgram.Location(_smoothing, "texel");
+        _span = ShaderProgram.Location(_smoothing, "smoothing");
+        _sameSizeTexel = ShaderProgram.Location(_smoothingSameSize, "texel");
+        _sameSizeSpan = ShaderProgram.Location(_smoothingSameSize, "smoothing");
+        _glitchTime = ShaderProgram.Location(_glitch, "time");
+        _glitchStrength = ShaderProgram.Location(_glitch, "glitch");
+        _split = ShaderProgram.Location(_glitch, "split");
+        _scan = ShaderProgram.Location(_glitch, "scan");
         _plasmaTime = ShaderProgram.Location(_plasma, "time");
         _tint = ShaderProgram.Location(_plasma, "tint");
         _strength = ShaderProgram.Location(_plasma, "strength");
         _plasmaScreen = ShaderProgram.Location(_plasma, "screenSize");
     }
 
-    /// <summary>Draws the finished 3D view over the whole window through the composite pass.</summary>
-    public void Composite(RenderTexture2D view, RenderFrame frame, int width, int height, float time)
+    /// <summary>False when the view is drawn at the window's size with no effect over it.</summary>
+    public static bool NeedsViewTexture(QualityPreset quality, GlitchEffect? glitch) =>
+        quality.ResolutionScale < 1f || SmoothingSpan(quality.AntiAliasing) > 0 || Glitching(glitch) is not null;
+
+    /// <summary>Draws the finished 3D view over the whole window through the effect the preset and the glitch ask for.</summary>
+    public void Composite(RenderTexture2D view, QualityPreset quality, GlitchEffect? glitch, int width, int height, float time)
     {
-        ArgumentNullException.ThrowIfNull(frame);
         var texture = view.Texture;
-        var glitch = frame.Glitch;
-        Raylib.SetShaderValue(_composite, _texel, new Vector2(1f / texture.Width, 1f / texture.Height), ShaderUniformDataType.Vec2);
-        Raylib.SetShaderValue(_composite, _smoothing, SmoothingSpan(frame.Quality.AntiAliasing), ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(_composite, _compositeTime, time, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(_composite, _glitch, glitch is null ? 0f : Math.Clamp(glitch.intensity, 0f, 1f), ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(_composite, _split, glitch?.colorSplit ?? 0f, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(_composite, _scan, glitch?.scanLines ?? 0f, ShaderUniformDataType.Float);
-        Raylib.SetShaderValue(_composite, _compositeScreen, new Vector2(width, height), ShaderUniformDataType.Vec2);
+        var shader = ChooseShader(texture, quality, glitch, time, texture.Width == width && texture.Height == height);
+        if (shader is { } chosen)
+        {
+            Raylib.BeginShaderMode(chosen);
+        }
 
         // A render texture is stored upside down: the source rectangle's negative height turns it.
         var source = new Rectangle(0, 0, texture.Width, -texture.Height);
-        Raylib.BeginShaderMode(_composite);
         Raylib.DrawTexturePro(texture, source, new Rectangle(0, 0, width, height), Vector2.Zero, 0, Color.White);
-        Raylib.EndShaderMode();
+        if (shader is not null)
+        {
+            Raylib.EndShaderMode();
+        }
     }
 
     public void Plasma(PlasmaEffect plasma, int width, int height, float time)
@@ -75,9 +85,38 @@ internal sealed class PostEffects : IDisposable
 
     public void Dispose()
     {
-        Raylib.UnloadShader(_composite);
+        Raylib.UnloadShader(_smoothing);
+        Raylib.UnloadShader(_smoothingSameSize);
+        Raylib.UnloadShader(_glitch);
         Raylib.UnloadShader(_plasma);
     }
+
+    /// <summary>The program for the frame's effect with its settings made, or null for a plain copy.</summary>
+    private Shader? ChooseShader(Texture2D texture, QualityPreset quality, GlitchEffect? effect, float time, bool sameSize)
+    {
+        if (Glitching(effect) is { } glitch)
+        {
+            Raylib.SetShaderValue(_glitch, _glitchTime, time, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(_glitch, _glitchStrength, Math.Clamp(glitch.intensity, 0f, 1f), ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(_glitch, _split, glitch.colorSplit, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(_glitch, _scan, glitch.scanLines, ShaderUniformDataType.Float);
+            return _glitch;
+        }
+
+        var span = SmoothingSpan(quality.AntiAliasing);
+        if (span > 0)
+        {
+            var smoothing = sameSize ? _smoothingSameSize : _smoothing;
+            Raylib.SetShaderValue(smoothing, sameSize ? _sameSizeTexel : _texel, new Vector2(1f / texture.Width, 1f / texture.Height), ShaderUniformDataType.Vec2);
+            Raylib.SetShaderValue(smoothing, sameSize ? _sameSizeSpan : _span, span, ShaderUniformDataType.Float);
+            return smoothing;
+        }
+
+        return null;
+    }
+
+    /// <summary>The glitch when it shows at all.</summary>
+    private static GlitchEffect? Glitching(GlitchEffect? glitch) => glitch is { intensity: > 0 } ? glitch : null;
 
     /// <summary>How far, in texels, the edge smoothing may reach for the preset's level.</summary>
     private static float SmoothingSpan(int antiAliasing) => antiAliasing switch

@@ -1,6 +1,7 @@
-// GLSL 330 of the image effects drawn over the finished 3D view: the composite pass (edge smoothing
-// and the glitch: banded sideways jitter, split colour channels, scan lines, grain) and the plasma
-// overlay. Both run on Raylib's 2D quad, so they share one vertex shader.
+// GLSL 330 of the image effects drawn over the finished 3D view, one program per effect so that a
+// pixel pays only for what is switched on: edge smoothing, the glitch (banded sideways jitter, split
+// colour channels, scan lines, grain) and the plasma overlay; a plain stretch needs none of ours. All
+// run on Raylib's 2D quad, so they share one vertex shader.
 namespace Gloamwick.Desktop.Rendering;
 
 internal static class PostShaderSource
@@ -22,59 +23,86 @@ internal static class PostShaderSource
         }
         """;
 
-    public const string Composite = """
-        #version 330
+    /// <summary>Edge smoothing alone: of a view at the window's size, whose pixels are read whole, or of one stretched to it.</summary>
+    public static string Smoothing(bool sameSize) => (sameSize ? "#version 330\n#define SAME_SIZE 1\n" : "#version 330\n#define SAME_SIZE 0\n") + SmoothingBody;
+
+    private const string SmoothingBody = """
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
         uniform vec2 texel;
         uniform float smoothing;
+        out vec4 finalColor;
+
+        const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
+
+        // A view of the window's size is read pixel by pixel, without filtering, wrapping round at the
+        // edges as its texture does; a stretched one through the filter. Every filtered read names its
+        // level: the view has no smaller levels, and a software driver would otherwise work out
+        // screen-space derivatives for each one.
+        #if SAME_SIZE
+        vec3 pixel(ivec2 offset)
+        {
+            ivec2 size = textureSize(texture0, 0);
+            return texelFetch(texture0, (ivec2(gl_FragCoord.xy) + offset + size) % size, 0).rgb;
+        }
+        #else
+        vec3 pixel(ivec2 offset)
+        {
+            return textureLod(texture0, fragTexCoord + vec2(offset) * texel, 0.0).rgb;
+        }
+        #endif
+
+        void main()
+        {
+            vec2 uv = fragTexCoord;
+            vec3 middle = pixel(ivec2(0, 0));
+
+            // Fast approximate anti-aliasing: blur along the edge the neighbours' brightness reveals.
+            float nw = dot(pixel(ivec2(-1, -1)), lumaWeights);
+            float ne = dot(pixel(ivec2(1, -1)), lumaWeights);
+            float sw = dot(pixel(ivec2(-1, 1)), lumaWeights);
+            float se = dot(pixel(ivec2(1, 1)), lumaWeights);
+            float m = dot(middle, lumaWeights);
+            float lowest = min(m, min(min(nw, ne), min(sw, se)));
+            float highest = max(m, max(max(nw, ne), max(sw, se)));
+            if (highest - lowest < max(0.0312, highest * 0.125))
+            {
+                finalColor = vec4(middle, 1.0);
+                return;
+            }
+
+            vec2 direction = vec2(-((nw + ne) - (sw + se)), (nw + sw) - (ne + se));
+            float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
+            float scale = 1.0 / (min(abs(direction.x), abs(direction.y)) + reduce);
+            direction = clamp(direction * scale, -smoothing, smoothing) * texel;
+            vec3 near = 0.5 * (textureLod(texture0, uv - direction / 6.0, 0.0).rgb + textureLod(texture0, uv + direction / 6.0, 0.0).rgb);
+            vec3 far = near * 0.5 + 0.25 * (textureLod(texture0, uv - direction * 0.5, 0.0).rgb + textureLod(texture0, uv + direction * 0.5, 0.0).rgb);
+            float farLuma = dot(far, lumaWeights);
+            finalColor = vec4((farLuma < lowest || farLuma > highest) ? near : far, 1.0);
+        }
+        """;
+
+    /// <summary>The broken signal: one sample per colour channel of the torn picture, without smoothing.</summary>
+    public const string Glitch = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
         uniform float time;
         uniform float glitch;
         uniform float split;
         uniform float scan;
-        uniform vec2 screenSize;
         out vec4 finalColor;
-
-        const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
 
         float hash(float n)
         {
             return fract(sin(n) * 43758.5453);
         }
 
-        vec3 picture(vec2 uv)
-        {
-            vec3 middle = texture(texture0, uv).rgb;
-            if (smoothing <= 0.0) return middle;
-
-            // Fast approximate anti-aliasing: blur along the edge the neighbours' brightness reveals.
-            float nw = dot(texture(texture0, uv + vec2(-1.0, -1.0) * texel).rgb, lumaWeights);
-            float ne = dot(texture(texture0, uv + vec2(1.0, -1.0) * texel).rgb, lumaWeights);
-            float sw = dot(texture(texture0, uv + vec2(-1.0, 1.0) * texel).rgb, lumaWeights);
-            float se = dot(texture(texture0, uv + vec2(1.0, 1.0) * texel).rgb, lumaWeights);
-            float m = dot(middle, lumaWeights);
-            float lowest = min(m, min(min(nw, ne), min(sw, se)));
-            float highest = max(m, max(max(nw, ne), max(sw, se)));
-            if (highest - lowest < max(0.0312, highest * 0.125)) return middle;
-            vec2 direction = vec2(-((nw + ne) - (sw + se)), (nw + sw) - (ne + se));
-            float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
-            float scale = 1.0 / (min(abs(direction.x), abs(direction.y)) + reduce);
-            direction = clamp(direction * scale, -smoothing, smoothing) * texel;
-            vec3 near = 0.5 * (texture(texture0, uv - direction / 6.0).rgb + texture(texture0, uv + direction / 6.0).rgb);
-            vec3 far = near * 0.5 + 0.25 * (texture(texture0, uv - direction * 0.5).rgb + texture(texture0, uv + direction * 0.5).rgb);
-            float farLuma = dot(far, lumaWeights);
-            return (farLuma < lowest || farLuma > highest) ? near : far;
-        }
-
         void main()
         {
             vec2 uv = fragTexCoord;
-            if (glitch <= 0.0)
-            {
-                finalColor = vec4(picture(uv), 1.0);
-                return;
-            }
 
             // Bands of the picture tear sideways for a few frames at a time.
             float tick = floor(time * 12.0);
@@ -85,7 +113,7 @@ internal static class PostShaderSource
             uv.x += shift + jitter;
 
             float apart = split * glitch * (1.0 + torn * 2.0);
-            vec3 color = vec3(picture(uv + vec2(apart, 0.0)).r, picture(uv).g, picture(uv - vec2(apart, 0.0)).b);
+            vec3 color = vec3(textureLod(texture0, uv + vec2(apart, 0.0), 0.0).r, textureLod(texture0, uv, 0.0).g, textureLod(texture0, uv - vec2(apart, 0.0), 0.0).b);
 
             float line = 0.5 + 0.5 * sin(gl_FragCoord.y * 3.14159);
             color *= 1.0 - scan * glitch * (1.0 - line);

@@ -1,7 +1,9 @@
-// Draws the live scene into the window each frame: gathers the frame (RenderFrame), draws the meshes
-// lit into a texture at the quality preset's resolution, then stretches it over the window through the
-// image effects. A scene without a camera (a menu made of canvases only) gets a dark backdrop for its
-// interface. Vibration shakes the camera. Allocates nothing per frame once its lists have grown.
+// Draws the live scene into the window each frame: gathers the frame (RenderFrame), puts its meshes
+// in drawing order without those out of view (DrawQueue), draws them lit into a texture at the
+// quality preset's resolution, then stretches it over the window through the image effects; a view
+// at the window's size with no effect is drawn straight into the window. A scene without a camera (a
+// menu made of canvases only) gets a dark backdrop for its interface. Vibration shakes the camera.
+// Allocates nothing per frame once its lists have grown.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Rendering;
@@ -16,12 +18,14 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly World _world;
     private readonly RenderFrame _frame = new();
+    private readonly DrawQueue _queue = new();
     private readonly CameraShake _shake = new();
     private readonly Action _onVibrated;
     private readonly MeshLibrary _meshes = new();
     private readonly LitShader _lit;
     private readonly PostEffects _post;
-    private RenderTexture2D _view;
+    private readonly ViewTexture _view = new();
+    private RenderTexture2D _viewDrawn;
 
     public SceneRenderer(World world)
     {
@@ -32,16 +36,23 @@ internal sealed class SceneRenderer : IDisposable
         world.Device.Vibrated += _onVibrated;
     }
 
-    /// <summary>The meshes and lit material, for drawing without the engine (the window benchmark).</summary>
+    /// <summary>The meshes, lit material and image effects, for drawing without the engine (the window benchmark).</summary>
     public MeshLibrary Meshes => _meshes;
 
     public LitShader Lit => _lit;
 
-    /// <summary>Draws this frame; call between BeginDrawing and EndDrawing, before the interface.</summary>
-    public void Draw(int width, int height)
+    public PostEffects Post => _post;
+
+    /// <summary>Meshes drawn in the last frame.</summary>
+    public int DrawCount { get; private set; }
+
+    /// <summary>The 3D view of this frame; call between BeginDrawing and EndDrawing, then <see cref="DrawEffects"/>, then the interface.</summary>
+    public void DrawView(int width, int height)
     {
         _frame.Collect(_world);
         _shake.Advance(_world.Clock.UnscaledDeltaTime);
+        DrawCount = 0;
+        _viewDrawn = default;
         var camera = _frame.Camera;
         if (camera is null)
         {
@@ -50,77 +61,96 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
 
-        var scale = _frame.Quality.ResolutionScale;
-        var viewWidth = Math.Max(1, (int)(width * scale));
-        var viewHeight = Math.Max(1, (int)(height * scale));
-        EnsureView(viewWidth, viewHeight);
-
         var cameraWorld = _frame.CameraWorld;
         if (_shake.IsShaking)
         {
             cameraWorld *= Matrix4x4.CreateTranslation(Vector3.TransformNormal(_shake.Offset, cameraWorld));
         }
 
-        Raylib.BeginTextureMode(_view);
-        Raylib.ClearBackground(RaylibValues.ToRaylib(camera.backgroundColor));
-        var projection = ViewMatrices.Projection(camera.fieldOfView, viewWidth / (float)viewHeight, camera.nearClipPlane, camera.farClipPlane);
-        var view3D = View3D.Begin(projection, ViewMatrices.View(cameraWorld));
-        _lit.BeginFrame(_frame, cameraWorld.Translation, RaylibValues.Rgb(camera.ambientLight));
-        DrawItems(_frame.Solid);
-        if (_frame.SeeThrough.Count > 0)
+        var scene = new SceneView(cameraWorld, camera.fieldOfView, camera.nearClipPlane, camera.farClipPlane, RaylibValues.ToRaylib(camera.backgroundColor), RaylibValues.Rgb(camera.ambientLight));
+        _viewDrawn = DrawScene(FrameContent.Of(_frame), scene, _frame.Quality, _frame.Glitch, _view, width, height);
+    }
+
+    /// <summary>The view texture stretched over the window through the image effects, and the plasma over it.</summary>
+    public void DrawEffects(int width, int height)
+    {
+        if (_frame.Camera is null)
         {
-            Rlgl.DisableDepthMask();
-            DrawItems(_frame.SeeThrough);
-            Rlgl.EnableDepthMask();
+            return;
         }
 
-        view3D.End();
-        Raylib.EndTextureMode();
-
         var time = (float)_world.Clock.RealtimeSinceStartup;
-        Raylib.ClearBackground(Color.Black);
-        _post.Composite(_view, _frame, width, height, time);
+        if (_viewDrawn.Id != 0)
+        {
+            _post.Composite(_viewDrawn, _frame.Quality, _frame.Glitch, width, height, time);
+        }
+
         if (_frame.Plasma is { } plasma)
         {
             _post.Plasma(plasma, width, height, time);
         }
     }
 
+    /// <summary>
+    /// Draws the meshes lit, as the camera sees them, for a window <paramref name="width"/> by
+    /// <paramref name="height"/>: into the view texture at the preset's resolution when an effect or a
+    /// stretch is to follow (and returns it), else straight into the window (and returns no texture, id 0).
+    /// </summary>
+    public RenderTexture2D DrawScene(in FrameContent frame, in SceneView scene, QualityPreset quality, GlitchEffect? glitch, ViewTexture view, int width, int height)
+    {
+        ArgumentNullException.ThrowIfNull(view);
+        if (!PostEffects.NeedsViewTexture(quality, glitch))
+        {
+            DrawInto(frame, scene, width, height);
+            return default;
+        }
+
+        var viewWidth = Math.Max(1, (int)(width * quality.ResolutionScale));
+        var viewHeight = Math.Max(1, (int)(height * quality.ResolutionScale));
+        var texture = view.Sized(viewWidth, viewHeight);
+        Raylib.BeginTextureMode(texture);
+        DrawInto(frame, scene, viewWidth, viewHeight);
+        Raylib.EndTextureMode();
+        return texture;
+    }
+
     public void Dispose()
     {
         _world.Device.Vibrated -= _onVibrated;
-        if (_view.Id != 0)
-        {
-            Raylib.UnloadRenderTexture(_view);
-        }
-
+        _view.Dispose();
         _post.Dispose();
         _lit.Dispose();
         _meshes.Dispose();
     }
 
-    private void DrawItems(List<DrawItem> items)
+    /// <summary>Clears the target, <paramref name="width"/> by <paramref name="height"/>, and draws the meshes into it.</summary>
+    private void DrawInto(in FrameContent frame, in SceneView scene, int width, int height)
     {
-        for (var i = 0; i < items.Count; i++)
+        Raylib.ClearBackground(scene.Background);
+        var projection = ViewMatrices.Projection(scene.FieldOfView, width / (float)height, scene.Near, scene.Far);
+        var view = ViewMatrices.View(scene.CameraWorld);
+        var eye = scene.CameraWorld.Translation;
+        var forward = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, scene.CameraWorld));
+        _queue.Fill(frame, view * projection, eye, forward, ViewMatrices.PixelsPerMetre(scene.FieldOfView, height));
+        var view3D = View3D.Begin(projection, view);
+        _lit.BeginFrame(frame, eye, scene.Ambient);
+        Draw(_queue.Solid);
+        if (_queue.SeeThroughCount > 0)
         {
-            _lit.Draw(_meshes, items[i]);
+            Rlgl.DisableDepthMask();
+            Draw(_queue.SeeThrough);
+            Rlgl.EnableDepthMask();
         }
+
+        view3D.End();
+        DrawCount = _queue.SolidCount + _queue.SeeThroughCount;
     }
 
-    /// <summary>(Re)makes the view texture when the window or the quality preset changed its size.</summary>
-    private void EnsureView(int width, int height)
+    private void Draw(ReadOnlySpan<QueuedDraw> draws)
     {
-        if (_view.Id != 0 && _view.Texture.Width == width && _view.Texture.Height == height)
+        for (var i = 0; i < draws.Length; i++)
         {
-            return;
+            _lit.Draw(_meshes, draws[i]);
         }
-
-        if (_view.Id != 0)
-        {
-            Raylib.UnloadRenderTexture(_view);
-        }
-
-        _view = Raylib.LoadRenderTexture(width, height);
-        Raylib.SetTextureFilter(_view.Texture, TextureFilter.Bilinear);
     }
 }

@@ -16,6 +16,13 @@ internal static class ViewMatrices
         return inverse * FlipZ;
     }
 
+    /// <summary>Pixels one metre covers at one metre in front of the camera, for a view <paramref name="height"/> pixels tall.</summary>
+    public static float PixelsPerMetre(float fieldOfViewDegrees, int height)
+    {
+        var fov = Math.Clamp(fieldOfViewDegrees, 1f, 179f) * MathF.PI / 180f;
+        return height * 0.5f / MathF.Tan(fov / 2f);
+    }
+
     /// <summary>OpenGL's perspective (depth -1..1) in row-vector form.</summary>
     public static Matrix4x4 Projection(float fieldOfViewDegrees, float aspect, float near, float far)
     {

@@ -1,5 +1,5 @@
 // The eye the renderer draws the scene from. The main camera is the enabled camera on an active object
-// tagged "MainCamera", or else the first enabled camera found; its FogEffect, GlitchEffect and
+// tagged "MainCamera", or else the first enabled camera added to a live object; its FogEffect, GlitchEffect and
 // PlasmaEffect components switch the host's image effects. Knows nothing of the host's drawing.
 using Gloamwick.Engine.Core;
 
@@ -28,38 +28,18 @@ public sealed class Camera : Behaviour
     public static Camera? FindMain(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
+        var renderables = world.Renderables;
+        var cameras = renderables.CameraList;
         Camera? first = null;
-        var tagged = Search(world.Scenes.ActiveScene.GetRootGameObjects(), ref first) ??
-                     Search(world.Scenes.PersistentScene.GetRootGameObjects(), ref first);
-        return tagged ?? first;
-    }
-
-    /// <summary>Returns the first tagged camera; remembers the first enabled one of any tag on the way.</summary>
-    private static Camera? Search(IReadOnlyList<GameObject> roots, ref Camera? first)
-    {
-        for (var i = 0; i < roots.Count; i++)
+        for (var i = 0; i < cameras.Count; i++)
         {
-            var found = Search(roots[i], ref first);
-            if (found is not null)
+            var camera = cameras[i];
+            if (!camera.enabled || !renderables.Shown(camera))
             {
-                return found;
+                continue;
             }
-        }
 
-        return null;
-    }
-
-    private static Camera? Search(GameObject gameObject, ref Camera? first)
-    {
-        if (!gameObject.activeInHierarchy || !gameObject.IsAlive())
-        {
-            return null;
-        }
-
-        var camera = gameObject.GetComponent<Camera>();
-        if (camera is not null && camera.enabled)
-        {
-            if (gameObject.CompareTag(MainCameraTag))
+            if (camera.CompareTag(MainCameraTag))
             {
                 return camera;
             }
@@ -67,16 +47,10 @@ public sealed class Camera : Behaviour
             first ??= camera;
         }
 
-        var transform = gameObject.transform;
-        for (var i = 0; i < transform.childCount; i++)
-        {
-            var found = Search(transform.GetChild(i).gameObject, ref first);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
+        return first;
     }
+
+    private protected override void OnAttached() => World.Renderables.CameraList.Add(this);
+
+    private protected override void OnRemoved() => World.Renderables.CameraList.Remove(this);
 }

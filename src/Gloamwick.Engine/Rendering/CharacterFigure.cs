@@ -36,4 +36,8 @@ public sealed class CharacterFigure : Component
 
     /// <summary>Height standing, in metres.</summary>
     public float height = 1.75f;
+
+    private protected override void OnAttached() => World.Renderables.FigureList.Add(this);
+
+    private protected override void OnRemoved() => World.Renderables.FigureList.Remove(this);
 }

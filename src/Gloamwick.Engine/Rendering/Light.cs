@@ -1,6 +1,7 @@
 // A lamp of the scene. The flashlight is a spot light on the camera's object, switched by its enabled
 // flag. The renderer draws at most the current quality preset's number of point and spot lights, the
-// nearest to the camera first; spot lights come before point lights.
+// nearest to the camera first (spot lights come before point lights), and lights each mesh with
+// those of them whose range reaches it.
 using Gloamwick.Engine.Core;
 
 namespace Gloamwick.Engine.Rendering;
@@ -18,4 +19,8 @@ public sealed class Light : Behaviour
 
     /// <summary>Full angle of a spot light's cone, in degrees.</summary>
     public float spotAngle = 30f;
+
+    private protected override void OnAttached() => World.Renderables.LightList.Add(this);
+
+    private protected override void OnRemoved() => World.Renderables.LightList.Remove(this);
 }

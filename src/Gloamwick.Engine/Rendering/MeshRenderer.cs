@@ -19,4 +19,8 @@ public sealed class MeshRenderer : Component
 
     /// <summary>Light the surface gives off itself (a lamp's bulb, a screen): added after lighting, untouched by it.</summary>
     public Color emission = Color.Black;
+
+    private protected override void OnAttached() => World.Renderables.MeshList.Add(this);
+
+    private protected override void OnRemoved() => World.Renderables.MeshList.Remove(this);
 }

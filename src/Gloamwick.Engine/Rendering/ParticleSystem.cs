@@ -15,4 +15,8 @@ public sealed class ParticleSystem : Component
 
     /// <summary>Metres across the glow.</summary>
     public float startSize = 0.25f;
+
+    private protected override void OnAttached() => World.Renderables.GlowList.Add(this);
+
+    private protected override void OnRemoved() => World.Renderables.GlowList.Remove(this);
 }

@@ -11,6 +11,10 @@ public sealed class ProceduralMesh
     public const int SphereRings = 16;
     public const int RoundSlices = 24;
 
+    /// <summary>The coarse shapes' divisions: enough to read as round at a few dozen pixels across.</summary>
+    public const int CoarseSphereRings = 8;
+    public const int CoarseRoundSlices = 12;
+
     private readonly List<Vector3> _positions = [];
     private readonly List<Vector3> _normals = [];
     private readonly List<Vector2> _texCoords = [];
@@ -41,10 +45,16 @@ public sealed class ProceduralMesh
                 built.AddQuad(Vector3.Zero, Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ);
                 break;
             case UnitMesh.Sphere:
-                built.AddSphere();
+                built.AddSphere(SphereRings, RoundSlices);
                 break;
             case UnitMesh.Cylinder:
-                built.AddCylinder();
+                built.AddCylinder(RoundSlices);
+                break;
+            case UnitMesh.CoarseSphere:
+                built.AddSphere(CoarseSphereRings, CoarseRoundSlices);
+                break;
+            case UnitMesh.CoarseCylinder:
+                built.AddCylinder(CoarseRoundSlices);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(mesh), mesh, "no such unit mesh");
@@ -76,30 +86,30 @@ public sealed class ProceduralMesh
         AddTriangle(first, first + 2, first + 3);
     }
 
-    private void AddSphere()
+    private void AddSphere(int rings, int slices)
     {
         var first = _positions.Count;
-        for (var ring = 0; ring <= SphereRings; ring++)
+        for (var ring = 0; ring <= rings; ring++)
         {
-            var theta = MathF.PI * ring / SphereRings;
-            for (var slice = 0; slice <= RoundSlices; slice++)
+            var theta = MathF.PI * ring / rings;
+            for (var slice = 0; slice <= slices; slice++)
             {
-                var phi = 2 * MathF.PI * slice / RoundSlices;
+                var phi = 2 * MathF.PI * slice / slices;
                 var normal = new Vector3(MathF.Sin(theta) * MathF.Cos(phi), MathF.Cos(theta), MathF.Sin(theta) * MathF.Sin(phi));
-                AddVertex(0.5f * normal, normal, new Vector2((float)slice / RoundSlices, (float)ring / SphereRings));
+                AddVertex(0.5f * normal, normal, new Vector2((float)slice / slices, (float)ring / rings));
             }
         }
 
         // Rings go down from the top and slices go round towards +Z: (down, round) winds inward.
-        const int row = RoundSlices + 1;
-        for (var ring = 0; ring < SphereRings; ring++)
+        var row = slices + 1;
+        for (var ring = 0; ring < rings; ring++)
         {
-            for (var slice = 0; slice < RoundSlices; slice++)
+            for (var slice = 0; slice < slices; slice++)
             {
                 var a = first + (ring * row) + slice;
                 var below = a + row;
                 // The rows at the poles are one point each: skip the triangles that would have no area.
-                if (ring < SphereRings - 1)
+                if (ring < rings - 1)
                 {
                     AddTriangle(a, below, below + 1);
                 }
@@ -112,44 +122,44 @@ public sealed class ProceduralMesh
         }
     }
 
-    private void AddCylinder()
+    private void AddCylinder(int slices)
     {
         var first = _positions.Count;
         for (var level = 0; level <= 1; level++)
         {
             var y = 0.5f - level;
-            for (var slice = 0; slice <= RoundSlices; slice++)
+            for (var slice = 0; slice <= slices; slice++)
             {
-                var phi = 2 * MathF.PI * slice / RoundSlices;
+                var phi = 2 * MathF.PI * slice / slices;
                 var normal = new Vector3(MathF.Cos(phi), 0, MathF.Sin(phi));
-                AddVertex((0.5f * normal) + new Vector3(0, y, 0), normal, new Vector2((float)slice / RoundSlices, level));
+                AddVertex((0.5f * normal) + new Vector3(0, y, 0), normal, new Vector2((float)slice / slices, level));
             }
         }
 
-        const int row = RoundSlices + 1;
-        for (var slice = 0; slice < RoundSlices; slice++)
+        var row = slices + 1;
+        for (var slice = 0; slice < slices; slice++)
         {
             var a = first + slice;
             AddTriangle(a, a + row, a + row + 1);
             AddTriangle(a, a + row + 1, a + 1);
         }
 
-        AddCap(0.5f, Vector3.UnitY);
-        AddCap(-0.5f, -Vector3.UnitY);
+        AddCap(0.5f, Vector3.UnitY, slices);
+        AddCap(-0.5f, -Vector3.UnitY, slices);
     }
 
-    private void AddCap(float y, Vector3 normal)
+    private void AddCap(float y, Vector3 normal, int slices)
     {
         var centre = _positions.Count;
         AddVertex(new Vector3(0, y, 0), normal, new Vector2(0.5f, 0.5f));
-        for (var slice = 0; slice <= RoundSlices; slice++)
+        for (var slice = 0; slice <= slices; slice++)
         {
-            var phi = 2 * MathF.PI * slice / RoundSlices;
+            var phi = 2 * MathF.PI * slice / slices;
             var rim = new Vector3(MathF.Cos(phi), 0, MathF.Sin(phi));
             AddVertex((0.5f * rim) + new Vector3(0, y, 0), normal, new Vector2(0.5f + (0.5f * rim.X), 0.5f + (0.5f * rim.Z)));
         }
 
-        for (var slice = 0; slice < RoundSlices; slice++)
+        for (var slice = 0; slice < slices; slice++)
         {
             var rim = centre + 1 + slice;
             if (normal.Y > 0)

@@ -1,6 +1,6 @@
-// What the renderer draws this frame, gathered from the live scenes (the active scene and the
-// persistent one): the main camera and its image effects, the meshes of enabled renderers and figures
-// on active objects with their world matrices (see-through ones apart), particle glows as small
+// What the renderer draws this frame, gathered from the world's drawable components on live objects
+// (in the active scene or the persistent one): the main camera and its image effects, the meshes of
+// enabled renderers and figures with their world matrices (see-through ones apart), particle glows as small
 // self-lit spheres, and the lamps the quality preset allows, nearest to the camera first. Plain data
 // and no graphics calls; the lists are reused, so collecting allocates nothing once they have grown.
 using System.Numerics;
@@ -35,7 +35,7 @@ public sealed class RenderFrame
 
     public QualityPreset Quality { get; private set; }
 
-    /// <summary>Opaque meshes, in scene order.</summary>
+    /// <summary>Opaque meshes, in the order their components joined the world.</summary>
     public List<DrawItem> Solid { get; } = [];
 
     /// <summary>Meshes with a colour alpha below 1, drawn after the solid ones.</summary>
@@ -66,8 +66,7 @@ public sealed class RenderFrame
         Glitch = Enabled(Camera?.GetComponent<GlitchEffect>());
         Plasma = Enabled(Camera?.GetComponent<PlasmaEffect>());
 
-        Walk(world.Scenes.ActiveScene.GetRootGameObjects());
-        Walk(world.Scenes.PersistentScene.GetRootGameObjects());
+        CollectShown(world.Renderables);
 
         var spots = Math.Min(MaxSpotLights, Quality.LightCount);
         KeepNearest(_spotCandidates, SpotLights, spots);
@@ -76,76 +75,51 @@ public sealed class RenderFrame
 
     private static T? Enabled<T>(T? effect) where T : Behaviour => effect is not null && effect.enabled ? effect : null;
 
-    private void Walk(IReadOnlyList<GameObject> roots)
+    private void CollectShown(Renderables renderables)
     {
-        for (var i = 0; i < roots.Count; i++)
+        var meshes = renderables.MeshList;
+        for (var i = 0; i < meshes.Count; i++)
         {
-            Walk(roots[i], Matrix4x4.Identity);
-        }
-    }
-
-    private void Walk(GameObject gameObject, Matrix4x4 parentWorld)
-    {
-        if (!gameObject.activeInHierarchy || !gameObject.IsAlive())
-        {
-            return;
-        }
-
-        var transform = gameObject.transform;
-        var world = Placement.Local(transform) * parentWorld;
-
-        // One pass over the object's components for the first of each kind that is drawn.
-        MeshRenderer? mesh = null;
-        CharacterFigure? figure = null;
-        Light? light = null;
-        ParticleSystem? glow = null;
-        var components = gameObject.Components;
-        for (var i = 0; i < components.Count; i++)
-        {
-            var component = components[i];
-            if (component.IsDestroyed)
+            var mesh = meshes[i];
+            if (mesh.enabled && renderables.Shown(mesh))
             {
-                continue;
-            }
-
-            switch (component)
-            {
-                case MeshRenderer found when mesh is null:
-                    mesh = found;
-                    break;
-                case CharacterFigure found when figure is null:
-                    figure = found;
-                    break;
-                case Light found when light is null:
-                    light = found;
-                    break;
-                case ParticleSystem found when glow is null:
-                    glow = found;
-                    break;
+                AddMesh(mesh, Placement.World(mesh.transform));
             }
         }
 
-        AddMesh(mesh, world);
-        if (figure is not null && figure.enabled)
+        var figures = renderables.FigureList;
+        for (var i = 0; i < figures.Count; i++)
         {
-            FigureSkeleton.AppendParts(figure, world, figure.color.a < 1f ? SeeThrough : Solid);
+            var figure = figures[i];
+            if (figure.enabled && renderables.Shown(figure))
+            {
+                FigureSkeleton.AppendParts(figure, Placement.World(figure.transform), figure.color.a < 1f ? SeeThrough : Solid);
+            }
         }
 
-        AddLight(light, world);
-        AddGlow(glow, world);
-        for (var i = 0; i < transform.childCount; i++)
+        var lights = renderables.LightList;
+        for (var i = 0; i < lights.Count; i++)
         {
-            Walk(transform.GetChild(i).gameObject, world);
+            var light = lights[i];
+            if (light.enabled && light.intensity > 0 && renderables.Shown(light))
+            {
+                AddLight(light, Placement.World(light.transform));
+            }
+        }
+
+        var glows = renderables.GlowList;
+        for (var i = 0; i < glows.Count; i++)
+        {
+            var glow = glows[i];
+            if (glow.enabled && renderables.Shown(glow))
+            {
+                AddGlow(glow, Placement.World(glow.transform));
+            }
         }
     }
 
-    private void AddMesh(MeshRenderer? renderer, Matrix4x4 world)
+    private void AddMesh(MeshRenderer renderer, Matrix4x4 world)
     {
-        if (renderer is null || !renderer.enabled)
-        {
-            return;
-        }
-
         var target = renderer.color.a < 1f ? SeeThrough : Solid;
         var size = renderer.size;
         switch (renderer.shape)
@@ -167,9 +141,9 @@ public sealed class RenderFrame
     }
 
     /// <summary>A particle glow as one self-lit sphere in its start colour, kept the same size whatever the object's scale.</summary>
-    private void AddGlow(ParticleSystem? glow, Matrix4x4 world)
+    private void AddGlow(ParticleSystem glow, Matrix4x4 world)
     {
-        if (glow is null || !glow.enabled || glow.startColor.a <= 0 || glow.startSize <= 0)
+        if (glow.startColor.a <= 0 || glow.startSize <= 0)
         {
             return;
         }
@@ -187,13 +161,8 @@ public sealed class RenderFrame
         _ => UnitMesh.Box,
     };
 
-    private void AddLight(Light? light, Matrix4x4 world)
+    private void AddLight(Light light, Matrix4x4 world)
     {
-        if (light is null || !light.enabled || light.intensity <= 0)
-        {
-            return;
-        }
-
         var position = world.Translation;
         var forward = Vector3.TransformNormal(Vector3.UnitZ, world);
         forward = forward.LengthSquared() > 1e-12f ? Vector3.Normalize(forward) : Vector3.UnitZ;

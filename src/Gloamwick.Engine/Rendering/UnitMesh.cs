@@ -1,5 +1,6 @@
 // The meshes the renderer keeps on the graphics card, each made once and stretched by a draw's matrix.
-// A capsule is drawn as a cylinder between two spheres, so it needs no mesh of its own.
+// A capsule is drawn as a cylinder between two spheres, so it needs no mesh of its own. The coarse
+// sphere and cylinder stand in for the round ones where they cover few pixels (small or far props).
 namespace Gloamwick.Engine.Rendering;
 
 public enum UnitMesh
@@ -8,4 +9,6 @@ public enum UnitMesh
     Plane,
     Sphere,
     Cylinder,
+    CoarseSphere,
+    CoarseCylinder,
 }

@@ -1,5 +1,6 @@
 // Reads the game's screenshots back for the window tests: 8-bit RGB or RGBA, not interlaced, which
-// is what the game writes. Enough to count colours and look at pixels, nothing more.
+// is what the game writes. Enough to count colours, look at pixels, compare two pictures and write a
+// small one back (the reference pictures), nothing more.
 using System.Buffers.Binary;
 using System.IO.Compression;
 
@@ -34,6 +35,109 @@ internal sealed class PngImage
     /// <summary>The share of pixels whose red channel is clearly the strongest, as the game's red panels are.</summary>
     public double ShareOfReddish() =>
         _pixels.Count(p => (p >> 16 & 255) > 60 && (p >> 16 & 255) > 2 * Math.Max((p >> 8) & 255, p & 255)) / (double)_pixels.Length;
+
+    /// <summary>The picture <paramref name="factor"/> times smaller each way, each pixel the mean of its block.</summary>
+    public PngImage Shrunk(int factor)
+    {
+        var width = Width / factor;
+        var height = Height / factor;
+        var pixels = new uint[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                int r = 0, g = 0, b = 0;
+                for (var dy = 0; dy < factor; dy++)
+                {
+                    for (var dx = 0; dx < factor; dx++)
+                    {
+                        var p = this[(x * factor) + dx, (y * factor) + dy];
+                        r += (int)(p >> 16) & 255;
+                        g += (int)(p >> 8) & 255;
+                        b += (int)p & 255;
+                    }
+                }
+
+                var count = factor * factor;
+                pixels[(y * width) + x] = ((uint)(r / count) << 16) | ((uint)(g / count) << 8) | (uint)(b / count);
+            }
+        }
+
+        return new PngImage(width, height, pixels);
+    }
+
+    /// <summary>Peak signal to noise ratio against a picture of the same size, in decibels; infinite when equal.</summary>
+    public double PeakSignalToNoise(PngImage other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        RequireSameSize(other);
+        double squares = 0;
+        for (var i = 0; i < _pixels.Length; i++)
+        {
+            for (var shift = 0; shift <= 16; shift += 8)
+            {
+                double difference = (int)((_pixels[i] >> shift) & 255) - (int)((other._pixels[i] >> shift) & 255);
+                squares += difference * difference;
+            }
+        }
+
+        var meanSquare = squares / (_pixels.Length * 3.0);
+        return meanSquare == 0 ? double.PositiveInfinity : 10 * Math.Log10(255.0 * 255.0 / meanSquare);
+    }
+
+    /// <summary>The share of pixels where some channel differs from the other picture's by more than <paramref name="level"/>.</summary>
+    public double ShareDifferingBy(PngImage other, int level)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        RequireSameSize(other);
+        var differing = 0;
+        for (var i = 0; i < _pixels.Length; i++)
+        {
+            for (var shift = 0; shift <= 16; shift += 8)
+            {
+                if (Math.Abs((int)((_pixels[i] >> shift) & 255) - (int)((other._pixels[i] >> shift) & 255)) > level)
+                {
+                    differing++;
+                    break;
+                }
+            }
+        }
+
+        return differing / (double)_pixels.Length;
+    }
+
+    /// <summary>Writes the picture as an 8-bit RGB PNG.</summary>
+    public void Write(string path)
+    {
+        using var raw = new MemoryStream();
+        using (var zlib = new ZLibStream(raw, CompressionLevel.SmallestSize, leaveOpen: true))
+        {
+            var row = new byte[(Width * 3) + 1];
+            for (var y = 0; y < Height; y++)
+            {
+                for (var x = 0; x < Width; x++)
+                {
+                    var p = this[x, y];
+                    row[1 + (x * 3)] = (byte)(p >> 16);
+                    row[2 + (x * 3)] = (byte)(p >> 8);
+                    row[3 + (x * 3)] = (byte)p;
+                }
+
+                zlib.Write(row);
+            }
+        }
+
+        var header = new byte[13];
+        BinaryPrimitives.WriteInt32BigEndian(header, Width);
+        BinaryPrimitives.WriteInt32BigEndian(header.AsSpan(4), Height);
+        header[8] = 8;
+        header[9] = 2;
+        using var file = File.Create(path);
+        file.Write(Signature);
+        WriteChunk(file, "IHDR", header);
+        WriteChunk(file, "IDAT", raw.ToArray());
+        WriteChunk(file, "IEND", []);
+    }
 
     public static PngImage Read(string path)
     {
@@ -77,6 +181,42 @@ internal sealed class PngImage
         }
 
         return new PngImage(width, height, Unfilter(inflated.ToArray(), width, height, channels));
+    }
+
+    private void RequireSameSize(PngImage other)
+    {
+        if (other.Width != Width || other.Height != Height)
+        {
+            throw new ArgumentException($"the pictures differ in size: {Width} x {Height} and {other.Width} x {other.Height}", nameof(other));
+        }
+    }
+
+    private static void WriteChunk(Stream file, string type, byte[] data)
+    {
+        Span<byte> number = stackalloc byte[4];
+        BinaryPrimitives.WriteInt32BigEndian(number, data.Length);
+        file.Write(number);
+        var typed = new byte[4 + data.Length];
+        System.Text.Encoding.ASCII.GetBytes(type, typed);
+        data.CopyTo(typed, 4);
+        file.Write(typed);
+        BinaryPrimitives.WriteUInt32BigEndian(number, Crc32(typed));
+        file.Write(number);
+    }
+
+    private static uint Crc32(byte[] bytes)
+    {
+        var crc = 0xFFFFFFFFu;
+        foreach (var b in bytes)
+        {
+            crc ^= b;
+            for (var bit = 0; bit < 8; bit++)
+            {
+                crc = (crc & 1) != 0 ? (crc >> 1) ^ 0xEDB88320u : crc >> 1;
+            }
+        }
+
+        return ~crc;
     }
 
     private static uint[] Unfilter(byte[] raw, int width, int height, int channels)

@@ -42,14 +42,26 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [WindowFact]
-    public void The_window_bench_compares_the_game_with_bare_raylib_and_allocates_nothing_per_frame()
+    public void The_window_bench_compares_the_game_with_a_bare_loop_pass_by_pass_and_allocates_nothing_per_frame()
     {
         var (exitCode, output, errors) = WindowProcess.Run(WindowProcess.Windowed("bench", "--seconds", "0.5", "--data-dir", _data.Path));
 
         Assert.True(exitCode == 0, errors);
         var line = Assert.Single(Lines(output));
-        Assert.Matches(@"^engine_fps=\d+\.\d bare_fps=\d+\.\d ratio=\d+\.\d{3} bytes_per_frame=\d+(\.\d+)?$", line);
-        Assert.EndsWith(" bytes_per_frame=0", line, StringComparison.Ordinal);
+        const string Passes = @"draw3d_ms=\d+\.\d\d \w+_post_ms=\d+\.\d\d \w+_ui_ms=\d+\.\d\d";
+        Assert.Matches($@"^engine_fps=\d+\.\d bare_fps=\d+\.\d ratio=\d+\.\d{{3}} bytes_per_frame=0 engine_{Passes} bare_{Passes}$", line);
+        Assert.DoesNotContain("engine_draw3d_ms=0.00", line, StringComparison.Ordinal);
+    }
+
+    [WindowFact]
+    public void The_scene_bench_measures_a_game_scene_at_the_asked_quality_pass_by_pass_without_allocating()
+    {
+        var (exitCode, output, errors) = WindowProcess.Run(WindowProcess.Windowed("bench", "--scene", "Kit", "--quality", "1", "--seconds", "0.5", "--data-dir", _data.Path));
+
+        Assert.True(exitCode == 0, errors);
+        var line = Assert.Single(Lines(output));
+        Assert.Matches(@"^scene=Kit quality=1 fps=\d+\.\d frame_ms=\d+\.\d\d draw3d_ms=\d+\.\d\d post_ms=\d+\.\d\d ui_ms=\d+\.\d\d draws=[1-9]\d* bytes_per_frame=0$", line);
+        Assert.DoesNotContain("draw3d_ms=0.00", line, StringComparison.Ordinal);
     }
 
     [WindowFact]

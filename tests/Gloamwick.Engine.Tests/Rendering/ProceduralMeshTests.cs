@@ -7,7 +7,7 @@ public sealed class ProceduralMeshTests
 {
     public static TheoryData<UnitMesh> Shapes => [.. Enum.GetValues<UnitMesh>()];
 
-    public static TheoryData<UnitMesh> ClosedShapes => [UnitMesh.Box, UnitMesh.Sphere, UnitMesh.Cylinder];
+    public static TheoryData<UnitMesh> ClosedShapes => [UnitMesh.Box, UnitMesh.Sphere, UnitMesh.Cylinder, UnitMesh.CoarseSphere, UnitMesh.CoarseCylinder];
 
     [Theory]
     [MemberData(nameof(Shapes))]
@@ -38,9 +38,20 @@ public sealed class ProceduralMeshTests
     }
 
     [Theory]
+    [InlineData(UnitMesh.Sphere, UnitMesh.CoarseSphere)]
+    [InlineData(UnitMesh.Cylinder, UnitMesh.CoarseCylinder)]
+    public void A_coarse_shape_has_at_most_half_the_triangles_of_its_round_one(UnitMesh round, UnitMesh coarse)
+    {
+        var detailed = ProceduralMesh.Build(round).Indices.Count;
+        Assert.True(ProceduralMesh.Build(coarse).Indices.Count * 2 <= detailed, "half the triangles or fewer");
+    }
+
+    [Theory]
     [InlineData(UnitMesh.Box, 0.5f)]
     [InlineData(UnitMesh.Sphere, 0.5f)]
     [InlineData(UnitMesh.Cylinder, 0.5f)]
+    [InlineData(UnitMesh.CoarseSphere, 0.5f)]
+    [InlineData(UnitMesh.CoarseCylinder, 0.5f)]
     [InlineData(UnitMesh.Plane, 0f)]
     public void Each_shape_fills_the_unit_box(UnitMesh shape, float halfHeight)
     {

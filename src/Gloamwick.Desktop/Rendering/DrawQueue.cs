@@ -1,0 +1,171 @@
+// Puts a frame's meshes in the order they are drawn: those wholly outside the camera's view are left
+// out; opaque ones go nearest first (so hidden surfaces fail the depth test before their lighting
+// is worked out), grouped within each stretch of distance by lighting and mesh; see-through ones go
+// farthest first, so that each blends over what lies behind it. Each mesh notes the frame's lamps
+// whose range reaches it, and round meshes that cover few pixels take the coarse mesh. Plain
+// arithmetic, no graphics calls; the arrays grow once and are reused.
+using System.Numerics;
+using Gloamwick.Engine.Rendering;
+
+namespace Gloamwick.Desktop.Rendering;
+
+internal sealed class DrawQueue
+{
+    /// <summary>A round mesh whose radius on screen is smaller than this many pixels is drawn coarse.</summary>
+    public const float CoarseBelowPixels = 14f;
+
+    /// <summary>Metres of distance from the camera drawn as one group, nearest group first.</summary>
+    private const float DepthStretch = 2f;
+
+    /// <summary>Half the diagonal of the unit cube every unit mesh fits in.</summary>
+    private static readonly float UnitRadius = MathF.Sqrt(3f) / 2f;
+
+    private readonly Vector4[] _planes = new Vector4[6];
+    private long[] _keys = new long[64];
+    private QueuedDraw[] _solid = new QueuedDraw[64];
+    private QueuedDraw[] _seeThrough = new QueuedDraw[16];
+    private QueuedDraw[] _scratch = new QueuedDraw[64];
+
+    public int SolidCount { get; private set; }
+
+    public int SeeThroughCount { get; private set; }
+
+    /// <summary>Meshes of the frame that were outside the view.</summary>
+    public int Culled { get; private set; }
+
+    public ReadOnlySpan<QueuedDraw> Solid => _solid.AsSpan(0, SolidCount);
+
+    public ReadOnlySpan<QueuedDraw> SeeThrough => _seeThrough.AsSpan(0, SeeThroughCount);
+
+    /// <param name="viewProjection">row-vector world-to-clip matrix of the camera (OpenGL depth -1..1).</param>
+    /// <param name="pixelsPerMetre">pixels one metre covers one metre in front of the camera (half the view's height over the tangent of half its field of view).</param>
+    public void Fill(in FrameContent content, Matrix4x4 viewProjection, Vector3 eye, Vector3 forward, float pixelsPerMetre)
+    {
+        SetPlanes(viewProjection);
+        Culled = 0;
+        SolidCount = Queue(content, content.Solid, eye, forward, pixelsPerMetre, ref _solid, opaque: true);
+        SeeThroughCount = Queue(content, content.SeeThrough, eye, forward, pixelsPerMetre, ref _seeThrough, opaque: false);
+    }
+
+    private int Queue(in FrameContent frame, List<DrawItem> items, Vector3 eye, Vector3 forward, float pixelsPerMetre, ref QueuedDraw[] target, bool opaque)
+    {
+        Grow(ref _keys, items.Count);
+        Grow(ref _scratch, items.Count);
+        var count = 0;
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            var centre = item.World.Translation;
+            var radius = UnitRadius * MathF.Sqrt(MathF.Max(AxisSquared(item.World.M11, item.World.M12, item.World.M13), MathF.Max(AxisSquared(item.World.M21, item.World.M22, item.World.M23), AxisSquared(item.World.M31, item.World.M32, item.World.M33))));
+            if (Outside(centre, radius))
+            {
+                Culled++;
+                continue;
+            }
+
+            var depth = MathF.Max(Vector3.Dot(centre - eye, forward), 0f);
+            var mesh = Detailed(item.Mesh, radius * 0.5f / UnitRadius * pixelsPerMetre / MathF.Max(depth, 0.001f));
+            var points = Reaching(frame.PointLights, centre, radius);
+            var spots = Reaching(frame.SpotLights, centre, radius);
+            _scratch[count] = new QueuedDraw(mesh, item.World, item.Color, item.Emission, points, spots);
+            _keys[count] = (opaque ? OpaqueKey(depth, points, spots, mesh) : FarthestFirstKey(depth)) << 20 | (long)count;
+            count++;
+        }
+
+        Array.Sort(_keys, 0, count);
+        Grow(ref target, count);
+        for (var i = 0; i < count; i++)
+        {
+            target[i] = _scratch[(int)(_keys[i] & 0xFFFFF)];
+        }
+
+        return count;
+    }
+
+    /// <summary>Distance group first, then the lighting (which picks the shader), then the mesh.</summary>
+    private static long OpaqueKey(float depth, int points, int spots, UnitMesh mesh)
+    {
+        var stretch = (long)Math.Min(depth / DepthStretch, 4095f);
+        var lighting = (System.Numerics.BitOperations.PopCount((uint)points) * 4) + System.Numerics.BitOperations.PopCount((uint)spots);
+        return (stretch << 12) | ((long)lighting << 4) | (long)mesh;
+    }
+
+    /// <summary>Centimetres short of ten kilometres: the farthest sorts first.</summary>
+    private static long FarthestFirstKey(float depth) => 1_000_000L - (long)Math.Min(depth * 100f, 1_000_000f);
+
+    private static UnitMesh Detailed(UnitMesh mesh, float radiusPixels)
+    {
+        if (radiusPixels >= CoarseBelowPixels)
+        {
+            return mesh;
+        }
+
+        return mesh switch
+        {
+            UnitMesh.Sphere => UnitMesh.CoarseSphere,
+            UnitMesh.Cylinder => UnitMesh.CoarseCylinder,
+            _ => mesh,
+        };
+    }
+
+    /// <summary>The lamps whose range reaches the sphere round a mesh, as bits by their place in the list.</summary>
+    private static int Reaching(List<LightItem> lights, Vector3 centre, float radius)
+    {
+        var mask = 0;
+        for (var i = 0; i < lights.Count; i++)
+        {
+            var reach = lights[i].Range + radius;
+            if (Vector3.DistanceSquared(lights[i].Position, centre) < reach * reach)
+            {
+                mask |= 1 << i;
+            }
+        }
+
+        return mask;
+    }
+
+    private bool Outside(Vector3 centre, float radius)
+    {
+        for (var i = 0; i < _planes.Length; i++)
+        {
+            var plane = _planes[i];
+            if ((plane.X * centre.X) + (plane.Y * centre.Y) + (plane.Z * centre.Z) + plane.W < -radius)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>The view's six planes, facing inward, from the columns of the row-vector clip matrix.</summary>
+    private void SetPlanes(Matrix4x4 m)
+    {
+        var x = new Vector4(m.M11, m.M21, m.M31, m.M41);
+        var y = new Vector4(m.M12, m.M22, m.M32, m.M42);
+        var z = new Vector4(m.M13, m.M23, m.M33, m.M43);
+        var w = new Vector4(m.M14, m.M24, m.M34, m.M44);
+        _planes[0] = Normalised(w + x);
+        _planes[1] = Normalised(w - x);
+        _planes[2] = Normalised(w + y);
+        _planes[3] = Normalised(w - y);
+        _planes[4] = Normalised(w + z);
+        _planes[5] = Normalised(w - z);
+    }
+
+    private static Vector4 Normalised(Vector4 plane)
+    {
+        var length = MathF.Sqrt((plane.X * plane.X) + (plane.Y * plane.Y) + (plane.Z * plane.Z));
+        return length > 0 ? plane / length : plane;
+    }
+
+    private static float AxisSquared(float x, float y, float z) => (x * x) + (y * y) + (z * z);
+
+    private static void Grow<T>(ref T[] array, int count)
+    {
+        if (array.Length < count)
+        {
+            Array.Resize(ref array, Math.Max(count, array.Length * 2));
+        }
+    }
+}

@@ -1,0 +1,143 @@
+// `bench --scene NAME [--quality Q]` in the window: a game scene as it stands, drawn as the player
+// sees it, unpaced. Frames per second, the median frame and the bytes allocated per frame come from
+// turns run freely; the time of each pass (3D view, image effects, interface) from turns in between
+// that wait for the graphics driver after every pass, which would slow the free-running figures.
+using System.Diagnostics;
+using System.Globalization;
+using Gloamwick.Desktop.Host;
+using Gloamwick.Desktop.Rendering;
+using Gloamwick.Engine;
+
+namespace Gloamwick.Desktop;
+
+internal static class SceneBenchWindow
+{
+    /// <summary>
+    /// Past a scene's opening: the runtime's recompiling of the frame loop and the one-off events of
+    /// the first seconds (the app-open hook wakes at 2 s; on the menu the interstitial volume is
+    /// entered near 5 s, the physics engine grows its contact lists, and the volume's wait ends at 8
+    /// and 9 s with its removal), so that what is measured is the frame the player keeps getting.
+    /// </summary>
+    private const double WarmUpSeconds = 10;
+
+    private const double RoundSeconds = 0.5;
+
+    private const int MaxSamples = 1 << 16;
+
+    public enum Outcome
+    {
+        Measured,
+        UnknownScene,
+        NoWindow,
+    }
+
+    public static (Outcome Outcome, Result Result) Measure(World world, WindowHost host, string scene, int? quality, double seconds)
+    {
+        if (!world.Scenes.LoadImmediately(scene))
+        {
+            return (Outcome.UnknownScene, default);
+        }
+
+        if (!host.Open())
+        {
+            return (Outcome.NoWindow, default);
+        }
+
+        var run = new Run(world, host, quality);
+        run.Free(WarmUpSeconds);
+        run.Reset();
+        var rounds = Math.Max(1, (int)Math.Round(seconds / RoundSeconds));
+        for (var round = 0; round < rounds; round++)
+        {
+            run.Free(seconds / rounds);
+            run.Timed(seconds / rounds / 2);
+        }
+
+        return (Outcome.Measured, run.Result(scene));
+    }
+
+    internal readonly record struct Result(
+        string Scene, int Quality, double Fps, double FrameMilliseconds, double ViewMilliseconds, double PostMilliseconds,
+        double InterfaceMilliseconds, double Draws, double BytesPerFrame)
+    {
+        public string ToLine() => string.Create(
+            CultureInfo.InvariantCulture,
+            $"scene={Scene} quality={Quality} fps={Fps:F1} frame_ms={FrameMilliseconds:F2} draw3d_ms={ViewMilliseconds:F2} post_ms={PostMilliseconds:F2} ui_ms={InterfaceMilliseconds:F2} draws={Draws:F0} bytes_per_frame={BytesPerFrame:0.##}");
+    }
+
+    private sealed class Run(World world, WindowHost host, int? quality)
+    {
+        private readonly long[] _samples = new long[MaxSamples];
+        private readonly PassTimes _passes = new();
+        private int _frames;
+        private long _ticks;
+        private long _bytes;
+        private long _draws;
+
+        public void Reset()
+        {
+            _frames = 0;
+            _ticks = 0;
+            _bytes = 0;
+            _draws = 0;
+        }
+
+        /// <summary>Frames as the player gets them; they count towards the speed and the allocations.</summary>
+        public void Free(double seconds)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            var start = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds)
+            {
+                var frameStart = Stopwatch.GetTimestamp();
+                if (!Step())
+                {
+                    break;
+                }
+
+                var lap = Stopwatch.GetTimestamp() - frameStart;
+                _samples[_frames % MaxSamples] = lap;
+                _ticks += lap;
+                _draws += host.Renderer.DrawCount;
+                _frames++;
+            }
+
+            _bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        /// <summary>Frames with each pass timed on its own.</summary>
+        public void Timed(double seconds)
+        {
+            host.Timing = _passes;
+            var start = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && Step())
+            {
+            }
+
+            host.Timing = null;
+        }
+
+        public Result Result(string scene)
+        {
+            var counted = Math.Min(_frames, MaxSamples);
+            Array.Sort(_samples, 0, counted);
+            var median = counted > 0 ? _samples[counted / 2] * 1000.0 / Stopwatch.Frequency : 0;
+            var seconds = _ticks / (double)Stopwatch.Frequency;
+            return new Result(
+                scene, world.Device.QualityLevel, seconds > 0 ? _frames / seconds : 0, median,
+                _passes.ViewMilliseconds, _passes.PostMilliseconds, _passes.InterfaceMilliseconds,
+                _frames > 0 ? _draws / (double)_frames : 0, _frames > 0 ? _bytes / (double)_frames : 0);
+        }
+
+        private bool Step()
+        {
+            // Held every frame: a scene's scripts may set their own level as they start.
+            if (quality is { } level)
+            {
+                world.Device.QualityLevel = level;
+            }
+
+            return host.Step();
+        }
+    }
+}
