@@ -1,13 +1,17 @@
 // `play SCRIPT --headless`: the script against the game without a window, in the headless run's
 // fixed 1/60 s frames, from the first scene. The mix is computed by the frame clock, so the steps
-// that listen (expect silence) hear what a player would, and a recording has it.
+// that listen (expect silence) hear what a player would, and a recording has it. The framework's
+// chance (the shotgun's spread, the death delays) is seeded, so a run repeats exactly.
 using Gloamwick.Engine;
 using Gloamwick.Engine.Audio;
+using Gloamwick.FirstPerson;
 
 namespace Gloamwick.Desktop.Automation;
 
 internal static class HeadlessPlay
 {
+    public const int Seed = 1;
+
     public static int Run(World world, string firstScene, IReadOnlyList<ScriptStep> steps, TextWriter output, TextWriter errors)
     {
         if (!world.Scenes.LoadImmediately(firstScene))
@@ -16,6 +20,7 @@ internal static class HeadlessPlay
         }
 
         FrameClockMixer.Attach(world);
+        world.Shared<GameRandom>().Source = new Random(Seed);
         var driver = new AutomationDriver(steps, new HeadlessScreenCapture(), output, errors);
         world.Frame(0);
         while (driver.BeforeFrame(world))

@@ -13,7 +13,7 @@ public static class GameScenes
         new SceneDefinition(SceneNames.Story, Recap.StoryScene.Build),
         new SceneDefinition(SceneNames.Trainer, Tutorial.TrainerScene.Build),
         new SceneDefinition(SceneNames.LevelA, Ride.RideScene.Build),
-        Placeholder(SceneNames.LevelB),
+        new SceneDefinition(SceneNames.LevelB, TownScene.Build),
         new SceneDefinition(SceneNames.LevelC, Tunnels.TunnelsScene.Build),
         new SceneDefinition(SceneNames.Final, Final.FinaleScene.Build),
         new SceneDefinition(SceneNames.LevelOne, Hospital.LevelOneScene.Build),

@@ -1,5 +1,6 @@
-// The kit's test room in a test world, with what the tests do in it as a player would: stand at a
-// spot facing a thing, press the interface's buttons, and find objects whether shown or not.
+// A level scene in a test world (the kit's test room unless another is named), with what the tests
+// do in it as a player would: stand at a spot facing a thing, press the interface's buttons, and find
+// objects whether shown or not.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
@@ -12,8 +13,11 @@ namespace Gloamwick.Game.Tests.Scenes;
 
 internal sealed class KitStage : IDisposable
 {
-    public KitStage()
+    private readonly string _scene;
+
+    public KitStage(string scene = KitScene.Name)
     {
+        _scene = scene;
         Test = new TestWorld(GameScenes.Catalogue(), toasts: Toasts);
         Load();
     }
@@ -28,7 +32,7 @@ internal sealed class KitStage : IDisposable
 
     public void Load()
     {
-        World.Scenes.LoadImmediately(KitScene.Name);
+        World.Scenes.LoadImmediately(_scene);
         Test.FirstFrame();
         Test.Step();
     }

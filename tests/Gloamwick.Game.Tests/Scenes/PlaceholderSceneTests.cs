@@ -1,6 +1,7 @@
 // A level still being made, met from the menu: the play that led to it is given back, and the
-// player finds the way back to the menu with a click or with Esc. A continue with no save falls back
-// to the town, still being made; a first game goes into the real recap, and its play stays spent.
+// player finds the way back to the menu with a click or with Esc. A continue of a game saved in the
+// doctor's tunnels, still being made, comes back into them; a first game goes into the real recap,
+// and its play stays spent.
 using Gloamwick.Engine.Input;
 using Gloamwick.Game.Frame;
 using Gloamwick.Game.Scenes;
@@ -18,7 +19,7 @@ public sealed class PlaceholderSceneTests : IDisposable
     {
         var before = Continue();
 
-        Assert.Equal(SceneNames.LevelB, _menu.World.Scenes.ActiveScene.name);
+        Assert.Equal(SceneNames.LevelC, _menu.World.Scenes.ActiveScene.name);
         Assert.Equal(before, _menu.World.Preferences.GetInt(PreferenceKeys.Can));
     }
 
@@ -31,9 +32,9 @@ public sealed class PlaceholderSceneTests : IDisposable
         _menu.Seconds(0.5);
         Assert.Equal(SceneNames.Story, _menu.World.Scenes.ActiveScene.name);
 
-        _menu.World.Scenes.Load(SceneNames.LevelB);
+        _menu.World.Scenes.Load(SceneNames.LevelC);
         _menu.Seconds(0.5);
-        Assert.Equal(SceneNames.LevelB, _menu.World.Scenes.ActiveScene.name);
+        Assert.Equal(SceneNames.LevelC, _menu.World.Scenes.ActiveScene.name);
         Assert.Equal(before - 1, _menu.World.Preferences.GetInt(PreferenceKeys.Can));
     }
 
@@ -77,9 +78,11 @@ public sealed class PlaceholderSceneTests : IDisposable
         Assert.Equal(before, _menu.World.Preferences.GetInt(PreferenceKeys.Can));
     }
 
-    /// <summary>Opens the menu and presses Play for a continue with no save: the town after the 8 s fallback. Returns the plays before.</summary>
+    /// <summary>Opens the menu and presses Play for a continue of a game saved in the tunnels. Returns the plays before.</summary>
     private int Continue()
     {
+        _menu.World.Scenes.LoadImmediately(SceneNames.LevelC);
+        _menu.World.Saves.Save(1);
         _menu.Open();
         _menu.World.Preferences.SetInt(PreferenceKeys.FirstPlayCampaign, 1);
         var before = _menu.World.Preferences.GetInt(PreferenceKeys.Can);

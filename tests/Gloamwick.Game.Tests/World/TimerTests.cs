@@ -59,7 +59,7 @@ public sealed class TimerTests : IDisposable
     }
 
     [Fact]
-    public void Once_out_of_time_the_countdown_stops_and_the_silence_is_kept_every_frame()
+    public void Once_out_of_time_the_countdown_acts_once_so_the_death_panel_button_can_take_the_player_on()
     {
         _timer.timeLeft = 1;
         _timer.gameObject.SetActive(true);
@@ -67,12 +67,34 @@ public sealed class TimerTests : IDisposable
         _test.Step(61);
         Assert.True(_timer.DeadPanel.activeSelf);
 
+        // The panel's button hides it and the respawn sets the volume back: the countdown leaves both alone.
+        _timer.DeadPanel.SetActive(false);
+        World.Audio.Listener.volume = 1;
         _test.Step(300);
+        Assert.False(_timer.DeadPanel.activeSelf);
+        Assert.Equal(1f, Volume);
         Assert.Equal(0, _timer.timeLeft);
         Assert.Equal("00:0", _timer.timerText.text);
-        World.Audio.Listener.volume = 1;
-        _test.Step();
-        Assert.Equal(0f, Volume);
+    }
+
+    [Fact]
+    public void Out_of_time_the_player_dies_as_at_any_death_input_stops_and_the_game_freezes_behind_the_panel()
+    {
+        var player = World.CreateObject("Player").AddComponent<Gloamwick.Game.Combat.DamageHandler_Player>();
+        player.DeadPanel = _timer.DeadPanel;
+        player.DeadAdsAktif = World.CreateObject("DeadAds");
+        _timer.Player = player;
+        _timer.timeLeft = 1;
+        _timer.gameObject.SetActive(true);
+        _test.FirstFrame();
+        _test.Step(61);
+
+        Assert.True(player.isDead);
+        Assert.False(player.allowGameplayInput);
+        Assert.Equal(1f, World.Clock.TimeScale);
+        _test.Step((int)(Gloamwick.Game.Combat.DamageHandler_Player.FreezeDelay * 60) + 2);
+        Assert.Equal(0f, World.Clock.TimeScale);
+        Assert.True(_timer.DeadPanel.activeSelf);
     }
 
     [Fact]

@@ -1,7 +1,8 @@
 // walk-to NAME: walks the player over the ground towards the object at walking speed, facing where
 // it goes, until it is within reach (a minute of real time at most). The player is moved by its
 // transform, not through physics, so walls do not stop it. A game that stops its clock (a panel
-// the walk ran into) ends the walk where it stands, as it would stop a player.
+// the walk ran into) ends the walk where it stands, as it would stop a player, and
+// a player the game takes away mid-walk (a volume hands over to a ride) ends it too.
 using System.Globalization;
 using Gloamwick.Engine;
 
@@ -20,7 +21,7 @@ internal sealed class WalkToStep(string name) : IStep
         var problem = PlayerSteps.Find(world, name, out var player, out var target);
         if (problem is not null)
         {
-            return StepResult.Unmet(problem);
+            return !double.IsNaN(_started) && world.FindWithTag(PlayerSteps.PlayerTag) is null ? StepResult.Done : StepResult.Unmet(problem);
         }
 
         var towards = PlayerSteps.FlatTowards(player, target);

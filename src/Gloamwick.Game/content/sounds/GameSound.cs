@@ -42,4 +42,7 @@ public enum GameSound
 
     /// <summary>The motorcycle crashing and scraping over the road.</summary>
     Crash,
+
+    /// <summary>An old telephone's bell, ringing and pausing, a seamless loop.</summary>
+    Ring,
 }

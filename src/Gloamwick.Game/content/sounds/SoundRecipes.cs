@@ -30,6 +30,7 @@ public static class SoundRecipes
         GameSound.Cough => CoughRecipe.Make(),
         GameSound.Hiss => HissRecipe.Make(),
         GameSound.Crash => CrashRecipe.Make(),
+        GameSound.Ring => RingRecipe.Make(),
         _ => throw new ArgumentOutOfRangeException(nameof(sound), sound, "no recipe for this sound"),
     };
 }

@@ -12,13 +12,11 @@ namespace Gloamwick.Game.Scenes.Menu;
 
 internal static class MenuTown
 {
-    private static readonly Color Wall = new(0.3f, 0.28f, 0.27f);
-    private static readonly Color DarkWall = new(0.22f, 0.2f, 0.2f);
-    private static readonly Color Roof = new(0.16f, 0.1f, 0.09f);
+    private static readonly Color Wall = TownProps.Wall;
+    private static readonly Color DarkWall = TownProps.DarkWall;
+    private static readonly Color Roof = TownProps.Roof;
     private static readonly Color Stone = new(0.36f, 0.36f, 0.38f);
-    private static readonly Color Wood = new(0.18f, 0.13f, 0.1f);
-    private static readonly Color WindowGlow = new(1f, 0.62f, 0.25f);
-    private static readonly Color LampGlow = new(1f, 0.7f, 0.38f);
+    private static readonly Color Wood = TownProps.Wood;
 
     /// <summary>The top of the church tower, which the camera keeps in view.</summary>
     public static readonly Vector3 TowerTop = new(0, 12f, 31f);
@@ -28,25 +26,25 @@ internal static class MenuTown
         Props.Mesh(world, "Ground", MeshShape.Plane, new Vector3(0, 0, 20), new Vector3(80, 1, 80), new Color(0.13f, 0.14f, 0.12f));
         Props.Mesh(world, "Street", MeshShape.Box, new Vector3(0, 0.02f, 18), new Vector3(6, 0.04f, 44), new Color(0.22f, 0.21f, 0.2f));
 
-        House(world, new Vector3(-7.5f, 0, 6), new Vector3(6, 4.5f, 6), Wall, litWindow: 1);
-        House(world, new Vector3(7.5f, 0, 7), new Vector3(6, 5.5f, 7), DarkWall, litWindow: -1);
-        House(world, new Vector3(-7.8f, 0, 15), new Vector3(6.5f, 6f, 7), DarkWall, litWindow: -1);
-        House(world, new Vector3(7.8f, 0, 16.5f), new Vector3(6, 4.8f, 6), Wall, litWindow: 0);
-        House(world, new Vector3(-7.5f, 0, 24), new Vector3(6, 5f, 6), Wall, litWindow: 0);
-        House(world, new Vector3(8f, 0, 25), new Vector3(7, 6.5f, 7), DarkWall, litWindow: 1);
+        TownProps.House(world, new Vector3(-7.5f, 0, 6), new Vector3(6, 4.5f, 6), Wall, litWindow: 1);
+        TownProps.House(world, new Vector3(7.5f, 0, 7), new Vector3(6, 5.5f, 7), DarkWall, litWindow: -1);
+        TownProps.House(world, new Vector3(-7.8f, 0, 15), new Vector3(6.5f, 6f, 7), DarkWall, litWindow: -1);
+        TownProps.House(world, new Vector3(7.8f, 0, 16.5f), new Vector3(6, 4.8f, 6), Wall, litWindow: 0);
+        TownProps.House(world, new Vector3(-7.5f, 0, 24), new Vector3(6, 5f, 6), Wall, litWindow: 0);
+        TownProps.House(world, new Vector3(8f, 0, 25), new Vector3(7, 6.5f, 7), DarkWall, litWindow: 1);
 
         Church(world, new Vector3(0, 0, 31));
         Graveyard(world, new Vector3(-5.5f, 0, 31));
 
-        Lamp(world, new Vector3(-3.6f, 0, 4), 2.4f);
-        Lamp(world, new Vector3(3.6f, 0, 11), 2.2f);
-        Lamp(world, new Vector3(-3.6f, 0, 19), 2.2f);
-        Lamp(world, new Vector3(3.6f, 0, 26), 2f);
-        Lamp(world, new Vector3(-2.2f, 0, 29.5f), 2.6f);
+        TownProps.Lamp(world, new Vector3(-3.6f, 0, 4), 2.4f);
+        TownProps.Lamp(world, new Vector3(3.6f, 0, 11), 2.2f);
+        TownProps.Lamp(world, new Vector3(-3.6f, 0, 19), 2.2f);
+        TownProps.Lamp(world, new Vector3(3.6f, 0, 26), 2f);
+        TownProps.Lamp(world, new Vector3(-2.2f, 0, 29.5f), 2.6f);
 
-        DeadTree(world, new Vector3(4.8f, 0, 4.5f), 20);
-        DeadTree(world, new Vector3(-4.8f, 0, 11), 140);
-        DeadTree(world, new Vector3(5.2f, 0, 21), 250);
+        TownProps.DeadTree(world, new Vector3(4.8f, 0, 4.5f), 20);
+        TownProps.DeadTree(world, new Vector3(-4.8f, 0, 11), 140);
+        TownProps.DeadTree(world, new Vector3(5.2f, 0, 21), 250);
 
         // Someone stands under the far lamp, watching the street.
         var watcher = world.CreateObject("Watcher");
@@ -55,36 +53,6 @@ internal static class MenuTown
         var figure = watcher.AddComponent<CharacterFigure>();
         figure.pose = FigurePoses.Look;
         figure.color = new Color(0.62f, 0.6f, 0.58f);
-    }
-
-    /// <summary>A house facing the street: walls, a gabled roof along the street, a door and windows,
-    /// one of them lit when <paramref name="litWindow"/> is 0 (lower) or 1 (upper).</summary>
-    private static void House(World world, Vector3 foot, Vector3 size, Color walls, int litWindow)
-    {
-        var house = world.CreateObject("House");
-        house.transform.position = foot;
-        Props.Part(world, house, MeshShape.Box, new Vector3(0, size.Y / 2, 0), size, walls);
-
-        // A box turned 45 degrees about the street's axis, half sunk into the walls, makes the gable.
-        var side = size.X / MathF.Sqrt(2);
-        var roof = Props.Part(world, house, MeshShape.Box, new Vector3(0, size.Y, 0), new Vector3(side, side, size.Z + 0.5f), Roof);
-        roof.transform.localEulerAngles = new Vector3(0, 0, 45);
-
-        var facing = foot.X < 0 ? 1 : -1;
-        var face = facing * ((size.X / 2) + 0.03f);
-        Props.Part(world, house, MeshShape.Box, new Vector3(face, 1.1f, 0), new Vector3(0.08f, 2.2f, 1.1f), Wood);
-        for (var row = 0; row < 2; row++)
-        {
-            for (var column = -1; column <= 1; column += 2)
-            {
-                var lit = row == litWindow && column == 1;
-                var window = Props.Part(world, house, MeshShape.Box, new Vector3(face, 1.6f + (row * 2f), column * size.Z / 4), new Vector3(0.06f, 1f, 0.8f), lit ? WindowGlow : new Color(0.05f, 0.05f, 0.06f));
-                if (lit)
-                {
-                    window.GetComponent<MeshRenderer>()!.emission = new Color(0.8f, 0.5f, 0.2f);
-                }
-            }
-        }
     }
 
     /// <summary>The church: a long nave, the tower in front with a dim red belfry, a stepped spire and its cross.</summary>
@@ -120,38 +88,6 @@ internal static class MenuTown
             var place = new Vector3(((i % 3) - 1) * 1.4f, 0.45f, (i / 3) * 1.8f);
             var stone = Props.Part(world, graves, MeshShape.Box, place, new Vector3(0.7f, 0.9f, 0.15f), new Color(0.3f, 0.31f, 0.32f));
             stone.transform.localEulerAngles = new Vector3(((i * 7) % 11) - 5, (i * 23) % 30, ((i * 5) % 9) - 4);
-        }
-    }
-
-    /// <summary>A street lamp: an iron post, an arm, and a warm glowing lantern with its light.</summary>
-    private static void Lamp(World world, Vector3 foot, float intensity)
-    {
-        var lamp = world.CreateObject("StreetLamp");
-        lamp.transform.position = foot;
-        var iron = new Color(0.08f, 0.08f, 0.08f);
-        Props.Part(world, lamp, MeshShape.Cylinder, new Vector3(0, 1.8f, 0), new Vector3(0.12f, 3.6f, 0.12f), iron);
-        var lantern = Props.Part(world, lamp, MeshShape.Box, new Vector3(0, 3.75f, 0), new Vector3(0.35f, 0.45f, 0.35f), LampGlow);
-        lantern.GetComponent<MeshRenderer>()!.emission = LampGlow;
-        Props.Part(world, lamp, MeshShape.Box, new Vector3(0, 4.02f, 0), new Vector3(0.5f, 0.08f, 0.5f), iron);
-        var light = lantern.AddComponent<Light>();
-        light.color = LampGlow;
-        light.intensity = intensity;
-        light.range = 9f;
-    }
-
-    /// <summary>A bare tree: a trunk and three crooked branches.</summary>
-    private static void DeadTree(World world, Vector3 foot, float turn)
-    {
-        var tree = world.CreateObject("DeadTree");
-        tree.transform.position = foot;
-        tree.transform.eulerAngles = new Vector3(0, turn, 0);
-        Props.Part(world, tree, MeshShape.Cylinder, new Vector3(0, 1.6f, 0), new Vector3(0.3f, 3.2f, 0.3f), Wood);
-        Vector3[] tilts = [new(0, 0, 40), new(30, 0, -35), new(-40, 0, 10)];
-        for (var i = 0; i < tilts.Length; i++)
-        {
-            var branch = Props.Part(world, tree, MeshShape.Cylinder, new Vector3(0, 2.6f + (i * 0.35f), 0), new Vector3(0.12f, 1.8f - (i * 0.3f), 0.12f), Wood);
-            branch.transform.localEulerAngles = tilts[i];
-            branch.transform.localPosition += Vector3.Transform(new Vector3(0, 0.7f, 0), branch.transform.localRotation);
         }
     }
 }

@@ -1,0 +1,74 @@
+// Mike's spot on the street's west side: the townsman who got away, waiting under his porch lamp in
+// front of his house, with the crate beside him where his shotgun and a box of shells lie. His dialog
+// volume surrounds him; station L is the crate. The scene's shotgun template waits out of reach for
+// ShotGunAktif to copy it into the player's hands.
+using System.Numerics;
+using Gloamwick.Engine;
+using Gloamwick.Engine.Core;
+using Gloamwick.Engine.Physics;
+using Gloamwick.Engine.Rendering;
+using Gloamwick.Game.Campaign.Town;
+using Gloamwick.Game.Content;
+using Gloamwick.Game.Content.Characters;
+
+namespace Gloamwick.Game.Scenes.Town;
+
+internal static class MikeSpot
+{
+    public static readonly Vector3 MikeFeet = new(-5.6f, 0, -6f);
+    public static readonly Vector3 Crate = new(-5.8f, 0, -9f);
+
+    private static readonly Color Steel = new(0.35f, 0.35f, 0.38f);
+    private static readonly Color CrateWood = new(0.32f, 0.22f, 0.12f);
+
+    public static void Build(World world, TownObjects town)
+    {
+        TownProps.House(world, new Vector3(-9.5f, 0, -6), new Vector3(6, 5f, 7), TownProps.Wall, litWindow: 0, solid: true);
+        TownBuild.Bulb(world, "MikePorchLamp", new Vector3(-6.3f, 2.8f, -6.8f), new Color(1f, 0.68f, 0.35f), 2f, 8f);
+
+        var mike = Friend.Create(world, "Mike", MikeFeet, 90);
+        mike.figure.color = new Color(0.3f, 0.33f, 0.4f);
+        mike.figure.hairColor = new Color(0.25f, 0.2f, 0.15f);
+        mike.figure.hairLength = 0.05f;
+        mike.figure.height = 1.82f;
+        town.Kit.AddFriend(mike.health);
+        town.manDialog1 = TownBuild.Volume(world, "manDialog1", MikeFeet + new Vector3(1.2f, 0, 0), new Vector3(3.5f, 2.5f, 3.5f));
+        town.Arrows[6] = TownBuild.Arrow(world, "ArrowG", MikeFeet + new Vector3(0, 3.3f, 0), active: true);
+        town.Arrows[1] = TownBuild.Arrow(world, "ArrowB", MikeFeet + new Vector3(0, 2.5f, 0));
+
+        TownBuild.Solid(world, "GunCrate", Crate + new Vector3(0, 0.4f, 0), new Vector3(1f, 0.8f, 0.7f), CrateWood);
+        town.DialogGun = TownBuild.Saved(Shotgun(world, "DialogGun", Crate + new Vector3(0, 0.86f, 0)));
+        var ammo = Props.Mesh(world, "DialogAmmo", MeshShape.Box, Crate + new Vector3(0.3f, 0.88f, 0.2f), new Vector3(0.22f, 0.12f, 0.16f), new Color(0.7f, 0.15f, 0.1f));
+        ammo.GetComponent<MeshRenderer>()!.emission = new Color(0.25f, 0.04f, 0.02f);
+        town.DialogAmmo = TownBuild.Saved(ammo);
+        // The weapon's volume goes with the gun, so taking it is one checkpoint, not one each time the player passes.
+        TownBuild.Child(town.DialogGun, TownBuild.Volume(world, "TriggerL", Crate + new Vector3(1.1f, 0, 0), new Vector3(2.2f, 2.5f, 2.2f), name: "TriggerLObje"));
+
+        var handOver = TownBuild.Saved(world.CreateObject("ShotGunAktifObje"));
+        handOver.AddComponent<ShotGunAktif>().ShotGunAktifOBjesi = handOver;
+        handOver.SetActive(false);
+        town.ShotGunAktifObje = handOver;
+
+        // The template of the shotgun handed over, far below the street.
+        var template = Shotgun(world, "ShotGun", new Vector3(0, -60, 0));
+        template.tag = ShotGunAktif.ShotGunTag;
+        var reach = template.AddComponent<SphereCollider>();
+        reach.isTrigger = true;
+        reach.radius = 0.8f;
+        template.layer = LayerMask.IgnoreRaycast;
+        template.AddComponent<ShotgunInHand>();
+    }
+
+    /// <summary>A shotgun lying on its side, faintly lit so it reads in the dark.</summary>
+    private static GameObject Shotgun(World world, string name, Vector3 position)
+    {
+        var gun = world.CreateObject(name);
+        gun.transform.position = position;
+        gun.transform.eulerAngles = new Vector3(0, 20, 0);
+        var barrel = Props.Part(world, gun, MeshShape.Cylinder, new Vector3(0, 0, 0.25f), new Vector3(0.05f, 0.7f, 0.05f), Steel, name + "Barrel");
+        barrel.transform.localEulerAngles = new Vector3(90, 0, 0);
+        barrel.GetComponent<MeshRenderer>()!.emission = new Color(0.08f, 0.08f, 0.09f);
+        Props.Part(world, gun, MeshShape.Box, new Vector3(0, -0.01f, -0.25f), new Vector3(0.06f, 0.09f, 0.4f), CrateWood, name + "Stock");
+        return gun;
+    }
+}
