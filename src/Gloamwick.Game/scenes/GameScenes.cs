@@ -27,6 +27,4 @@ public static class GameScenes
         new SceneDefinition(ChapterDemoScene.Name, ChapterDemoScene.Build),
         new SceneDefinition(SceneNames.Kit, KitScene.Build),
     ]);
-
-    private static SceneDefinition Placeholder(string name) => new(name, PlaceholderScene.Named(name));
 }

@@ -3,6 +3,7 @@
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
+using Gloamwick.Engine.Scenes;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Frame;
 using Gloamwick.Game.Scenes;
@@ -11,7 +12,10 @@ namespace Gloamwick.Game.Tests.Scenes;
 
 internal sealed class MenuRig : IDisposable
 {
-    private readonly TestWorld _test = new(GameScenes.Catalogue(), resources: GameResources.Catalogue());
+    private readonly TestWorld _test;
+
+    /// <param name="scenes">the game's scenes unless given.</param>
+    public MenuRig(SceneCatalogue? scenes = null) => _test = new(scenes ?? GameScenes.Catalogue(), resources: GameResources.Catalogue());
 
     public World World => _test.World;
 

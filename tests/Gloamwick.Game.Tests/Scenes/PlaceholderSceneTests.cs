@@ -1,8 +1,9 @@
 // A level still being made, met from the menu: the play that led to it is given back, and the
-// player finds the way back to the menu with a click or with Esc. A continue of a game saved in the
-// doctor's tunnels, still being made, comes back into them; a first game goes into the real recap,
-// and its play stays spent.
+// player finds the way back to the menu with a click or with Esc. Every level of the game is built
+// now, so the doctor's tunnels stand in here as one still being made: a continue of a game saved in
+// them comes back into them; a first game goes into the real recap, and its play stays spent.
 using Gloamwick.Engine.Input;
+using Gloamwick.Engine.Scenes;
 using Gloamwick.Game.Frame;
 using Gloamwick.Game.Scenes;
 
@@ -10,7 +11,8 @@ namespace Gloamwick.Game.Tests.Scenes;
 
 public sealed class PlaceholderSceneTests : IDisposable
 {
-    private readonly MenuRig _menu = new();
+    private readonly MenuRig _menu = new(new SceneCatalogue(GameScenes.Catalogue().Scenes.Select(scene =>
+        scene.Name == SceneNames.LevelC ? new SceneDefinition(SceneNames.LevelC, PlaceholderScene.Named(SceneNames.LevelC)) : scene)));
 
     public void Dispose() => _menu.Dispose();
 
