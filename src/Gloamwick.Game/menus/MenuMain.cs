@@ -1,7 +1,6 @@
 // The campaign's main menu with its health counter: 12 plays on the first launch, one spent on each
 // Play that starts or continues a game, refused (notice shown, play button disabled) once none is
-// left; health comes back only through CanEkle (and a play that led to a level not yet in the game
-// is given back, PlayRefund). A first game loads "Story" at once; a continue
+// left; health comes back only through CanEkle. A first game loads "Story" at once; a continue
 // restores the save slot at once and, should the menu still be there 8 s later (an empty slot),
 // goes to the town instead. Depends on the preferences ("can", "ilkAcilis", "firstPlay") and the
 // save slot.
@@ -43,7 +42,6 @@ public sealed class MenuMain : Behaviour
         }
 
         SetHealth(ToplamHealt - 1);
-        PlayRefund.Spent(World);
         LoadingPanel.SetActive(true);
         OyunuBaslat();
     }
@@ -88,7 +86,6 @@ public sealed class MenuMain : Behaviour
 
     protected override void Start()
     {
-        PlayRefund.Forget(World);
         World.Device.SleepTimeout = SleepTimeout.NeverSleep;
         if (World.Preferences.GetInt(PreferenceKeys.IlkAcilis) == 0)
         {

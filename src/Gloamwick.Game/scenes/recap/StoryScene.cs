@@ -29,9 +29,6 @@ public static class StoryScene
     public static void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-
-        // The play that opened the recap went into a real level: it stays spent, wherever the campaign leads.
-        PlayRefund.Forget(world);
         var canvas = UiKit.Canvas(world, CanvasName);
         var story = world.CreateObject("Story").AddComponent<Story>();
         story.Next = SoundLibrary.Source(world, "Next", GameSound.Click);
