@@ -1,6 +1,6 @@
 // The words of a voice line: while its sound plays, the shared subtitle label shows the speaker and
 // the line in the player's language (English where the language is not one of the four), and when
-// the sound ends the label goes blank unless another line has taken it meanwhile. The game has no
+// the sound ends the label goes blank and hidden unless another line has taken it meanwhile. The game has no
 // recorded voices, so this is how a player hears what Verara says.
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Core;
@@ -43,6 +43,7 @@ public sealed class Subtitle : Behaviour
         {
             var language = LanguageRule.Match(LanguageRule.Current(World), Codes);
             LanguageRule.Write(label, lines[language < 0 ? English : language]);
+            label.enabled = true;
             _showing = true;
         }
         else if (_showing)
@@ -51,6 +52,7 @@ public sealed class Subtitle : Behaviour
             if (Array.IndexOf(lines, label.text) >= 0)
             {
                 label.text = string.Empty;
+                label.enabled = false;
             }
         }
     }

@@ -123,10 +123,7 @@ public static class RideScene
     private static AudioSource Voice(World world, string name, Speaker speaker, Engine.UI.Text subtitle, string tr, string en, string ru, string es)
     {
         var source = SoundLibrary.VoiceSource(world, name, speaker, en[(en.IndexOf(':', StringComparison.Ordinal) + 1)..].Trim());
-        var line = source.gameObject.AddComponent<VoiceLine>();
-        line.voice = source;
-        line.subtitle = subtitle;
-        line.lines = [tr, en, ru, es];
+        Subtitle.Attach(source, subtitle, string.Empty, [tr, en, es, ru]);
         return source;
     }
 }

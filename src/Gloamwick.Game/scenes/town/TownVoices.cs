@@ -15,32 +15,32 @@ internal static class TownVoices
     [
         DilLevelB.Verara + "Sağ ol Mike. Saklan, geri döneceğim.",
         DilLevelB.Verara + "Thank you, Mike. Stay hidden, I'll be back.",
-        DilLevelB.Verara + "Спасибо, Майк. Прячься, я вернусь.",
         DilLevelB.Verara + "Gracias, Mike. Escóndete, volveré.",
+        DilLevelB.Verara + "Спасибо, Майк. Прячься, я вернусь.",
     ];
 
     public static readonly string[] WhereAm =
     [
         DilLevelB.Verara + "Neredeyim ben? Burası ne biçim bir yer?",
         DilLevelB.Verara + "Where am I? What is this place?",
-        DilLevelB.Verara + "Где я? Что это за место?",
         DilLevelB.Verara + "¿Dónde estoy? ¿Qué es este lugar?",
+        DilLevelB.Verara + "Где я? Что это за место?",
     ];
 
     public static readonly string[] Complete =
     [
         DilLevelB.Verara + "Tamam... çalışıyor. Gidebiliriz.",
         DilLevelB.Verara + "There... it runs. We can go.",
-        DilLevelB.Verara + "Готово... заводится. Можно ехать.",
         DilLevelB.Verara + "Listo... arranca. Podemos irnos.",
+        DilLevelB.Verara + "Готово... заводится. Можно ехать.",
     ];
 
     public static readonly string[] Cry =
     [
         Ghost + "Git... buradan... git...",
         Ghost + "Leave... this... town...",
-        Ghost + "Уходи... из... города...",
         Ghost + "Vete... de... aquí...",
+        Ghost + "Уходи... из... города...",
     ];
 
     /// <summary>A voice line's source in the speaker's voice, shaped by its English words, with its subtitle on the town's subtitle label.</summary>
@@ -53,9 +53,6 @@ internal static class TownVoices
 
     public static void Subtitle(AudioSource voice, TownObjects town, string[] lines)
     {
-        var subtitle = voice.gameObject.AddComponent<VoiceSubtitle>();
-        subtitle.voice = voice;
-        subtitle.subtitle = town.Subtitle;
-        subtitle.lines = lines;
+        WorldInteraction.Subtitle.Attach(voice, town.Subtitle, string.Empty, lines);
     }
 }

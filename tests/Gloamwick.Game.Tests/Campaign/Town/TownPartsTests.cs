@@ -98,10 +98,7 @@ public sealed class TownPartsTests : IDisposable
         var voice = World.CreateObject("voiceThanks").AddComponent<AudioSource>();
         voice.clip = SoundLibrary.Voice(World, Speaker.Verara, "en line");
         voice.playOnAwake = false;
-        var subtitle = voice.gameObject.AddComponent<VoiceSubtitle>();
-        subtitle.voice = voice;
-        subtitle.subtitle = label;
-        subtitle.lines = ["tr line", "en line", "ru line", "es line"];
+        Subtitle.Attach(voice, label, string.Empty, ["tr line", "en line", "es line", "ru line"]);
         LanguageRule.Choose(World, "ru");
         _test.FirstFrame();
         _test.Step();

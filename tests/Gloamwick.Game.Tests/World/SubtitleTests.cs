@@ -9,12 +9,12 @@ using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Tests.WorldInteraction;
 
-public sealed class VoiceLineTests : IDisposable
+public sealed class SubtitleTests : IDisposable
 {
     private readonly TestWorld _test = new();
     private readonly Text _subtitle;
 
-    public VoiceLineTests()
+    public SubtitleTests()
     {
         _subtitle = _test.World.CreateObject("Subtitle").AddComponent<Text>();
         _subtitle.enabled = false;
@@ -34,7 +34,7 @@ public sealed class VoiceLineTests : IDisposable
     public void The_subtitle_shows_while_the_line_plays_in_the_chosen_language_and_goes_with_it(string code, string expected)
     {
         World.Preferences.SetString(PreferenceKeys.Dil, code);
-        var line = Line("Stop", 0.5, "VERARA: Dur!", "VERARA: Stop!", "ВЕРАРА: Стой!", "VERARA: ¡Alto!");
+        var line = Line("Stop", 0.5, "VERARA: Dur!", "VERARA: Stop!", "VERARA: ¡Alto!", "ВЕРАРА: Стой!");
         _test.FirstFrame();
         Assert.False(_subtitle.enabled);
 
@@ -50,8 +50,8 @@ public sealed class VoiceLineTests : IDisposable
     [Fact]
     public void A_line_that_ends_leaves_the_next_lines_words_on_the_shared_label()
     {
-        var first = Line("First", 0.3, "1", "one", "один", "uno");
-        var second = Line("Second", 1, "2", "two", "два", "dos");
+        var first = Line("First", 0.3, "1", "one", "uno", "один");
+        var second = Line("Second", 1, "2", "two", "dos", "два");
         _test.FirstFrame();
         first.voice.Play();
         _test.Step(10);
@@ -63,15 +63,11 @@ public sealed class VoiceLineTests : IDisposable
         Assert.Equal("two", _subtitle.text);
     }
 
-    private VoiceLine Line(string name, double seconds, params string[] lines)
+    private Subtitle Line(string name, double seconds, params string[] lines)
     {
         var source = World.CreateObject(name).AddComponent<AudioSource>();
         source.playOnAwake = false;
         source.clip = new AudioClip(name, new float[(int)(8000 * seconds)], 8000, 1);
-        var line = source.gameObject.AddComponent<VoiceLine>();
-        line.voice = source;
-        line.subtitle = _subtitle;
-        line.lines = lines;
-        return line;
+        return Subtitle.Attach(source, _subtitle, string.Empty, lines);
     }
 }
