@@ -1,11 +1,13 @@
 // The words of a voice line: while its sound plays, the shared subtitle label shows the speaker and
 // the line in the player's language (English where the language is not one of the four), and when
-// the sound ends the label goes blank and hidden unless another line has taken it meanwhile. The game has no
+// the sound ends the label goes blank and hidden unless another line has taken it meanwhile. A
+// player who turned subtitles off in the settings hears the line without its words. The game has no
 // recorded voices, so this is how a player hears what Verara says.
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Localisation;
+using Gloamwick.Game.Menus;
 
 namespace Gloamwick.Game.WorldInteraction;
 
@@ -38,7 +40,7 @@ public sealed class Subtitle : Behaviour
 
     protected override void Update()
     {
-        var playing = voice.IsAlive() && voice.isPlaying;
+        var playing = voice.IsAlive() && voice.isPlaying && PlayerComforts.SubtitlesShown(World);
         if (playing)
         {
             var language = LanguageRule.Match(LanguageRule.Current(World), Codes);

@@ -5,6 +5,7 @@ using Gloamwick.Engine;
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Frame;
+using Gloamwick.Game.Menus;
 using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Tests.WorldInteraction;
@@ -45,6 +46,23 @@ public sealed class SubtitleTests : IDisposable
 
         _test.Step(40);
         Assert.False(_subtitle.enabled);
+    }
+
+    [Fact]
+    public void With_subtitles_turned_off_the_line_is_heard_without_its_words_and_they_come_back_when_turned_on()
+    {
+        World.Preferences.SetInt(PlayerComforts.Subtitles, 0);
+        var line = Line("Stop", 1, "VERARA: Dur!", "VERARA: Stop!", "VERARA: ¡Alto!", "ВЕРАРА: Стой!");
+        _test.FirstFrame();
+        line.voice.Play();
+        _test.Step();
+        Assert.True(line.voice.isPlaying);
+        Assert.False(_subtitle.enabled);
+
+        World.Preferences.SetInt(PlayerComforts.Subtitles, 1);
+        _test.Step();
+        Assert.True(_subtitle.enabled);
+        Assert.Equal("VERARA: Stop!", _subtitle.text);
     }
 
     [Fact]
