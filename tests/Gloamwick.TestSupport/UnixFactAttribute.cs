@@ -8,7 +8,7 @@ public sealed class UnixFactAttribute : Xunit.FactAttribute
     {
         if (OperatingSystem.IsWindows())
         {
-            Skip = "needs Unix special files";
+            Skip = "needs Unix pipes, devices and file modes";
         }
     }
 }

@@ -8,7 +8,7 @@ public sealed class UnixTheoryAttribute : Xunit.TheoryAttribute
     {
         if (OperatingSystem.IsWindows())
         {
-            Skip = "needs Unix special files";
+            Skip = "needs Unix pipes, devices and file modes";
         }
     }
 }

@@ -32,7 +32,7 @@ public static class BoundedFile
                 return new(BoundedReadStatus.Missing, null, kind, "it does not exist");
             case FileKind.Folder:
                 return new(BoundedReadStatus.NotARegularFile, null, kind, "it is a folder, not a regular file");
-            case FileKind.Special:
+            case FileKind.PipeOrDevice:
                 return new(BoundedReadStatus.NotARegularFile, null, kind, "it is not a regular file (a pipe or a device)");
         }
 

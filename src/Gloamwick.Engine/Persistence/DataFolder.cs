@@ -49,14 +49,14 @@ public static class DataFolder
         try
         {
             folder = Resolve(dataDirOption, getEnvironmentVariable);
-            if (FileKinds.Of(folder) is FileKind.Regular or FileKind.Special)
+            if (FileKinds.Of(folder) is FileKind.Regular or FileKind.PipeOrDevice)
             {
                 return "it is a file, not a folder";
             }
 
             for (var above = Path.GetDirectoryName(folder); above is not null; above = Path.GetDirectoryName(above))
             {
-                if (FileKinds.Of(above) is FileKind.Regular or FileKind.Special)
+                if (FileKinds.Of(above) is FileKind.Regular or FileKind.PipeOrDevice)
                 {
                     return $"'{above}' is a file, so no folder can be made under it";
                 }

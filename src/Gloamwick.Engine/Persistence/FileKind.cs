@@ -12,7 +12,7 @@ public enum FileKind
     Folder,
 
     /// <summary>A named pipe, a device, a socket: nothing the game wrote.</summary>
-    Special,
+    PipeOrDevice,
 
     /// <summary>Something is there, but this process may not look (a folder on the way it may not enter).</summary>
     Unknown,
@@ -73,7 +73,7 @@ public static partial class FileKinds
         {
             RegularType => FileKind.Regular,
             FolderType => FileKind.Folder,
-            _ => FileKind.Special,
+            _ => FileKind.PipeOrDevice,
         };
     }
 

@@ -44,7 +44,7 @@ public sealed class BoundedFileTests
 
         Assert.Equal(BoundedReadStatus.Missing, BoundedFile.Read(temp.File("none"), 10).Status);
         Assert.Equal((BoundedReadStatus.NotARegularFile, FileKind.Folder), Outcome(BoundedFile.Read(temp.Path, 10)));
-        Assert.Equal((BoundedReadStatus.NotARegularFile, FileKind.Special), Outcome(BoundedFile.Read("/dev/zero", 10)));
+        Assert.Equal((BoundedReadStatus.NotARegularFile, FileKind.PipeOrDevice), Outcome(BoundedFile.Read("/dev/zero", 10)));
     }
 
     private static (BoundedReadStatus, FileKind) Outcome(BoundedRead read) => (read.Status, read.Kind);

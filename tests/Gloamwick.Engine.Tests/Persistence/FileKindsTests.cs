@@ -9,10 +9,10 @@ public sealed class FileKindsTests
     [InlineData("a file", FileKind.Regular)]
     [InlineData("an empty file", FileKind.Regular)]
     [InlineData("a folder", FileKind.Folder)]
-    [InlineData("a named pipe", FileKind.Special)]
+    [InlineData("a named pipe", FileKind.PipeOrDevice)]
     [InlineData("a link to a file", FileKind.Regular)]
     [InlineData("a link to a folder", FileKind.Folder)]
-    [InlineData("a link to /dev/null", FileKind.Special)]
+    [InlineData("a link to /dev/null", FileKind.PipeOrDevice)]
     [InlineData("a dangling link", FileKind.Missing)]
     [InlineData("a path under a file", FileKind.Missing)]
     public void Tells_what_stands_at_a_path_following_links(string what, FileKind kind)
@@ -33,7 +33,7 @@ public sealed class FileKindsTests
                 Directory.CreateDirectory(path);
                 break;
             case "a named pipe":
-                SpecialFiles.Make("named pipe", path);
+                HostileFiles.Make("named pipe", path);
                 break;
             case "a link to a file":
                 File.CreateSymbolicLink(path, temp.File("file"));

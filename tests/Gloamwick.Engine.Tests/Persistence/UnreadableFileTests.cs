@@ -14,7 +14,7 @@ public sealed class UnreadableFileTests
         var store = StoreUnderTest.Named(storeName);
         using var temp = new TempFolder();
         var path = temp.File(store.FileName);
-        SpecialFiles.MakeUnreadable(path, "the player's only copy");
+        HostileFiles.MakeUnreadable(path, "the player's only copy");
         var before = Identity(path);
         var log = DebugLog.InMemory();
 
@@ -34,7 +34,7 @@ public sealed class UnreadableFileTests
     {
         using var temp = new TempFolder();
         var path = temp.File("preferences.json");
-        SpecialFiles.MakeUnreadable(path, "the player's only copy");
+        HostileFiles.MakeUnreadable(path, "the player's only copy");
         var log = DebugLog.InMemory();
         var clock = new ManualClock();
         var preferences = Preferences.Load(temp.Path, log, clock);

@@ -63,12 +63,12 @@ public sealed class HostileDataFolderTests
         }
     }
 
-    public static TheoryData<string, string> SpecialCases()
+    public static TheoryData<string, string> PipeAndDeviceCases()
     {
         var cases = new TheoryData<string, string>();
         foreach (var file in new[] { SlotFile, PreferencesFile, "settings.json" })
         {
-            foreach (var kind in SpecialFiles.Kinds)
+            foreach (var kind in HostileFiles.Kinds)
             {
                 cases.Add(file, kind);
             }
@@ -78,19 +78,19 @@ public sealed class HostileDataFolderTests
     }
 
     [UnixTheory]
-    [MemberData(nameof(SpecialCases))]
+    [MemberData(nameof(PipeAndDeviceCases))]
     public async Task A_pipe_or_an_endless_device_in_a_files_place_neither_hangs_nor_crashes_the_game(string file, string kind)
     {
         using var data = new TempFolder();
         WriteRealFiles(data);
         File.Delete(data.File(file));
-        SpecialFiles.Make(kind, data.File(file));
+        HostileFiles.Make(kind, data.File(file));
 
         var run = Task.Run(() => PlayMenuThenContinue(data.Path, $"{file} as a {kind}"));
-        Assert.True(await SpecialFiles.FinishesInTime(run, kind, data.File(file), TimeSpan.FromSeconds(60)), $"the game hung on {file} as a {kind}");
+        Assert.True(await HostileFiles.FinishesInTime(run, kind, data.File(file), TimeSpan.FromSeconds(60)), $"the game hung on {file} as a {kind}");
         await run;
         Assert.True(
-            Directory.EnumerateFileSystemEntries(data.Path, file + "*").Any(entry => FileKinds.Of(entry) == FileKind.Special),
+            Directory.EnumerateFileSystemEntries(data.Path, file + "*").Any(entry => FileKinds.Of(entry) == FileKind.PipeOrDevice),
             $"the {kind} at {file} was removed");
     }
 
@@ -102,7 +102,7 @@ public sealed class HostileDataFolderTests
         using var data = new TempFolder();
         WriteRealFiles(data);
         File.Delete(data.File(file));
-        SpecialFiles.MakeUnreadable(data.File(file), "the only copy");
+        HostileFiles.MakeUnreadable(data.File(file), "the only copy");
         var before = new FileInfo(data.File(file)).LinkTarget ?? "the file itself";
 
         var log = PlayMenuThenContinue(data.Path, $"unreadable {file}");

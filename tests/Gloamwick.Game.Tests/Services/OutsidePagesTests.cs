@@ -81,16 +81,16 @@ public sealed class OutsidePagesTests
         Assert.Contains(test.Log.RecentLines, line => line.Contains("nowhere", StringComparison.Ordinal));
     }
 
-    public static TheoryData<string> SpecialOverrides => [.. SpecialFiles.Kinds];
+    public static TheoryData<string> PipeAndDeviceOverrides => [.. HostileFiles.Kinds];
 
     [UnixTheory]
-    [MemberData(nameof(SpecialOverrides))]
+    [MemberData(nameof(PipeAndDeviceOverrides))]
     public async Task A_settings_file_that_is_a_pipe_or_an_endless_device_is_passed_over_at_once(string kind)
     {
         var launcher = new RecordingProcessLauncher();
         using var folder = new TempFolder();
         var path = Path.Combine(folder.Path, GameSettings.FileName);
-        SpecialFiles.Make(kind, path);
+        HostileFiles.Make(kind, path);
         using var test = new TestWorld(dataFolder: folder.Path, launcher: launcher);
         // Counted on the reading thread alone: the tests running beside this one allocate too.
         var open = Task.Run(() =>
@@ -99,7 +99,7 @@ public sealed class OutsidePagesTests
             OutsidePages.Open(test.World, OutsidePages.Twitter);
             return GC.GetAllocatedBytesForCurrentThread() - before;
         });
-        Assert.True(await SpecialFiles.FinishesInTime(open, kind, path, TimeSpan.FromSeconds(10)), $"reading a {kind} as the settings took more than 10 s");
+        Assert.True(await HostileFiles.FinishesInTime(open, kind, path, TimeSpan.FromSeconds(10)), $"reading a {kind} as the settings took more than 10 s");
         Assert.InRange(await open, 0, 16 * 1024 * 1024);
         Assert.Equal(["https://example.com/social/twitter/gloamwick"], Assert.Single(launcher.Starts).Arguments);
         Assert.Contains(test.Log.RecentLines, line => line.Contains("not a regular file", StringComparison.Ordinal));

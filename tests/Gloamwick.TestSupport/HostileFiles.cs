@@ -4,7 +4,7 @@ using System.Diagnostics;
 
 namespace Gloamwick.TestSupport;
 
-public static class SpecialFiles
+public static class HostileFiles
 {
     /// <summary>The kinds a test table names, each made at a path by <see cref="Make"/>.</summary>
     public static readonly string[] Kinds = ["named pipe", "link to /dev/zero", "link to /dev/urandom"];
@@ -23,7 +23,7 @@ public static class SpecialFiles
                 File.CreateSymbolicLink(path, "/dev/urandom");
                 break;
             default:
-                throw new ArgumentOutOfRangeException(nameof(kind), kind, "not a kind of special file");
+                throw new ArgumentOutOfRangeException(nameof(kind), kind, "not a kind of pipe, device or unreadable file");
         }
     }
 
