@@ -14,6 +14,7 @@ using Gloamwick.Engine.Persistence;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Engine.Rendering;
 using Gloamwick.Engine.UI;
+using Gloamwick.Game.Campaign;
 using Gloamwick.Game.Content.Sounds;
 using Gloamwick.Game.Hospital;
 using Gloamwick.Game.Scenes.Kit;
@@ -173,6 +174,16 @@ internal static class HospitalFloor
 
         note.SetActive(false);
         return (note, close);
+    }
+
+    /// <summary>The objective note shown from the floor's start (NoteTwo, on the floor's display), its button closing it; returns the note.</summary>
+    public static GameObject ShownNote(World world, HospitalFloorParts floor, string info, bool withHint)
+    {
+        var (noteCanvas, close) = Note(world, info, withHint);
+        var note = floor.Hud.AddComponent<NoteTwo>();
+        note.NoteCanvas = noteCanvas;
+        close.onClick.AddPersistentListener(note, nameof(NoteTwo.NoteClose));
+        return noteCanvas;
     }
 
     /// <summary>Hands the floor's text controller its labels by name: the pause, settings and death panels, the note and the floor's own display.</summary>

@@ -40,10 +40,7 @@ public static class LevelThreeScene
         ArgumentNullException.ThrowIfNull(world);
         var floor = HospitalFloor.Build(world, 3, new Vector3(0, 0.05f, 1f), 0);
         HospitalFloor.Sensor(world, floor.Player, Door2.Sensor);
-        var (noteCanvas, close) = HospitalFloor.Note(world, "Find the files..", withHint: false);
-        var note = floor.Hud.AddComponent<NoteTwo>();
-        note.NoteCanvas = noteCanvas;
-        close.onClick.AddPersistentListener(note, nameof(NoteTwo.NoteClose));
+        var noteCanvas = HospitalFloor.ShownNote(world, floor, "Find the files..", withHint: false);
         HospitalFloor.Texts<FourDil>(floor, noteCanvas);
 
         Hall(world);

@@ -36,10 +36,7 @@ public static class LevelTwoScene
     {
         ArgumentNullException.ThrowIfNull(world);
         var floor = HospitalFloor.Build(world, 2, new Vector3(0, 0.05f, 0.8f), 0);
-        var (noteCanvas, close) = HospitalFloor.Note(world, "Secret files can be on this floor or lower floor. To entering lower floor you need a different key..", withHint: true);
-        var note = floor.Hud.AddComponent<NoteTwo>();
-        note.NoteCanvas = noteCanvas;
-        close.onClick.AddPersistentListener(note, nameof(NoteTwo.NoteClose));
+        var noteCanvas = HospitalFloor.ShownNote(world, floor, "Secret files can be on this floor or lower floor. To entering lower floor you need a different key..", withHint: true);
         HospitalFloor.Texts<ThreeDil>(floor, noteCanvas);
 
         Corridor(world);
