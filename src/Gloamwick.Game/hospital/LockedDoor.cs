@@ -27,8 +27,6 @@ public abstract class LockedDoor : Behaviour, ISaveState
     /// <summary>The door messages of the doors that ask for a key: Turkish, English, Spanish.</summary>
     public static readonly string[] KeyMessages = ["Kapı kilitli, anahtarı bulmalısın..", "Door locked. You must find to key..", "Puerta cerrada. Debes encontrar a la llave.."];
 
-    private static readonly string[] Codes = [LanguageCodes.Turkish, LanguageCodes.English, LanguageCodes.Spanish];
-
     public GameObject DoorButon = null!;
     public GameObject KeyButon = null!;
     public GameObject KeyTake = null!;
@@ -114,7 +112,7 @@ public abstract class LockedDoor : Behaviour, ISaveState
         if (hit.distance <= DoorRange && hit.collider.CompareTag(DoorTag))
         {
             DoorButon.SetActive(true);
-            var language = LanguageRule.Match(LanguageRule.Current(World), Codes);
+            var language = LanguageRule.Match(LanguageRule.Current(World), ChapterTexts.Codes);
             if (language >= 0)
             {
                 LanguageRule.Write(text, Messages[language]);
