@@ -101,10 +101,7 @@ internal static class DoctorLab
         var moon = new Color(0.55f, 0.62f, 0.85f);
         var hatch = Props.Mesh(world, "HatchLight", MeshShape.Box, new Vector3(x, Height - 0.01f, z - 0.2f), new Vector3(0.9f, 0.02f, 0.8f), moon);
         hatch.GetComponent<MeshRenderer>()!.emission = moon;
-        var light = hatch.AddComponent<Light>();
-        light.color = moon;
-        light.intensity = 0.9f;
-        light.range = 4f;
+        TunnelBuild.PointLight(hatch, moon, 0.9f, 4f);
         return TunnelBuild.Volume(world, "SwitchC", "SwitchC", new Vector3(x, 1, MaxZ - 1.2f), new Vector3(1.4f, 2, 1.4f));
     }
 

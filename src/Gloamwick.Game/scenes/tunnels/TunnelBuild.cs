@@ -92,10 +92,7 @@ internal static class TunnelBuild
         var bulb = Props.Mesh(world, name, MeshShape.Sphere, position, new Vector3(0.12f), colour);
         bulb.GetComponent<MeshRenderer>()!.emission = Dim(colour, 0.8f);
         Props.Part(world, bulb, MeshShape.Box, new Vector3(0, 0.1f, 0), new Vector3(0.22f, 0.04f, 0.22f), Grime, name: name + "Cage");
-        var light = bulb.AddComponent<Light>();
-        light.color = colour;
-        light.intensity = intensity;
-        light.range = range;
+        PointLight(bulb, colour, intensity, range);
         var glow = bulb.AddComponent<ParticleSystem>();
         glow.startColor = colour.WithAlpha(0.35f);
         glow.startSize = 0.26f;
@@ -111,6 +108,16 @@ internal static class TunnelBuild
         }
 
         return bulb;
+    }
+
+    /// <summary>A point light of <paramref name="colour"/> on the object.</summary>
+    public static Light PointLight(GameObject on, Color colour, float intensity, float range)
+    {
+        var light = on.AddComponent<Light>();
+        light.color = colour;
+        light.intensity = intensity;
+        light.range = range;
+        return light;
     }
 
     private static Color32 Glow(Color colour, float alpha) =>
