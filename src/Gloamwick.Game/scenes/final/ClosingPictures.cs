@@ -15,6 +15,9 @@ internal static class ClosingPictures
     public static readonly Sprite TownBurning = new("TownBurning");
     public static readonly Sprite Dawn = new("Dawn");
 
+    /// <summary>The moon and the sun are each stacked from this many strips.</summary>
+    private const int DiscStrips = 7;
+
     private static readonly Color Dark = StoryArt.Silhouette;
 
     public static GameObject[] Paint(World world, GameObject background) =>
@@ -28,8 +31,8 @@ internal static class ClosingPictures
     {
         var picture = UiKit.Layer(world, background, "RideOutPicture");
         Sky(world, picture, new Color(0.02f, 0.03f, 0.07f), new Color(0.05f, 0.06f, 0.12f), new Color(0.09f, 0.09f, 0.15f));
-        Disc(world, picture, "Moon", -560, 170, 110, new Color(0.85f, 0.86f, 0.78f));
-        Hills(world, picture, new Color(0.05f, 0.055f, 0.08f), StoryArt.Silhouette);
+        StoryArt.Disc(world, picture, "Moon", -560, 170, 110, new Color(0.85f, 0.86f, 0.78f), DiscStrips);
+        Hills(world, picture, new Color(0.05f, 0.055f, 0.08f), Dark);
         Road(world, picture, new Color(0.15f, 0.15f, 0.17f));
         StoryArt.Shape(world, picture, "Headlight", -250, -190, 300, 70, new Color(0.9f, 0.82f, 0.5f, 0.45f));
         StoryArt.Shape(world, picture, "HeadlightFar", -200, -120, 200, 60, new Color(0.9f, 0.82f, 0.5f, 0.25f));
@@ -64,7 +67,7 @@ internal static class ClosingPictures
     {
         var picture = UiKit.Layer(world, background, "DawnPicture");
         Sky(world, picture, new Color(0.3f, 0.42f, 0.62f), new Color(0.78f, 0.55f, 0.5f), new Color(0.98f, 0.72f, 0.42f));
-        Disc(world, picture, "Sun", 0, -40, 240, new Color(1f, 0.86f, 0.55f));
+        StoryArt.Disc(world, picture, "Sun", 0, -40, 240, new Color(1f, 0.86f, 0.55f), DiscStrips);
         Hills(world, picture, new Color(0.24f, 0.22f, 0.28f), new Color(0.14f, 0.12f, 0.12f));
         Road(world, picture, new Color(0.3f, 0.27f, 0.28f));
         Motorcycle(world, picture, 0, -120, 0.35f);
@@ -84,18 +87,6 @@ internal static class ClosingPictures
         StoryArt.Shape(world, picture, "HillWest", -620, -90, 760, 120, colour);
         StoryArt.Shape(world, picture, "HillEast", 560, -100, 900, 100, colour);
         StoryArt.Shape(world, picture, "Ground", 0, -330, 1920, 420, ground);
-    }
-
-    /// <summary>A round body (the moon, the rising sun) of stacked strips, <paramref name="size"/> across.</summary>
-    private static void Disc(World world, GameObject picture, string name, float x, float y, float size, Color colour)
-    {
-        const int Strips = 7;
-        for (var i = 0; i < Strips; i++)
-        {
-            var at = ((i + 0.5f) / Strips * 2) - 1;
-            var width = size * MathF.Sqrt(1 - (at * at));
-            StoryArt.Shape(world, picture, name, x, y + (at * size / 2), width, (size / Strips) + 1, colour);
-        }
     }
 
     /// <summary>The road narrowing to the horizon: stacked strips, widest nearest.</summary>

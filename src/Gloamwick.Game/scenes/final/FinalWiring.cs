@@ -7,6 +7,7 @@ using Gloamwick.Engine;
 using Gloamwick.Engine.Audio;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Physics;
+using Gloamwick.Engine.UI;
 using Gloamwick.Game.Campaign;
 using Gloamwick.Game.Frame;
 using Gloamwick.Game.Localisation;
@@ -37,11 +38,7 @@ internal static class FinalWiring
 
         world.CreateObject("Final").AddComponent<Campaign.Final>();
         world.CreateObject("EscapeArc").AddComponent<EscapeArc>();
-        var arc = world.CreateObject("KorkusuzArc");
-        arc.layer = LayerMask.IgnoreRaycast;
-        arc.transform.position = ExitPlace + new Vector3(0, -10, 0);
-        arc.AddComponent<BoxCollider>().isTrigger = true;
-        arc.AddComponent<KorkusuzArc>();
+        Volume(world, "KorkusuzArc", ExitPlace + new Vector3(0, -10, 0), Vector3.One).AddComponent<KorkusuzArc>();
     }
 
     private static void Slideshow(World world, ClosingParts closing)
@@ -66,16 +63,16 @@ internal static class FinalWiring
         var thr = texts.AddComponent<FinalDilThr>();
         LabelWiring.ByName(thr, closing.Canvas);
         thr.ButtonSes = click;
-        string[] dilCodes = [nameof(FinalDil.Tr), nameof(FinalDil.En), nameof(FinalDil.Es)];
-        for (var i = 0; i < credits.Languages.Length; i++)
-        {
-            credits.Languages[i].Bind(dil, dilCodes[i]);
-        }
+        BindInOrder(credits.Languages, dil, [nameof(FinalDil.Tr), nameof(FinalDil.En), nameof(FinalDil.Es)]);
+        BindInOrder(closing.Languages, thr, [nameof(FinalDilThr.Tr), nameof(FinalDilThr.En), nameof(FinalDilThr.Es), nameof(FinalDilThr.Ru)]);
+    }
 
-        string[] thrCodes = [nameof(FinalDilThr.Tr), nameof(FinalDilThr.En), nameof(FinalDilThr.Es), nameof(FinalDilThr.Ru)];
-        for (var i = 0; i < closing.Languages.Length; i++)
+    /// <summary>Binds each button to the operation at its own place in <paramref name="operations"/>.</summary>
+    private static void BindInOrder(Button[] buttons, Behaviour target, string[] operations)
+    {
+        for (var i = 0; i < buttons.Length; i++)
         {
-            closing.Languages[i].Bind(thr, thrCodes[i]);
+            buttons[i].Bind(target, operations[i]);
         }
     }
 
@@ -101,13 +98,7 @@ internal static class FinalWiring
     /// <summary>The level exit: its volume out of sight, and the closing canvas's rider, which enters it whenever the canvas is up.</summary>
     private static void Exit(World world, ClosingParts closing, GameObject loadPanel, AudioSource comeOn)
     {
-        var volume = world.CreateObject("FinalExit");
-        volume.layer = LayerMask.IgnoreRaycast;
-        volume.transform.position = ExitPlace;
-        var box = volume.AddComponent<BoxCollider>();
-        box.isTrigger = true;
-        box.size = new Vector3(2, 2, 2);
-        var exit = volume.AddComponent<FinalScene>();
+        var exit = Volume(world, "FinalExit", ExitPlace, new Vector3(2, 2, 2)).AddComponent<FinalScene>();
         exit.ExitButon = closing.ExitButon.gameObject;
         exit.LoadPanel = loadPanel;
         exit.OpenAd = world.CreateObject("OpenAd");
@@ -119,5 +110,17 @@ internal static class FinalWiring
         rider.transform.position = ExitPlace;
         rider.AddComponent<Rigidbody>().isKinematic = true;
         rider.AddComponent<SphereCollider>().radius = 0.3f;
+    }
+
+    /// <summary>A box trigger at <paramref name="centre"/> on the layer every ray passes through.</summary>
+    private static GameObject Volume(World world, string name, Vector3 centre, Vector3 size)
+    {
+        var volume = world.CreateObject(name);
+        volume.layer = LayerMask.IgnoreRaycast;
+        volume.transform.position = centre;
+        var box = volume.AddComponent<BoxCollider>();
+        box.isTrigger = true;
+        box.size = size;
+        return volume;
     }
 }

@@ -30,9 +30,7 @@ internal static class DarkFigureHall
 
         var (figure, animator) = DarkFigure.Create(world, "BlackMan", new Vector3(X, 0, 21.5f), 0);
         var volume = TunnelBuild.Volume(world, "TriggerBlackMan", "TriggerBlackman", new Vector3(X, 1, 16.5f), new Vector3(Width, 2, 0.8f));
-        var moan = SoundLibrary.Source(world, "Blackmansound", GameSound.Growl, playOnAwake: true);
-        moan.pitch = 0.6f;
-        moan.gameObject.SetActive(false);
+        var moan = TunnelBuild.HiddenSound(world, "Blackmansound", GameSound.Growl, 0.6f);
 
         TunnelBuild.Lamp(world, "HallLamp", new Vector3(X, 2.35f, 10.5f), TunnelBuild.LampWarm, 0.6f, 5f);
         TunnelBuild.Lamp(world, "FigureLamp", new Vector3(X, 2.35f, 23f), TunnelBuild.LampCold, 0.9f, 5f, flickerDelay: 5);

@@ -30,9 +30,7 @@ internal static class DoctorLab
         Room(world);
         Furniture(world);
         var endVolume = TunnelBuild.Volume(world, "TriggerEndMusic", "EndMusic", new Vector3(DarkFigureHall.X, 1, MinZ + 1f), new Vector3(PipeSection.MaxX - PipeSection.MinX, 2, 0.8f));
-        var music = SoundLibrary.Source(world, "EndMusic", GameSound.MusicDrone, loop: true, playOnAwake: true);
-        music.pitch = 0.6f;
-        music.gameObject.SetActive(false);
+        var music = TunnelBuild.HiddenSound(world, "EndMusic", GameSound.MusicDrone, 0.6f, loop: true);
 
         var (doctor, _) = DoctorVince.Create(world, new Vector3(19f, 0, MaxZ - 1.6f), 180);
         var doctorVolume = TunnelBuild.Volume(world, "DoctorTrigger", "TriggerDoctor", new Vector3(19f, 1, MaxZ - 4f), new Vector3(3f, 2, 1.2f));
@@ -103,10 +101,7 @@ internal static class DoctorLab
         var moon = new Color(0.55f, 0.62f, 0.85f);
         var hatch = Props.Mesh(world, "HatchLight", MeshShape.Box, new Vector3(x, Height - 0.01f, z - 0.2f), new Vector3(0.9f, 0.02f, 0.8f), moon);
         hatch.GetComponent<MeshRenderer>()!.emission = moon;
-        var light = hatch.AddComponent<Light>();
-        light.color = moon;
-        light.intensity = 0.9f;
-        light.range = 4f;
+        TunnelBuild.PointLight(hatch, moon, 0.9f, 4f);
         return TunnelBuild.Volume(world, "SwitchC", "SwitchC", new Vector3(x, 1, MaxZ - 1.2f), new Vector3(1.4f, 2, 1.4f));
     }
 

@@ -72,10 +72,7 @@ internal static class ElectricRoom
         var sparks = world.CreateObject("ElectricBox");
         sparks.transform.position = new Vector3(8.4f, 1.5f, wallZ + 0.15f);
         var arc = new Color(0.7f, 0.85f, 1f);
-        var light = sparks.AddComponent<Light>();
-        light.color = arc;
-        light.intensity = 2.2f;
-        light.range = 7f;
+        TunnelBuild.PointLight(sparks, arc, 2.2f, 7f);
         var glow = sparks.AddComponent<ParticleSystem>();
         glow.startColor = arc.WithAlpha(0.6f);
         glow.startSize = 0.3f;

@@ -29,8 +29,7 @@ internal static class PipeSection
         var whole = Pipe(world, "BoruPasif", broken: false);
         var split = Pipe(world, "BoruAktif", broken: true);
         split.SetActive(false);
-        var steam = SoundLibrary.Source(world, "BoruSes", GameSound.Hiss, loop: true, playOnAwake: true);
-        steam.gameObject.SetActive(false);
+        var steam = TunnelBuild.HiddenSound(world, "BoruSes", GameSound.Hiss, loop: true);
         var trigger = TunnelBuild.Volume(world, "BoruTriggerDest", "TriggerBoru", new Vector3(DarkFigureHall.X, 1, 28.5f), new Vector3(MaxX - MinX, 2, 0.8f));
 
         var bats = Bats(world);
@@ -99,9 +98,7 @@ internal static class PipeSection
 
         flock.AddComponent<Gloamwick.Game.WorldInteraction.rotate>().speed = 90;
         flock.SetActive(false);
-        var screech = SoundLibrary.Source(world, "BatsSound", GameSound.Cry, playOnAwake: true);
-        screech.pitch = 2.8f;
-        screech.gameObject.SetActive(false);
+        var screech = TunnelBuild.HiddenSound(world, "BatsSound", GameSound.Cry, 2.8f);
 
         var volume = TunnelBuild.Volume(world, "BatsVolume", "Untagged", new Vector3(DarkFigureHall.X, 1, 31.5f), new Vector3(MaxX - MinX, 2, 0.8f));
         var bats = volume.AddComponent<BatsAktive>();

@@ -64,10 +64,7 @@ internal static class SmokeRoom
         var ember = new Color(1f, 0.36f, 0.08f);
         var grate = Props.Mesh(world, "FurnaceGrate", MeshShape.Box, new Vector3(16.4f, 0.7f, 1.11f), new Vector3(0.8f, 0.45f, 0.02f), ember);
         grate.GetComponent<MeshRenderer>()!.emission = TunnelBuild.Dim(ember, 0.9f);
-        var light = grate.AddComponent<Light>();
-        light.color = ember;
-        light.intensity = 1.3f;
-        light.range = 7f;
+        TunnelBuild.PointLight(grate, ember, 1.3f, 7f);
     }
 
     /// <summary>The smoke: grey see-through billows at every height, turning slowly about the room's middle.</summary>

@@ -42,7 +42,7 @@ internal static class TunnelBuild
     {
         var centre = (from + to) / 2;
         var length = Vector2.Distance(from, to);
-        var alongX = MathF.Abs(to.X - from.X) > MathF.Abs(to.Y - from.Y);
+        var alongX = AlongX(from, to);
         var size = alongX ? new Vector3(length + Wall, height, Wall) : new Vector3(Wall, height, length + Wall);
         return Solid(world, name, new Vector3(centre.X, height / 2, centre.Y), size, colour);
     }
@@ -59,7 +59,7 @@ internal static class TunnelBuild
     /// <summary>A straight tunnel along x or z from <paramref name="from"/> to <paramref name="to"/> (x, z), open at both ends.</summary>
     public static void Tunnel(World world, string name, Vector2 from, Vector2 to, float width, Color walls)
     {
-        var alongX = MathF.Abs(to.X - from.X) > MathF.Abs(to.Y - from.Y);
+        var alongX = AlongX(from, to);
         var side = alongX ? new Vector2(0, width / 2) : new Vector2(width / 2, 0);
         var min = Vector2.Min(from, to) - side;
         var max = Vector2.Max(from, to) + side;
@@ -72,7 +72,7 @@ internal static class TunnelBuild
     /// <summary>Two rusted pipes and a black cable under the ceiling along one wall.</summary>
     public static void Pipes(World world, string name, Vector2 from, Vector2 to)
     {
-        var alongX = MathF.Abs(to.X - from.X) > MathF.Abs(to.Y - from.Y);
+        var alongX = AlongX(from, to);
         var centre = (from + to) / 2;
         var length = Vector2.Distance(from, to);
         var size = alongX ? new Vector3(length, 0.16f, 0.16f) : new Vector3(0.16f, 0.16f, length);
@@ -83,16 +83,16 @@ internal static class TunnelBuild
         Props.Mesh(world, name + "Cable", MeshShape.Box, pipe - across, alongX ? new Vector3(length, 0.04f, 0.04f) : new Vector3(0.04f, 0.04f, length), new Color(0.04f, 0.04f, 0.04f));
     }
 
+    /// <summary>Whether the run from <paramref name="from"/> to <paramref name="to"/> (x, z) goes along x rather than z.</summary>
+    private static bool AlongX(Vector2 from, Vector2 to) => MathF.Abs(to.X - from.X) > MathF.Abs(to.Y - from.Y);
+
     /// <summary>A caged lamp with its glow; a failing one flickers (the game's LightFlicker), the others burn steady.</summary>
     public static GameObject Lamp(World world, string name, Vector3 position, Color colour, float intensity, float range, int flickerDelay = 0)
     {
         var bulb = Props.Mesh(world, name, MeshShape.Sphere, position, new Vector3(0.12f), colour);
         bulb.GetComponent<MeshRenderer>()!.emission = Dim(colour, 0.8f);
         Props.Part(world, bulb, MeshShape.Box, new Vector3(0, 0.1f, 0), new Vector3(0.22f, 0.04f, 0.22f), Grime, name: name + "Cage");
-        var light = bulb.AddComponent<Light>();
-        light.color = colour;
-        light.intensity = intensity;
-        light.range = range;
+        PointLight(bulb, colour, intensity, range);
         var glow = bulb.AddComponent<ParticleSystem>();
         glow.startColor = colour.WithAlpha(0.35f);
         glow.startSize = 0.26f;
@@ -110,6 +110,16 @@ internal static class TunnelBuild
         return bulb;
     }
 
+    /// <summary>A point light of <paramref name="colour"/> on the object.</summary>
+    public static Light PointLight(GameObject on, Color colour, float intensity, float range)
+    {
+        var light = on.AddComponent<Light>();
+        light.color = colour;
+        light.intensity = intensity;
+        light.range = range;
+        return light;
+    }
+
     private static Color32 Glow(Color colour, float alpha) =>
         new((byte)(colour.r * 255), (byte)(colour.g * 255), (byte)(colour.b * 255), (byte)(alpha * 255));
 
@@ -123,6 +133,15 @@ internal static class TunnelBuild
         source.playOnAwake = true;
         source.pitch = pitch;
         source.enabled = false;
+        return source;
+    }
+
+    /// <summary>A sound on an object of its own, switched off: it plays when a station shows the object.</summary>
+    public static AudioSource HiddenSound(World world, string name, GameSound sound, float pitch = 1f, bool loop = false)
+    {
+        var source = SoundLibrary.Source(world, name, sound, loop, playOnAwake: true);
+        source.pitch = pitch;
+        source.gameObject.SetActive(false);
         return source;
     }
 
