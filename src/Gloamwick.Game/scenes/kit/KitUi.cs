@@ -1,8 +1,10 @@
 // Small layout helpers the kit's panels share on top of UiKit: a panel's title, a line of text and a
-// button bound to a behaviour's operation, all placed in the panel's box.
+// button bound to a behaviour's operation, all placed in the panel's box, and the caption that names
+// the key and the pad's button a button is pressed by.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
+using Gloamwick.Engine.Input;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Scenes.Ui;
 
@@ -28,5 +30,15 @@ internal static class KitUi
         var button = UiKit.Button(world, box, name, words, position, size, labelName: labelName);
         button.onClick.AddPersistentListener(target, operation);
         return button;
+    }
+
+    /// <summary>Binds the button to <paramref name="key"/> and the pad's <paramref name="pad"/>, and names both in a muted caption ("{button}Key") on the button.</summary>
+    public static Text Keyed(World world, Button button, KeyCode key, KeyCode pad, string caption, Vector2 position, Vector2 size, int fontSize = 22, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        button.key = key;
+        button.padButton = pad;
+        var label = UiKit.Label(world, button.gameObject, button.name + "Key", caption, position, size, fontSize, alignment);
+        label.color = UiTheme.Muted;
+        return label;
     }
 }

@@ -46,10 +46,8 @@ public static class TutorialPausePanels
     /// <summary>Binds the key and the pad's button and names both at the right end of the button's face.</summary>
     private static void Keyed(World world, Button button, KeyCode key, KeyCode pad, string caption)
     {
-        button.key = key;
-        button.padButton = pad;
         var width = button.GetComponent<RectTransform>()!.sizeDelta.X;
-        UiKit.Label(world, button.gameObject, button.name + "Key", caption, new Vector2((width / 2) - 80, 0), new Vector2(150, 28), 18, TextAnchor.MiddleRight).color = UiTheme.Muted;
+        KitUi.Keyed(world, button, key, pad, caption, new Vector2((width / 2) - 80, 0), new Vector2(150, 28), 18, TextAnchor.MiddleRight);
     }
 
     /// <summary>The store: its free option, and the watch button returned through <paramref name="watch"/> for the video hooks.</summary>
