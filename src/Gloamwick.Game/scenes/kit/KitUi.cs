@@ -12,6 +12,9 @@ namespace Gloamwick.Game.Scenes.Kit;
 
 internal static class KitUi
 {
+    /// <summary>The size of a pause panel's buttons, one under the other.</summary>
+    public static readonly Vector2 MenuButton = new(560, 92);
+
     public static Text Title(World world, GameObject box, string name, string words, float y, int size = UiTheme.HeadingSize)
     {
         var title = UiKit.Label(world, box, name, words, new Vector2(0, y), new Vector2(1400, size * 1.6f), size);

@@ -25,11 +25,11 @@ public static class TutorialPausePanels
     public const string WatchName = "WatchButton";
     public const string StoreCloseName = "StoreClose";
 
-    private static readonly Vector2 MenuButton = new(560, 92);
+    private static readonly Vector2 MenuButton = KitUi.MenuButton;
 
     public static GameObject Pause(World world, GameObject canvas, LevelMenu settings)
     {
-        var panel = UiKit.Panel(world, canvas, LevelMenuPanels.PausePanelName, new Vector2(760, 840));
+        var panel = UiKit.Panel(world, canvas, LevelMenuPanels.PausePanelName, LevelMenuPanels.PausePanelSize);
         var box = UiKit.Box(panel);
         KitUi.Title(world, box, "PauseText", "PAUSE", 335);
         Keyed(world, UiKit.Button(world, box, ResumeName, "RESUME", new Vector2(0, 210), MenuButton, labelName: "ResumeText"), KeyCode.Escape, KeyCode.None, "ESC / START");
