@@ -111,9 +111,9 @@ public sealed class Motor : Behaviour
         World.Device.SleepTimeout = SleepTimeout.NeverSleep;
         StartCoroutine(MotorTurn(), nameof(MotorTurn));
         StartCoroutine(RunnerAktif(), nameof(RunnerAktif));
-        StartCoroutine(ShitAktif(), nameof(ShitAktif));
-        StartCoroutine(ThisWay(), nameof(ThisWay));
-        StartCoroutine(VeraraHit(), nameof(VeraraHit));
+        StartCoroutine(PlayAfter(ShitSeconds, voiceShit), "ShitAktif");
+        StartCoroutine(PlayAfter(ThisWaySeconds, voiceThisWay), "ThisWay");
+        StartCoroutine(PlayAfter(HitSeconds, voiceHit), "VeraraHit");
         _animator = motor.GetComponent<Animator>()!;
         _body = motor.GetComponent<Rigidbody>()!;
     }
@@ -237,29 +237,14 @@ public sealed class Motor : Behaviour
         World.Device.Vibrate();
     }
 
-    private IEnumerator ShitAktif()
+    /// <summary>One voice line of the timeline, on game time.</summary>
+    private static IEnumerator PlayAfter(double seconds, AudioSource line)
     {
-        yield return Wait.Seconds(ShitSeconds);
-        voiceShit.Play();
+        yield return Wait.Seconds(seconds);
+        line.Play();
     }
 
-    private IEnumerator ThisWay()
-    {
-        yield return Wait.Seconds(ThisWaySeconds);
-        voiceThisWay.Play();
-    }
-
-    private IEnumerator VeraraHit()
-    {
-        yield return Wait.Seconds(HitSeconds);
-        voiceHit.Play();
-    }
-
-    private IEnumerator LevelGecA()
-    {
-        yield return Wait.Seconds(EndFallbackSeconds);
-        World.Scenes.Load(SceneNames.LevelB);
-    }
+    private IEnumerator LevelGecA() => GuardedSceneChange.Fallback(EndFallbackSeconds, () => World.Scenes.Load(SceneNames.LevelB));
 
     private IEnumerator BaslatOyunu()
     {

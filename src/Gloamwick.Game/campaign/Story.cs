@@ -5,7 +5,6 @@
 // once, however fast it is pressed, and leaves with the clock and the sound as a new scene expects.
 using System.Collections;
 using Gloamwick.Engine.Audio;
-using Gloamwick.Engine.Coroutines;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Device;
 using Gloamwick.Game.Frame;
@@ -73,9 +72,5 @@ public sealed class Story : Behaviour
 
     protected override void Start() => World.Device.SleepTimeout = SleepTimeout.NeverSleep;
 
-    private IEnumerator BaslatOyunu()
-    {
-        yield return Wait.Seconds(FallbackSeconds);
-        World.Scenes.Load(SceneNames.Trainer);
-    }
+    private IEnumerator BaslatOyunu() => GuardedSceneChange.Fallback(FallbackSeconds, () => World.Scenes.Load(SceneNames.Trainer));
 }

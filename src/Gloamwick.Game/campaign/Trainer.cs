@@ -6,7 +6,6 @@
 // set the clock and the sound back first, so a panel that held the clock does not freeze the next
 // scene; the start loads "LevelA" at once, with a fallback 8 s later should that load not happen.
 using System.Collections;
-using Gloamwick.Engine.Coroutines;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Game.Campaign.Events;
@@ -139,9 +138,5 @@ public sealed class Trainer : Behaviour
         panel.SetActive(false);
     }
 
-    private IEnumerator BaslatOyunu()
-    {
-        yield return Wait.Seconds(FallbackSeconds);
-        World.Scenes.Load(SceneNames.LevelA);
-    }
+    private IEnumerator BaslatOyunu() => GuardedSceneChange.Fallback(FallbackSeconds, () => World.Scenes.Load(SceneNames.LevelA));
 }

@@ -21,13 +21,15 @@ public static class LevelMenuPanels
 
     public const string KaydetWords = "<color=#ee2c2c><b>REMINDER: </b></color>DON'T FORGET SAVE THE GAME BEFORE RETURNING MENU!";
 
-    private static readonly Vector2 MenuButton = new(560, 92);
+    internal static readonly Vector2 PausePanelSize = new(760, 840);
+
+    private static readonly Vector2 MenuButton = KitUi.MenuButton;
 
     /// <summary>The pause panel; its main-menu button, returned through <paramref name="main"/>, is meant to open the warning.</summary>
     public static GameObject Pause(World world, GameObject canvas, LevelMenu menu, out Button main)
     {
         ArgumentNullException.ThrowIfNull(menu);
-        var panel = UiKit.Panel(world, canvas, PausePanelName, new Vector2(760, 840));
+        var panel = UiKit.Panel(world, canvas, PausePanelName, PausePanelSize);
         var box = UiKit.Box(panel);
         KitUi.Title(world, box, "PauseText", "PAUSE", 335);
         var resume = KitUi.Bound(world, box, "Resume", "RESUME", new Vector2(0, 210), MenuButton, menu, nameof(LevelMenu.PauseClose));

@@ -25,11 +25,11 @@ public static class TutorialPausePanels
     public const string WatchName = "WatchButton";
     public const string StoreCloseName = "StoreClose";
 
-    private static readonly Vector2 MenuButton = new(560, 92);
+    private static readonly Vector2 MenuButton = KitUi.MenuButton;
 
     public static GameObject Pause(World world, GameObject canvas, LevelMenu settings)
     {
-        var panel = UiKit.Panel(world, canvas, LevelMenuPanels.PausePanelName, new Vector2(760, 840));
+        var panel = UiKit.Panel(world, canvas, LevelMenuPanels.PausePanelName, LevelMenuPanels.PausePanelSize);
         var box = UiKit.Box(panel);
         KitUi.Title(world, box, "PauseText", "PAUSE", 335);
         Keyed(world, UiKit.Button(world, box, ResumeName, "RESUME", new Vector2(0, 210), MenuButton, labelName: "ResumeText"), KeyCode.Escape, KeyCode.None, "ESC / START");
@@ -46,10 +46,8 @@ public static class TutorialPausePanels
     /// <summary>Binds the key and the pad's button and names both at the right end of the button's face.</summary>
     private static void Keyed(World world, Button button, KeyCode key, KeyCode pad, string caption)
     {
-        button.key = key;
-        button.padButton = pad;
         var width = button.GetComponent<RectTransform>()!.sizeDelta.X;
-        UiKit.Label(world, button.gameObject, button.name + "Key", caption, new Vector2((width / 2) - 80, 0), new Vector2(150, 28), 18, TextAnchor.MiddleRight).color = UiTheme.Muted;
+        KitUi.Keyed(world, button, key, pad, caption, new Vector2((width / 2) - 80, 0), new Vector2(150, 28), 18, TextAnchor.MiddleRight);
     }
 
     /// <summary>The store: its free option, and the watch button returned through <paramref name="watch"/> for the video hooks.</summary>

@@ -12,6 +12,7 @@ using Gloamwick.Game.Campaign;
 using Gloamwick.Game.Content.Sounds;
 using Gloamwick.Game.Frame;
 using Gloamwick.Game.Localisation;
+using Gloamwick.Game.Scenes.Kit;
 using Gloamwick.Game.Scenes.Menu;
 using Gloamwick.Game.Scenes.Ui;
 
@@ -95,10 +96,8 @@ public static class StoryScene
     private static void PageButton(World world, GameObject panel, string operation, string words, string keyName, Vector2 place, KeyCode key, KeyCode pad, Story story)
     {
         var button = UiKit.Button(world, panel, operation, words, place, PageSize);
-        button.key = key;
-        button.padButton = pad;
         button.onClick.AddPersistentListener(story, operation);
-        UiKit.Label(world, button.gameObject, operation + "Key", keyName, new Vector2(0, -62), new Vector2(260, 34), 22).color = UiTheme.Muted;
+        KitUi.Keyed(world, button, key, pad, keyName, new Vector2(0, -62), new Vector2(260, 34));
     }
 
     private static void LanguageButtons(World world, GameObject canvas, DilStory texts)

@@ -9,6 +9,7 @@ using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Input;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Localisation;
+using Gloamwick.Game.Scenes.Kit;
 using Gloamwick.Game.Scenes.Ui;
 
 namespace Gloamwick.Game.Scenes.Ride;
@@ -68,9 +69,7 @@ public static class RideInterface
     private static Button KeyedButton(World world, GameObject parent, string name, string words, string keyName, Vector2 position, Vector2 size, Vector2? anchor, KeyCode key, KeyCode pad)
     {
         var button = UiKit.Button(world, parent, name, words, position, size, anchor: anchor);
-        button.key = key;
-        button.padButton = pad;
-        UiKit.Label(world, button.gameObject, name + "Key", keyName, new Vector2(0, -(size.Y / 2) - 16), new Vector2(size.X + 60, 30), 22).color = UiTheme.Muted;
+        KitUi.Keyed(world, button, key, pad, keyName, new Vector2(0, -(size.Y / 2) - 16), new Vector2(size.X + 60, 30));
         return button;
     }
 }

@@ -34,7 +34,7 @@ public static class RideScene
     public static void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        world.Physics.gravity = new Vector3(0, -9.81f, 0);
+        world.Physics.gravity = LevelKitOptions.EarthGravity;
         var rider = RideRider.Build(world, Start);
         RideRoad.Build(world, rider.Camera.transform, Start.Z);
         var screen = RideInterface.Build(world);

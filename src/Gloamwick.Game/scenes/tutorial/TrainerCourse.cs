@@ -30,6 +30,7 @@ public static class TrainerCourse
     private static readonly Color Floor = new(0.2f, 0.19f, 0.18f);
     private static readonly Color Metal = new(0.3f, 0.32f, 0.34f);
     private static readonly Color Wood = new(0.34f, 0.22f, 0.12f);
+    private static readonly Color FenceBoard = Wood * new Color(0.6f, 0.6f, 0.6f);
     private static readonly Color Dirt = new(0.16f, 0.14f, 0.11f);
     private static readonly Color Marking = new(0.95f, 0.62f, 0.15f);
 
@@ -137,11 +138,11 @@ public static class TrainerCourse
     private static void Yard(World world)
     {
         Box(world, "YardGround", new Vector3(0, -0.1f, 28), new Vector3(16, 0.2f, 24), Dirt);
-        Box(world, "YardWest", new Vector3(-8, 1.1f, 28), new Vector3(0.15f, 2.2f, 24), Wood * new Color(0.6f, 0.6f, 0.6f));
-        Box(world, "YardEast", new Vector3(8, 1.1f, 28), new Vector3(0.15f, 2.2f, 24), Wood * new Color(0.6f, 0.6f, 0.6f));
-        Box(world, "YardNorth", new Vector3(0, 1.1f, 40), new Vector3(16, 2.2f, 0.15f), Wood * new Color(0.6f, 0.6f, 0.6f));
-        Box(world, "YardSouthWest", new Vector3(-6, 1.1f, 16), new Vector3(4, 2.2f, 0.15f), Wood * new Color(0.6f, 0.6f, 0.6f));
-        Box(world, "YardSouthEast", new Vector3(6, 1.1f, 16), new Vector3(4, 2.2f, 0.15f), Wood * new Color(0.6f, 0.6f, 0.6f));
+        Box(world, "YardWest", new Vector3(-8, 1.1f, 28), new Vector3(0.15f, 2.2f, 24), FenceBoard);
+        Box(world, "YardEast", new Vector3(8, 1.1f, 28), new Vector3(0.15f, 2.2f, 24), FenceBoard);
+        Box(world, "YardNorth", new Vector3(0, 1.1f, 40), new Vector3(16, 2.2f, 0.15f), FenceBoard);
+        Box(world, "YardSouthWest", new Vector3(-6, 1.1f, 16), new Vector3(4, 2.2f, 0.15f), FenceBoard);
+        Box(world, "YardSouthEast", new Vector3(6, 1.1f, 16), new Vector3(4, 2.2f, 0.15f), FenceBoard);
         Box(world, "FiringCounter", new Vector3(-0.5f, 0.5f, 20.4f), new Vector3(5, 1f, 0.5f), Wood);
         Box(world, "Berm", new Vector3(0, 1.2f, 33.5f), new Vector3(6, 2.4f, 1.5f), Dirt * new Color(1.2f, 1.2f, 1.2f));
         for (var i = 0; i < 4; i++)

@@ -162,9 +162,7 @@ public static class TrainerPanels
     private static void Close(World world, GameObject box, string name, Vector2 position, Dictionary<string, Button> buttons)
     {
         var button = UiKit.Button(world, box, name, "OK", position, new Vector2(320, 90));
-        button.key = KeyCode.Return;
-        button.padButton = GamepadButton.South;
-        UiKit.Label(world, button.gameObject, name + "Key", "ENTER / A", new Vector2(0, -62), new Vector2(300, 34), 22).color = UiTheme.Muted;
+        KitUi.Keyed(world, button, KeyCode.Return, GamepadButton.South, "ENTER / A", new Vector2(0, -62), new Vector2(300, 34));
         buttons.Add(name, button);
     }
 }

@@ -4,7 +4,6 @@
 // Trainer operation they are named after. The pistol starts with five rounds and no spare ones, so
 // the range empties it and the out-of-bullets post that follows makes sense; the store's free option
 // reveals a box of twelve bullets by the path. TrainerDil owns every label by its field's name.
-using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.UI;
@@ -23,7 +22,6 @@ public static class TrainerScene
     public static void Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        world.Physics.gravity = new Vector3(0, -9.81f, 0);
         var course = TrainerCourse.Build(world);
         var kit = LevelKit.Build(world, new LevelKitOptions
         {
