@@ -98,9 +98,8 @@ internal static class Motel
         world.CreateObject("KeyFront").transform.position = new Vector3(KeySpot.X, 0, KeySpot.Z - 1.3f);
         TownBuild.Bulb(world, "NoticeLamp", KeySpot + new Vector3(0, 0.8f, -0.4f), new Color(1f, 0.8f, 0.5f), 1.2f, 4f, 0.08f);
 
-        var locked = Props.Mesh(world, "motelDoorPasif", MeshShape.Box, Door + new Vector3(0, 1.05f, 0), new Vector3(1.4f, 2.1f, 0.1f), DoorWood);
+        var locked = TownBuild.Solid(world, "motelDoorPasif", Door + new Vector3(0, 1.05f, 0), new Vector3(1.4f, 2.1f, 0.1f), DoorWood);
         locked.tag = Interactor.DoorTag;
-        locked.AddComponent<BoxCollider>().size = new Vector3(1.4f, 2.1f, 0.1f);
         TownBuild.Saved(locked);
         var lockedUse = locked.AddComponent<InteractiveObject>();
         lockedUse.movementType = MovementType.Rotate;
