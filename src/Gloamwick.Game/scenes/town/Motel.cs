@@ -81,7 +81,7 @@ internal static class Motel
         TownBuild.Bulb(world, "CorridorBulb", new Vector3(-5f, 3.05f, 68.5f), new Color(0.85f, 0.9f, 0.8f), 0.7f, 6f, 0.1f);
         var sign = Props.Mesh(world, "MotelSign", MeshShape.Box, new Vector3(0, 4.2f, Front - 0.3f), new Vector3(4f, 0.7f, 0.15f), NeonRed);
         TownProps.Glow(sign, NeonRed, 2.2f, 12f);
-        Street.Flicker(sign, 2.2f);
+        Street.Flicker(sign);
         TownBuild.Solid(world, "MotelBed", new Vector3(-1.5f, 0.3f, 78.5f), new Vector3(2f, 0.6f, 2.2f), new Color(0.35f, 0.3f, 0.28f));
     }
 

@@ -63,7 +63,7 @@ internal static class Scares
         foreach (var z in new[] { 10f, 2f })
         {
             var bulb = TownBuild.Bulb(world, "AlleyLamp", new Vector3(AlleyX - 2.6f, 3f, z), new Color(1f, 0.55f, 0.3f), 1.8f, 8f, 0.14f);
-            Street.Flicker(bulb, 1.8f);
+            Street.Flicker(bulb);
             TownBuild.Child(flicker, bulb);
         }
 
