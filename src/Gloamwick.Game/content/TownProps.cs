@@ -67,13 +67,21 @@ public static class TownProps
             post.AddComponent<BoxCollider>().size = new Vector3(0.2f, 3.6f, 0.2f);
         }
         var lantern = Props.Part(world, lamp, MeshShape.Box, new Vector3(0, 3.75f, 0), new Vector3(0.35f, 0.45f, 0.35f), LampGlow);
-        lantern.GetComponent<MeshRenderer>()!.emission = LampGlow;
+        Glow(lantern, LampGlow, intensity, 9f);
         Props.Part(world, lamp, MeshShape.Box, new Vector3(0, 4.02f, 0), new Vector3(0.5f, 0.08f, 0.5f), iron);
-        var light = lantern.AddComponent<Light>();
-        light.color = LampGlow;
-        light.intensity = intensity;
-        light.range = 9f;
         return lamp;
+    }
+
+    /// <summary>Makes a seen part glow in <paramref name="colour"/> and shine a light of that colour round it.</summary>
+    public static Light Glow(GameObject part, Color colour, float intensity, float range)
+    {
+        ArgumentNullException.ThrowIfNull(part);
+        part.GetComponent<MeshRenderer>()!.emission = colour;
+        var light = part.AddComponent<Light>();
+        light.color = colour;
+        light.intensity = intensity;
+        light.range = range;
+        return light;
     }
 
     /// <summary>A bare tree: a trunk and three crooked branches.</summary>

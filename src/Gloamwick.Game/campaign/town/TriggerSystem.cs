@@ -144,7 +144,15 @@ public sealed class TriggerSystem : Behaviour
     public AudioSource voiceComplete = null!;
 
     private readonly StationTable _stations = new();
-    private readonly Reaction[] _closes = new Reaction[9];
+    private Reaction _closeWomanCanvasPasif1 = null!;
+    private Reaction _closeWomanCanvasPasif2 = null!;
+    private Reaction _closeVeraraHelpClose = null!;
+    private Reaction _closeManCanvasPasif1 = null!;
+    private Reaction _closeMotorCanvasPasif1 = null!;
+    private Reaction _closeTriggerACanvasPasif = null!;
+    private Reaction _closeTriggerBCanvasPasif = null!;
+    private Reaction _closeTriggerEndCanvasPasif = null!;
+    private Reaction _closeTriggerRCanvasPasif = null!;
 
     /// <summary>The table of reactions, for tests that walk it.</summary>
     public StationTable Stations => _stations;
@@ -231,39 +239,39 @@ public sealed class TriggerSystem : Behaviour
         _stations.OnLeave("PasifA").Destroy(() => ArrowC).Show(() => ArrowE).Destroy(() => PasifA);
     }
 
-    // The dialogs' close buttons, in the order of the operations below.
+    // The dialogs' close buttons, one reaction for each operation below.
     private void Closing()
     {
-        _closes[0] = new Reaction(nameof(WomanCanvasPasif1)).Destroy(() => womanCanvas1).Play(() => womanStep);
-        _closes[1] = new Reaction(nameof(WomanCanvasPasif2)).Show(() => motorDialog1).Destroy(() => womanCanvas2)
+        _closeWomanCanvasPasif1 = new Reaction(nameof(WomanCanvasPasif1)).Destroy(() => womanCanvas1).Play(() => womanStep);
+        _closeWomanCanvasPasif2 = new Reaction(nameof(WomanCanvasPasif2)).Show(() => motorDialog1).Destroy(() => womanCanvas2)
             .Trigger(() => womanAnimator, "WomanSit").Destroy(() => ArrowD).Destroy(() => ArrowE);
-        _closes[2] = new Reaction(nameof(VeraraHelpClose)).Destroy(() => VeraraDialogPasif).Show(() => ArrowH);
-        _closes[3] = new Reaction(nameof(ManCanvasPasif1)).Show(() => ArrowC).Show(() => ArrowD).Destroy(() => ArrowB)
+        _closeVeraraHelpClose = new Reaction(nameof(VeraraHelpClose)).Destroy(() => VeraraDialogPasif).Show(() => ArrowH);
+        _closeManCanvasPasif1 = new Reaction(nameof(ManCanvasPasif1)).Show(() => ArrowC).Show(() => ArrowD).Destroy(() => ArrowB)
             .Destroy(() => manCanvas1).Play(() => voiceThanks).HideFor(() => OpenAd, OpenAdPause).Hook();
-        _closes[4] = new Reaction(nameof(MotorCanvasPasif1)).Destroy(() => motorCanvas1).Show(() => TabelaRadar);
-        _closes[5] = new Reaction(nameof(TriggerACanvasPasif)).Destroy(() => TriggerACanvas).Play(() => voiceWhereAm);
-        _closes[6] = new Reaction(nameof(TriggerBCanvasPasif)).Destroy(() => TriggerBCanvas);
-        _closes[7] = new Reaction(nameof(TriggerEndCanvasPasif)).Destroy(() => TriggerEndCanvas).Show(() => DialogMotorEnd);
-        _closes[8] = new Reaction(nameof(TriggerRCanvasPasif)).Destroy(() => TriggerRCanvas).HideFor(() => OpenAd, OpenAdPause).Hook();
+        _closeMotorCanvasPasif1 = new Reaction(nameof(MotorCanvasPasif1)).Destroy(() => motorCanvas1).Show(() => TabelaRadar);
+        _closeTriggerACanvasPasif = new Reaction(nameof(TriggerACanvasPasif)).Destroy(() => TriggerACanvas).Play(() => voiceWhereAm);
+        _closeTriggerBCanvasPasif = new Reaction(nameof(TriggerBCanvasPasif)).Destroy(() => TriggerBCanvas);
+        _closeTriggerEndCanvasPasif = new Reaction(nameof(TriggerEndCanvasPasif)).Destroy(() => TriggerEndCanvas).Show(() => DialogMotorEnd);
+        _closeTriggerRCanvasPasif = new Reaction(nameof(TriggerRCanvasPasif)).Destroy(() => TriggerRCanvas).HideFor(() => OpenAd, OpenAdPause).Hook();
     }
 
-    public void WomanCanvasPasif1() => _closes[0].Run(this);
+    public void WomanCanvasPasif1() => _closeWomanCanvasPasif1.Run(this);
 
-    public void WomanCanvasPasif2() => _closes[1].Run(this);
+    public void WomanCanvasPasif2() => _closeWomanCanvasPasif2.Run(this);
 
-    public void VeraraHelpClose() => _closes[2].Run(this);
+    public void VeraraHelpClose() => _closeVeraraHelpClose.Run(this);
 
-    public void ManCanvasPasif1() => _closes[3].Run(this);
+    public void ManCanvasPasif1() => _closeManCanvasPasif1.Run(this);
 
-    public void MotorCanvasPasif1() => _closes[4].Run(this);
+    public void MotorCanvasPasif1() => _closeMotorCanvasPasif1.Run(this);
 
-    public void TriggerACanvasPasif() => _closes[5].Run(this);
+    public void TriggerACanvasPasif() => _closeTriggerACanvasPasif.Run(this);
 
-    public void TriggerBCanvasPasif() => _closes[6].Run(this);
+    public void TriggerBCanvasPasif() => _closeTriggerBCanvasPasif.Run(this);
 
-    public void TriggerEndCanvasPasif() => _closes[7].Run(this);
+    public void TriggerEndCanvasPasif() => _closeTriggerEndCanvasPasif.Run(this);
 
-    public void TriggerRCanvasPasif() => _closes[8].Run(this);
+    public void TriggerRCanvasPasif() => _closeTriggerRCanvasPasif.Run(this);
 
     public void DeadPassPasif() => DeadPlayPass.interactable = false;
 

@@ -80,12 +80,8 @@ internal static class Motel
 
         TownBuild.Bulb(world, "CorridorBulb", new Vector3(-5f, 3.05f, 68.5f), new Color(0.85f, 0.9f, 0.8f), 0.7f, 6f, 0.1f);
         var sign = Props.Mesh(world, "MotelSign", MeshShape.Box, new Vector3(0, 4.2f, Front - 0.3f), new Vector3(4f, 0.7f, 0.15f), NeonRed);
-        sign.GetComponent<MeshRenderer>()!.emission = NeonRed;
-        var neon = sign.AddComponent<Light>();
-        neon.color = NeonRed;
-        neon.intensity = 2.2f;
-        neon.range = 12f;
-        Street.Flicker(sign, 2.2f);
+        TownProps.Glow(sign, NeonRed, 2.2f, 12f);
+        Street.Flicker(sign);
         TownBuild.Solid(world, "MotelBed", new Vector3(-1.5f, 0.3f, 78.5f), new Vector3(2f, 0.6f, 2.2f), new Color(0.35f, 0.3f, 0.28f));
     }
 
@@ -102,9 +98,8 @@ internal static class Motel
         world.CreateObject("KeyFront").transform.position = new Vector3(KeySpot.X, 0, KeySpot.Z - 1.3f);
         TownBuild.Bulb(world, "NoticeLamp", KeySpot + new Vector3(0, 0.8f, -0.4f), new Color(1f, 0.8f, 0.5f), 1.2f, 4f, 0.08f);
 
-        var locked = Props.Mesh(world, "motelDoorPasif", MeshShape.Box, Door + new Vector3(0, 1.05f, 0), new Vector3(1.4f, 2.1f, 0.1f), DoorWood);
+        var locked = TownBuild.Solid(world, "motelDoorPasif", Door + new Vector3(0, 1.05f, 0), new Vector3(1.4f, 2.1f, 0.1f), DoorWood);
         locked.tag = Interactor.DoorTag;
-        locked.AddComponent<BoxCollider>().size = new Vector3(1.4f, 2.1f, 0.1f);
         TownBuild.Saved(locked);
         var lockedUse = locked.AddComponent<InteractiveObject>();
         lockedUse.movementType = MovementType.Rotate;

@@ -36,11 +36,7 @@ internal static class Motorcycle
         var lamp = Props.Part(world, body, MeshShape.Sphere, new Vector3(0, 0.85f, 0.78f), new Vector3(0.18f), lying ? new Color(0.2f, 0.2f, 0.18f) : Lamp, name + "Headlamp");
         if (!lying)
         {
-            lamp.GetComponent<MeshRenderer>()!.emission = Lamp;
-            var light = lamp.AddComponent<Light>();
-            light.color = Lamp;
-            light.intensity = 1.6f;
-            light.range = 9f;
+            TownProps.Glow(lamp, Lamp, 1.6f, 9f);
         }
 
         return bike;

@@ -91,7 +91,7 @@ internal static class PhoneBox
         town.Telefon = telephone;
 
         var light = TownBuild.Bulb(world, "TriggerEOlay", b + new Vector3(0, 2.3f, 0), new Color(0.85f, 0.95f, 1f), 1.6f, 6f, 0.14f);
-        Street.Flicker(light, 1.6f);
+        Street.Flicker(light);
         town.Stations["TriggerEOlay"] = TownBuild.Saved(light);
     }
 

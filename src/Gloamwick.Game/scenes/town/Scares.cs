@@ -38,17 +38,15 @@ internal static class Scares
         town.Stations["TriggerCSes"] = TownBuild.Sound(world, "TriggerCSes", GameSound.Growl, volume: 0.9f);
 
         Station(world, town, "D", new Vector3(0, 0, 24.5f), new Vector3(7f, 3f, 3f));
-        var crate = Props.Mesh(world, "TriggerDOlay", MeshShape.Box, new Vector3(3.2f, 5.8f, 27.5f), new Vector3(0.7f, 0.7f, 0.7f), new Color(0.3f, 0.2f, 0.12f));
-        crate.AddComponent<BoxCollider>().size = new Vector3(0.7f, 0.7f, 0.7f);
+        var crate = TownBuild.Solid(world, "TriggerDOlay", new Vector3(3.2f, 5.8f, 27.5f), new Vector3(0.7f, 0.7f, 0.7f), new Color(0.3f, 0.2f, 0.12f));
         crate.AddComponent<Rigidbody>().mass = 20;
         TownBuild.Child(crate, TownBuild.Sound(world, "CrateBang", GameSound.DoorClose, active: true, pitch: 0.7f));
         town.Stations["TriggerDOlay"] = Off(TownBuild.Saved(crate));
 
         Station(world, town, "H", new Vector3(AlleyX, 0, 24f), new Vector3(6f, 3f, 3f));
         town.Stations["TriggerHObjeTwo"] = TownBuild.Saved(TownBuild.Bulb(world, "TriggerHObjeTwo", new Vector3(AlleyX + 1.6f, 0.25f, 22f), new Color(1f, 0.7f, 0.3f), 0.8f, 3f, 0.08f));
-        var plank = Props.Mesh(world, "TriggerHOlay", MeshShape.Box, new Vector3(AlleyX - 1.2f, 3.5f, 21.5f), new Vector3(0.2f, 2.4f, 0.3f), new Color(0.25f, 0.17f, 0.1f));
+        var plank = TownBuild.Solid(world, "TriggerHOlay", new Vector3(AlleyX - 1.2f, 3.5f, 21.5f), new Vector3(0.2f, 2.4f, 0.3f), new Color(0.25f, 0.17f, 0.1f));
         plank.transform.eulerAngles = new Vector3(15, 0, 20);
-        plank.AddComponent<BoxCollider>().size = new Vector3(0.2f, 2.4f, 0.3f);
         plank.AddComponent<Rigidbody>().mass = 8;
         town.Stations["TriggerHOlay"] = Off(TownBuild.Saved(plank));
         town.Stations["TriggerHSes"] = TownBuild.Sound(world, "TriggerHSes", GameSound.DoorClose);
@@ -65,7 +63,7 @@ internal static class Scares
         foreach (var z in new[] { 10f, 2f })
         {
             var bulb = TownBuild.Bulb(world, "AlleyLamp", new Vector3(AlleyX - 2.6f, 3f, z), new Color(1f, 0.55f, 0.3f), 1.8f, 8f, 0.14f);
-            Street.Flicker(bulb, 1.8f);
+            Street.Flicker(bulb);
             TownBuild.Child(flicker, bulb);
         }
 

@@ -78,7 +78,7 @@ internal static class Street
         }
 
         var strip = TownBuild.Bulb(world, "CanopyLight", g + new Vector3(-1, 3.85f, 0), Neon, 2.4f, 10f, 0.25f);
-        Flicker(strip, 2.4f);
+        Flicker(strip);
 
         TownBuild.Solid(world, "GasShop", g + new Vector3(4.5f, 1.6f, 0), new Vector3(3.5f, 3.2f, 6f), TownProps.Wall);
         var window = Props.Mesh(world, "GasShopWindow", MeshShape.Box, g + new Vector3(2.72f, 1.4f, 0), new Vector3(0.04f, 1.2f, 3f), new Color(0.25f, 0.4f, 0.35f));
@@ -94,12 +94,12 @@ internal static class Street
         town.TabelaRadar = TownBuild.Arrow(world, "TabelaRadar", s + new Vector3(0, 3.4f, 0));
     }
 
-    /// <summary>Makes a lamp flicker: off in one frame of five, on again in another.</summary>
-    public static void Flicker(GameObject bulb, float intensity)
+    /// <summary>Makes a lamp flicker: off in one frame of five, on again in another, back at its light's own intensity.</summary>
+    public static void Flicker(GameObject bulb)
     {
         var flicker = bulb.AddComponent<LightFlicker>();
         flicker.lightElement = bulb;
-        flicker.lightMaxIntesity = intensity;
+        flicker.lightMaxIntesity = bulb.GetComponent<Light>()!.intensity;
         flicker.flickerDelay = 9;
         flicker.lightParticle = bulb.AddComponent<ParticleSystem>();
     }

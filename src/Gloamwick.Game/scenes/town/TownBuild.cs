@@ -20,6 +20,9 @@ internal static class TownBuild
 {
     public static readonly Color ArrowGlow = new(1f, 0.82f, 0.2f);
 
+    /// <summary>What an arrow's parts give off: its colour, dimmed.</summary>
+    private static readonly Color ArrowEmission = ArrowGlow * new Color(0.6f, 0.6f, 0.6f);
+
     /// <summary>A box that is seen and collides.</summary>
     public static GameObject Solid(World world, string name, Vector3 position, Vector3 size, Color colour)
     {
@@ -62,9 +65,9 @@ internal static class TownBuild
         arrow.transform.position = over;
         var head = Props.Part(world, arrow, MeshShape.Box, Vector3.Zero, new Vector3(0.3f, 0.3f, 0.08f), ArrowGlow, name + "Head");
         head.transform.localEulerAngles = new Vector3(0, 0, 45);
-        head.GetComponent<MeshRenderer>()!.emission = ArrowGlow * new Color(0.6f, 0.6f, 0.6f);
+        head.GetComponent<MeshRenderer>()!.emission = ArrowEmission;
         var shaft = Props.Part(world, arrow, MeshShape.Box, new Vector3(0, 0.38f, 0), new Vector3(0.1f, 0.45f, 0.08f), ArrowGlow, name + "Shaft");
-        shaft.GetComponent<MeshRenderer>()!.emission = ArrowGlow * new Color(0.6f, 0.6f, 0.6f);
+        shaft.GetComponent<MeshRenderer>()!.emission = ArrowEmission;
         var light = arrow.AddComponent<Light>();
         light.color = ArrowGlow;
         light.intensity = 1.2f;
@@ -99,11 +102,7 @@ internal static class TownBuild
     public static GameObject Bulb(World world, string name, Vector3 position, Color colour, float intensity, float range, float size = 0.18f)
     {
         var bulb = Props.Mesh(world, name, MeshShape.Sphere, position, new Vector3(size), colour);
-        bulb.GetComponent<MeshRenderer>()!.emission = colour;
-        var light = bulb.AddComponent<Light>();
-        light.color = colour;
-        light.intensity = intensity;
-        light.range = range;
+        TownProps.Glow(bulb, colour, intensity, range);
         return bulb;
     }
 

@@ -1,9 +1,9 @@
 // The town's own interface, on "TownCanvas" above the player's display: the nine dialog canvases
 // (a framed band low on the screen with the speaker's line and an "OK" close button, Enter or the
-// gamepad's A), the
-// subtitle line of the voices, the countdown's label, the lift-arm icon, the repair's canvas with its
-// progress bar, and, on "OpeningCanvas" above everything but the menus, the daze and the black screen
-// of the opening and the departure's closing image. The dialogs do not stop the game.
+// gamepad's A), the subtitle line of the voices, the countdown's label, the lift-arm icon, the
+// repair's canvas with its progress bar, and, on "OpeningCanvas" above everything but the menus, the
+// daze and the black screen of the opening and the departure's closing image. The dialogs do not stop
+// the game.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
