@@ -119,38 +119,35 @@ internal static class Program
         var play = PlayCommand.Create(headless, dataDir, scene, noMsaa, noVsync, audioOut, dataFolder => MakeWorld(dataFolder, null), PlayInWindow);
         root.Subcommands.Add(play);
 
-        // A mistake the parser sees, or an option that cannot apply, is one line and exit 2.
+        // A mistake the parser sees (CommandLineRun), or an option that cannot apply, is one line and exit 2.
         var parsedLine = root.Parse(args);
-        if (parsedLine.Errors.Count > 0)
-        {
-            return CommandLineRun.Invoke(parsedLine, Console.Error);
-        }
-
-        var command = parsedLine.CommandResult.Command;
-        var given = new GivenOptions(command == bench ? RunKind.Bench : command == play ? RunKind.Play : RunKind.Game, parsedLine.GetValue(headless))
-        {
-            Seconds = parsedLine.GetValue(seconds),
-            TraceScenes = parsedLine.GetValue(traceScenes),
-            Scene = parsedLine.GetValue(scene),
-            Screenshot = parsedLine.GetValue(screenshot) is not null,
-            At = parsedLine.GetValue(at),
-            NoMsaa = parsedLine.GetValue(noMsaa),
-            NoVsync = parsedLine.GetValue(noVsync),
-            Quality = parsedLine.GetValue(quality),
-        };
-        var refusal = CommandLineRules.Refusal(given);
-        if (refusal is null && (given.Run != RunKind.Bench || given.Scene is not null))
-        {
-            refusal = CommandLineRules.UnknownScene(Scenes, given.Scene ?? SceneNames.Boot);
-        }
-
-        if (refusal is not null)
+        if (parsedLine.Errors.Count == 0 && Refusal() is { } refusal)
         {
             Console.Error.WriteLine("gloamwick: " + refusal);
             return ExitCodes.Usage;
         }
 
         return CommandLineRun.Invoke(parsedLine, Console.Error);
+
+        string? Refusal()
+        {
+            var command = parsedLine.CommandResult.Command;
+            var given = new GivenOptions(command == bench ? RunKind.Bench : command == play ? RunKind.Play : RunKind.Game, parsedLine.GetValue(headless))
+            {
+                Seconds = parsedLine.GetValue(seconds),
+                TraceScenes = parsedLine.GetValue(traceScenes),
+                Scene = parsedLine.GetValue(scene),
+                Screenshot = parsedLine.GetValue(screenshot) is not null,
+                At = parsedLine.GetValue(at),
+                NoMsaa = parsedLine.GetValue(noMsaa),
+                NoVsync = parsedLine.GetValue(noVsync),
+                Quality = parsedLine.GetValue(quality),
+            };
+
+            // Bench without --scene measures its own objects, so only then is no scene checked.
+            var startsScene = given.Run != RunKind.Bench || given.Scene is not null;
+            return CommandLineRules.Refusal(given) ?? (startsScene ? CommandLineRules.UnknownScene(Scenes, given.Scene ?? SceneNames.Boot) : null);
+        }
     }
 
     private const double DefaultHeadlessSeconds = 10;
