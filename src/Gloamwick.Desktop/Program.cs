@@ -43,15 +43,7 @@ internal static class Program
             if (parsed.GetValue(headless))
             {
                 using var world = MakeWorld(parsed.GetValue(dataDir), null);
-                if (!AudioOut.TryRecord(world, parsed.GetValue(audioOut), Console.Error, out var recorder))
-                {
-                    return ExitCodes.Usage;
-                }
-
-                using (recorder)
-                {
-                    return HeadlessRun.Run(world, firstScene, parsed.GetValue(seconds) ?? DefaultHeadlessSeconds, trace);
-                }
+                return AudioOut.WhileRecording(world, parsed.GetValue(audioOut), Console.Error, _ => HeadlessRun.Run(world, firstScene, parsed.GetValue(seconds) ?? DefaultHeadlessSeconds, trace));
             }
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with
@@ -65,15 +57,7 @@ internal static class Program
                 window.World.Device.QualityLevel = level;
             }
 
-            if (!AudioOut.TryRecord(window.World, parsed.GetValue(audioOut), Console.Error, out var windowRecorder))
-            {
-                return ExitCodes.Usage;
-            }
-
-            using (windowRecorder)
-            {
-                return RunWindow(window, firstScene, trace);
-            }
+            return AudioOut.WhileRecording(window.World, parsed.GetValue(audioOut), Console.Error, _ => RunWindow(window, firstScene, trace));
         });
 
         var bench = new Command("bench", "Measure frames: in the window, the game against a bare loop drawing the same through the same pipeline, or a game scene with --scene; with --headless, 2,000 updating objects and 500 pending timers, or a game scene.");
@@ -83,26 +67,23 @@ internal static class Program
             if (parsed.GetValue(headless))
             {
                 using var world = MakeWorld(benchData, null);
-                if (!AudioOut.TryRecord(world, parsed.GetValue(audioOut), Console.Error, out var recorder))
+                return AudioOut.WhileRecording(world, parsed.GetValue(audioOut), Console.Error, recording =>
                 {
-                    return ExitCodes.Usage;
-                }
+                    // Measured with the recording on, the frames include the mixing and the writing.
+                    if (recording)
+                    {
+                        FrameClockMixer.Attach(world);
+                    }
 
-                // Measured with the recording on, the frames include the mixing and the writing.
-                using var recording = recorder;
-                if (recorder is not null)
-                {
-                    FrameClockMixer.Attach(world);
-                }
+                    var measured = FrameBench.Measure(world, parsed.GetValue(scene));
+                    if (!measured.Measured)
+                    {
+                        return ExitCodes.Usage;
+                    }
 
-                var measured = FrameBench.Measure(world, parsed.GetValue(scene));
-                if (!measured.Measured)
-                {
-                    return ExitCodes.Usage;
-                }
-
-                Console.WriteLine(measured.ToLine());
-                return ExitCodes.Success;
+                    Console.WriteLine(measured.ToLine());
+                    return ExitCodes.Success;
+                });
             }
 
             var options = WindowOptionsFrom(parsed.GetValue(noMsaa), parsed.GetValue(noVsync)) with { Paced = false };
@@ -138,38 +119,35 @@ internal static class Program
         var play = PlayCommand.Create(headless, dataDir, scene, noMsaa, noVsync, audioOut, dataFolder => MakeWorld(dataFolder, null), PlayInWindow);
         root.Subcommands.Add(play);
 
-        // A mistake the parser sees, or an option that cannot apply, is one line and exit 2.
+        // A mistake the parser sees (CommandLineRun), or an option that cannot apply, is one line and exit 2.
         var parsedLine = root.Parse(args);
-        if (parsedLine.Errors.Count > 0)
-        {
-            return CommandLineRun.Invoke(parsedLine, Console.Error);
-        }
-
-        var command = parsedLine.CommandResult.Command;
-        var given = new GivenOptions(command == bench ? RunKind.Bench : command == play ? RunKind.Play : RunKind.Game, parsedLine.GetValue(headless))
-        {
-            Seconds = parsedLine.GetValue(seconds),
-            TraceScenes = parsedLine.GetValue(traceScenes),
-            Scene = parsedLine.GetValue(scene),
-            Screenshot = parsedLine.GetValue(screenshot) is not null,
-            At = parsedLine.GetValue(at),
-            NoMsaa = parsedLine.GetValue(noMsaa),
-            NoVsync = parsedLine.GetValue(noVsync),
-            Quality = parsedLine.GetValue(quality),
-        };
-        var refusal = CommandLineRules.Refusal(given);
-        if (refusal is null && (given.Run != RunKind.Bench || given.Scene is not null))
-        {
-            refusal = CommandLineRules.UnknownScene(Scenes, given.Scene ?? SceneNames.Boot);
-        }
-
-        if (refusal is not null)
+        if (parsedLine.Errors.Count == 0 && Refusal() is { } refusal)
         {
             Console.Error.WriteLine("gloamwick: " + refusal);
             return ExitCodes.Usage;
         }
 
         return CommandLineRun.Invoke(parsedLine, Console.Error);
+
+        string? Refusal()
+        {
+            var command = parsedLine.CommandResult.Command;
+            var given = new GivenOptions(command == bench ? RunKind.Bench : command == play ? RunKind.Play : RunKind.Game, parsedLine.GetValue(headless))
+            {
+                Seconds = parsedLine.GetValue(seconds),
+                TraceScenes = parsedLine.GetValue(traceScenes),
+                Scene = parsedLine.GetValue(scene),
+                Screenshot = parsedLine.GetValue(screenshot) is not null,
+                At = parsedLine.GetValue(at),
+                NoMsaa = parsedLine.GetValue(noMsaa),
+                NoVsync = parsedLine.GetValue(noVsync),
+                Quality = parsedLine.GetValue(quality),
+            };
+
+            // Bench without --scene measures its own objects, so only then is no scene checked.
+            var startsScene = given.Run != RunKind.Bench || given.Scene is not null;
+            return CommandLineRules.Refusal(given) ?? (startsScene ? CommandLineRules.UnknownScene(Scenes, given.Scene ?? SceneNames.Boot) : null);
+        }
     }
 
     private const double DefaultHeadlessSeconds = 10;
@@ -191,13 +169,8 @@ internal static class Program
         var options = WindowOptionsFrom(!multisampling, !vsync);
         using (var window = new GameWindow(toasts => MakeWorld(dataDir, toasts), options, driver, capture))
         {
-            if (!AudioOut.TryRecord(window.World, audioOut, Console.Error, out var recorder))
-            {
-                return ExitCodes.Usage;
-            }
-
-            using var recording = recorder;
-            var exitCode = RunWindow(window, firstScene, null);
+            // A sound file that cannot be made is exit code 2 like a window that could not be used.
+            var exitCode = AudioOut.WhileRecording(window.World, audioOut, Console.Error, _ => RunWindow(window, firstScene, null));
             if (exitCode != 0)
             {
                 return exitCode == ExitCodes.NoDisplay ? exitCode : ExitCodes.Usage;

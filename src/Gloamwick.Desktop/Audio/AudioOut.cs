@@ -15,9 +15,26 @@ internal static class AudioOut
         Description = "Write the game's mixed sound to this 16-bit WAV file (48 kHz stereo), headless or in the window.",
     };
 
+    /// <summary>Runs <paramref name="run"/> (told whether a recording is on) with the world's mix
+    /// recorded into <paramref name="path"/> (nothing recorded when null), finishing the file when it
+    /// returns; exit code 2, with the reason on <paramref name="errors"/>, when the file cannot be made.</summary>
+    public static int WhileRecording(World world, string? path, TextWriter errors, Func<bool, int> run)
+    {
+        ArgumentNullException.ThrowIfNull(run);
+        if (!TryRecord(world, path, errors, out var recorder))
+        {
+            return ExitCodes.Usage;
+        }
+
+        using (recorder)
+        {
+            return run(recorder is not null);
+        }
+    }
+
     /// <summary>Starts recording the world's mix into <paramref name="path"/> (nothing to do when null);
     /// false, with the reason on <paramref name="errors"/>, when the file cannot be made.</summary>
-    public static bool TryRecord(World world, string? path, TextWriter errors, out WavRecorder? recorder)
+    private static bool TryRecord(World world, string? path, TextWriter errors, out WavRecorder? recorder)
     {
         recorder = null;
         if (path is null)

@@ -60,15 +60,7 @@ internal static class PlayCommand
             }
 
             using var world = makeWorld(parsed.GetValue(dataDir));
-            if (!AudioOut.TryRecord(world, parsed.GetValue(audioOut), Console.Error, out var recorder))
-            {
-                return ExitCodes.Usage;
-            }
-
-            using (recorder)
-            {
-                return HeadlessPlay.Run(world, parsed.GetValue(scene) ?? SceneNames.Boot, steps, Console.Out, Console.Error);
-            }
+            return AudioOut.WhileRecording(world, parsed.GetValue(audioOut), Console.Error, _ => HeadlessPlay.Run(world, parsed.GetValue(scene) ?? SceneNames.Boot, steps, Console.Out, Console.Error));
         });
         return play;
     }

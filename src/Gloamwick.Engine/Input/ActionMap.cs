@@ -7,12 +7,18 @@ public sealed class ActionMap
 {
     private readonly Dictionary<string, KeyCode[]> _bindings = new(StringComparer.Ordinal);
 
+    // Each bound key's gamepad twin, made again on the first ask after a binding changes, so the UI's
+    // per-frame asks are one lookup each rather than a walk over every binding.
+    private readonly Dictionary<KeyCode, KeyCode> _twins = [];
+    private bool _twinsStale = true;
+
     /// <summary>Binds an action to these keys, replacing what it was bound to.</summary>
     public void Bind(string action, params KeyCode[] keys)
     {
         ArgumentException.ThrowIfNullOrEmpty(action);
         ArgumentNullException.ThrowIfNull(keys);
         _bindings[action] = (KeyCode[])keys.Clone();
+        _twinsStale = true;
     }
 
     public IReadOnlyList<KeyCode> KeysOf(string action) => Keys(action);
@@ -30,6 +36,7 @@ public sealed class ActionMap
     {
         var pad = Keys(action).Where(GamepadButton.Is);
         _bindings[action] = [key, .. pad];
+        _twinsStale = true;
     }
 
     /// <summary>
@@ -38,23 +45,33 @@ public sealed class ActionMap
     /// </summary>
     public KeyCode GamepadTwin(KeyCode key)
     {
+        if (_twinsStale)
+        {
+            FindTwins();
+        }
+
+        return _twins.GetValueOrDefault(key, KeyCode.None);
+    }
+
+    // The first action (in binding order) that has a gamepad button gives its first one to each of its keys.
+    private void FindTwins()
+    {
+        _twins.Clear();
         foreach (var keys in _bindings.Values)
         {
-            if (Array.IndexOf(keys, key) < 0)
+            var pad = First(keys, gamepad: true);
+            if (pad == KeyCode.None)
             {
                 continue;
             }
 
             foreach (var bound in keys)
             {
-                if (GamepadButton.Is(bound))
-                {
-                    return bound;
-                }
+                _twins.TryAdd(bound, pad);
             }
         }
 
-        return KeyCode.None;
+        _twinsStale = false;
     }
 
     private static KeyCode First(KeyCode[] keys, bool gamepad)

@@ -250,7 +250,8 @@ public sealed class UiSystem
             // The gamepad button of the key's action works it too (Start for an Esc button, Y for E),
             // and so does the button's own pad button, for a key no action has (South for Enter).
             var key = button.KeyIn(input.Actions);
-            var byKey = key != KeyCode.None && !_keysTaken.Contains(key) && (input.GetKeyDown(key) || GamepadTwinDown(input, key));
+            var twin = key == KeyCode.None ? KeyCode.None : input.Actions.GamepadTwin(key);
+            var byKey = key != KeyCode.None && !_keysTaken.Contains(key) && (input.GetKeyDown(key) || (twin != KeyCode.None && input.GetKeyDown(twin)));
             var pad = button.padButton;
             var byPad = !byKey && pad != KeyCode.None && !_keysTaken.Contains(pad) && input.GetKeyDown(pad);
             if (!byKey && !byPad)
@@ -262,7 +263,6 @@ public sealed class UiSystem
             if (byKey)
             {
                 _keysTaken.Add(key);
-                var twin = input.Actions.GamepadTwin(key);
                 if (twin != KeyCode.None)
                 {
                     _keysTaken.Add(twin);
@@ -275,12 +275,6 @@ public sealed class UiSystem
 
             button.Press();
         }
-    }
-
-    private static bool GamepadTwinDown(InputState input, KeyCode key)
-    {
-        var twin = input.Actions.GamepadTwin(key);
-        return twin != KeyCode.None && input.GetKeyDown(twin);
     }
 
     private void ApplyTints()

@@ -125,6 +125,22 @@ public sealed class ActionMapTests
     }
 
     [Fact]
+    public void A_keys_gamepad_twin_follows_the_bindings_as_they_change()
+    {
+        var actions = _input.Actions;
+        Assert.Equal(GamepadButton.Start, actions.GamepadTwin(KeyCode.Escape));
+        Assert.Equal(GamepadButton.North, actions.GamepadTwin(KeyCode.E));
+        Assert.Equal(KeyCode.None, actions.GamepadTwin(KeyCode.F));
+
+        actions.BindKeyboard(InputActions.Use, KeyCode.F);
+        Assert.Equal(GamepadButton.North, actions.GamepadTwin(KeyCode.F));
+        Assert.Equal(KeyCode.None, actions.GamepadTwin(KeyCode.E));
+
+        actions.Bind(InputActions.Use, KeyCode.F);
+        Assert.Equal(KeyCode.None, actions.GamepadTwin(KeyCode.F));
+    }
+
+    [Fact]
     public void Each_input_state_has_its_own_map()
     {
         var other = new InputState();
