@@ -20,9 +20,6 @@ internal static class FrameBenchWindow
 {
     private const int WarmUpFrames = 90;
 
-    /// <summary>Seconds of one turn of each loop.</summary>
-    private const double RoundSeconds = 0.5;
-
     /// <summary>Null when the window could not be opened.</summary>
     public static Result? Measure(World world, WindowHost host, InterfaceFont font, int? quality, double seconds)
     {
@@ -42,7 +39,7 @@ internal static class FrameBenchWindow
         var plain = new Side(bare.Frame, timing => bare.Timing = timing);
         engine.WarmUp();
         plain.WarmUp();
-        var rounds = Math.Max(1, (int)Math.Round(seconds / RoundSeconds));
+        var rounds = BenchTurns.Rounds(seconds);
         for (var round = 0; round < rounds; round++)
         {
             engine.Free(seconds / rounds);
@@ -97,16 +94,7 @@ internal static class FrameBenchWindow
             _bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        public void Timed(double seconds)
-        {
-            time(Passes);
-            var start = Stopwatch.GetTimestamp();
-            while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && frame())
-            {
-            }
-
-            time(null);
-        }
+        public void Timed(double seconds) => BenchTurns.Timed(seconds, frame, time, Passes);
     }
 
     /// <summary>What a hand-written program would do with the same meshes, lamps and labels, using the game's drawing but no engine.</summary>
