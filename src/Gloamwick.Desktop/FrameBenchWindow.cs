@@ -169,13 +169,7 @@ internal static class FrameBenchWindow
             for (var i = 0; i < FrameBenchWindowScene.Props; i++)
             {
                 var (shape, position, size, color) = FrameBenchWindowScene.PropAt(i);
-                var mesh = shape switch
-                {
-                    MeshShape.Sphere => UnitMesh.Sphere,
-                    MeshShape.Cylinder => UnitMesh.Cylinder,
-                    _ => UnitMesh.Box,
-                };
-                items.Add(new DrawItem(mesh, Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(position), color, Engine.Core.Color.Black));
+                items.Add(new DrawItem(RenderFrame.UnitFor(shape), Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(position), color, Engine.Core.Color.Black));
             }
 
             return items;
