@@ -103,10 +103,7 @@ internal static class FrameBenchWindow
         private readonly SceneRenderer _renderer;
         private readonly InterfaceFont _font;
         private readonly QualityPreset _quality;
-        private readonly List<DrawItem> _items = Items();
-        private readonly List<DrawItem> _noItems = [];
-        private readonly List<LightItem> _lights;
-        private readonly List<LightItem> _noSpots = [];
+        private readonly FrameContent _content;
         private readonly string[] _labels = Labels();
         private readonly SceneView _scene;
         private readonly ViewTexture _view = new();
@@ -117,7 +114,7 @@ internal static class FrameBenchWindow
             _font = font;
             _quality = quality;
             var cameraWorld = Matrix4x4.CreateFromQuaternion(FrameBenchWindowScene.CameraRotation) * Matrix4x4.CreateTranslation(FrameBenchWindowScene.CameraPosition);
-            _lights = LightItems(quality.LightCount);
+            _content = new FrameContent(Items(), [], LightItems(quality.LightCount), [], null, null);
             _scene = new SceneView(cameraWorld, FrameBenchWindowScene.FieldOfView, 0.1f, 1000f, RaylibValues.ToRaylib(FrameBenchWindowScene.Background), RaylibValues.Rgb(FrameBenchWindowScene.Ambient));
         }
 
@@ -127,10 +124,9 @@ internal static class FrameBenchWindow
         {
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
-            var content = new FrameContent(_items, _noItems, _lights, _noSpots, null, null);
             Raylib.BeginDrawing();
             Timing?.BeginFrame();
-            var view = _renderer.DrawScene(content, _scene, _quality, null, _view, width, height);
+            var view = _renderer.DrawScene(_content, _scene, _quality, null, _view, width, height);
             Timing?.EndView();
             if (view.Id != 0)
             {
