@@ -20,9 +20,6 @@ internal static class FrameBenchWindow
 {
     private const int WarmUpFrames = 90;
 
-    /// <summary>Seconds of one turn of each loop.</summary>
-    private const double RoundSeconds = 0.5;
-
     /// <summary>Null when the window could not be opened.</summary>
     public static Result? Measure(World world, WindowHost host, InterfaceFont font, int? quality, double seconds)
     {
@@ -42,7 +39,7 @@ internal static class FrameBenchWindow
         var plain = new Side(bare.Frame, timing => bare.Timing = timing);
         engine.WarmUp();
         plain.WarmUp();
-        var rounds = Math.Max(1, (int)Math.Round(seconds / RoundSeconds));
+        var rounds = BenchTurns.Rounds(seconds);
         for (var round = 0; round < rounds; round++)
         {
             engine.Free(seconds / rounds);
@@ -97,16 +94,7 @@ internal static class FrameBenchWindow
             _bytes += GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        public void Timed(double seconds)
-        {
-            time(Passes);
-            var start = Stopwatch.GetTimestamp();
-            while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && frame())
-            {
-            }
-
-            time(null);
-        }
+        public void Timed(double seconds) => BenchTurns.Timed(seconds, frame, time, Passes);
     }
 
     /// <summary>What a hand-written program would do with the same meshes, lamps and labels, using the game's drawing but no engine.</summary>
@@ -115,10 +103,7 @@ internal static class FrameBenchWindow
         private readonly SceneRenderer _renderer;
         private readonly InterfaceFont _font;
         private readonly QualityPreset _quality;
-        private readonly List<DrawItem> _items = Items();
-        private readonly List<DrawItem> _noItems = [];
-        private readonly List<LightItem> _lights;
-        private readonly List<LightItem> _noSpots = [];
+        private readonly FrameContent _content;
         private readonly string[] _labels = Labels();
         private readonly SceneView _scene;
         private readonly ViewTexture _view = new();
@@ -129,7 +114,7 @@ internal static class FrameBenchWindow
             _font = font;
             _quality = quality;
             var cameraWorld = Matrix4x4.CreateFromQuaternion(FrameBenchWindowScene.CameraRotation) * Matrix4x4.CreateTranslation(FrameBenchWindowScene.CameraPosition);
-            _lights = LightItems(quality.LightCount);
+            _content = new FrameContent(Items(), [], LightItems(quality.LightCount), [], null, null);
             _scene = new SceneView(cameraWorld, FrameBenchWindowScene.FieldOfView, 0.1f, 1000f, RaylibValues.ToRaylib(FrameBenchWindowScene.Background), RaylibValues.Rgb(FrameBenchWindowScene.Ambient));
         }
 
@@ -139,10 +124,9 @@ internal static class FrameBenchWindow
         {
             var width = Raylib.GetScreenWidth();
             var height = Raylib.GetScreenHeight();
-            var content = new FrameContent(_items, _noItems, _lights, _noSpots, null, null);
             Raylib.BeginDrawing();
             Timing?.BeginFrame();
-            var view = _renderer.DrawScene(content, _scene, _quality, null, _view, width, height);
+            var view = _renderer.DrawScene(_content, _scene, _quality, null, _view, width, height);
             Timing?.EndView();
             if (view.Id != 0)
             {
@@ -181,13 +165,7 @@ internal static class FrameBenchWindow
             for (var i = 0; i < FrameBenchWindowScene.Props; i++)
             {
                 var (shape, position, size, color) = FrameBenchWindowScene.PropAt(i);
-                var mesh = shape switch
-                {
-                    MeshShape.Sphere => UnitMesh.Sphere,
-                    MeshShape.Cylinder => UnitMesh.Cylinder,
-                    _ => UnitMesh.Box,
-                };
-                items.Add(new DrawItem(mesh, Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(position), color, Engine.Core.Color.Black));
+                items.Add(new DrawItem(RenderFrame.UnitFor(shape), Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(position), color, Engine.Core.Color.Black));
             }
 
             return items;

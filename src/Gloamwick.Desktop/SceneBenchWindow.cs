@@ -20,8 +20,6 @@ internal static class SceneBenchWindow
     /// </summary>
     private const double WarmUpSeconds = 10;
 
-    private const double RoundSeconds = 0.5;
-
     private const int MaxSamples = 1 << 16;
 
     public enum Outcome
@@ -46,7 +44,7 @@ internal static class SceneBenchWindow
         var run = new Run(world, host, quality);
         run.Free(WarmUpSeconds);
         run.Reset();
-        var rounds = Math.Max(1, (int)Math.Round(seconds / RoundSeconds));
+        var rounds = BenchTurns.Rounds(seconds);
         for (var round = 0; round < rounds; round++)
         {
             run.Free(seconds / rounds);
@@ -106,16 +104,7 @@ internal static class SceneBenchWindow
         }
 
         /// <summary>Frames with each pass timed on its own.</summary>
-        public void Timed(double seconds)
-        {
-            host.Timing = _passes;
-            var start = Stopwatch.GetTimestamp();
-            while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds && Step())
-            {
-            }
-
-            host.Timing = null;
-        }
+        public void Timed(double seconds) => BenchTurns.Timed(seconds, Step, timing => host.Timing = timing, _passes);
 
         public Result Result(string scene)
         {

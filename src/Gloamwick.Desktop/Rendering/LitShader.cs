@@ -78,8 +78,8 @@ internal sealed unsafe class LitShader : IDisposable
     public void Draw(MeshLibrary meshes, in QueuedDraw item)
     {
         ArgumentNullException.ThrowIfNull(meshes);
-        var points = Indices(item.PointMask, _pointCount, _pointIndex);
-        var spots = Indices(item.SpotMask, _spotCount, _spotIndex);
+        var points = Count(item.PointMask, _pointCount);
+        var spots = Count(item.SpotMask, _spotCount);
         var program = ProgramFor(points, spots);
         var shader = program.Shader;
         if (program.Frame != _frame)
@@ -92,12 +92,14 @@ internal sealed unsafe class LitShader : IDisposable
         if (points > 0 && item.PointMask != program.PointMask)
         {
             program.PointMask = item.PointMask;
+            Indices(item.PointMask, _pointCount, _pointIndex);
             Raylib.SetShaderValueV(shader, program.At.PointIndex, _pointIndex.AsSpan(0, points), ShaderUniformDataType.Int, points);
         }
 
         if (spots > 0 && item.SpotMask != program.SpotMask)
         {
             program.SpotMask = item.SpotMask;
+            Indices(item.SpotMask, _spotCount, _spotIndex);
             Raylib.SetShaderValueV(shader, program.At.SpotIndex, _spotIndex.AsSpan(0, spots), ShaderUniformDataType.Int, spots);
         }
 
@@ -127,8 +129,11 @@ internal sealed unsafe class LitShader : IDisposable
         }
     }
 
-    /// <summary>The places in the frame's list of the lamps a mask names, nearest the camera first; their number.</summary>
-    private static int Indices(int mask, int available, int[] into)
+    /// <summary>How many of the frame's <paramref name="available"/> lamps a mask names.</summary>
+    private static int Count(int mask, int available) => BitOperations.PopCount((uint)(mask & ((1 << available) - 1)));
+
+    /// <summary>The places in the frame's list of the lamps a mask names, nearest the camera first; only when a program is given new ones.</summary>
+    private static void Indices(int mask, int available, int[] into)
     {
         var count = 0;
         for (var i = 0; i < available; i++)
@@ -138,8 +143,6 @@ internal sealed unsafe class LitShader : IDisposable
                 into[count++] = i;
             }
         }
-
-        return count;
     }
 
     /// <summary>

@@ -11,10 +11,6 @@ namespace Gloamwick.Desktop.Ui;
 
 internal sealed class BrightnessLayer : IScreenLayer
 {
-    private const int DestinationColour = 0x0306;
-    private const int One = 1;
-    private const int Add = 0x8006;
-
     public void Draw(World world, int screenWidth, int screenHeight)
     {
         ArgumentNullException.ThrowIfNull(world);
@@ -26,7 +22,7 @@ internal sealed class BrightnessLayer : IScreenLayer
         else if (brightness > 1f)
         {
             var lift = Byte(brightness - 1f);
-            Rlgl.SetBlendFactors(DestinationColour, One, Add);
+            Rlgl.SetBlendFactors(Rlgl.DST_COLOR, Rlgl.ONE, Rlgl.FUNC_ADD);
             Raylib.BeginBlendMode(BlendMode.Custom);
             Raylib.DrawRectangle(0, 0, screenWidth, screenHeight, new Color(lift, lift, lift, (byte)255));
             Raylib.EndBlendMode();

@@ -135,7 +135,7 @@ public sealed class RenderFrame
                 target.Add(new DrawItem(UnitMesh.Sphere, Matrix4x4.CreateScale(cap) * Matrix4x4.CreateTranslation(0, -end, 0) * world, renderer.color, renderer.emission));
                 break;
             default:
-                target.Add(new DrawItem(Unit(renderer.shape), Matrix4x4.CreateScale(size) * world, renderer.color, renderer.emission));
+                target.Add(new DrawItem(UnitFor(renderer.shape), Matrix4x4.CreateScale(size) * world, renderer.color, renderer.emission));
                 break;
         }
     }
@@ -153,7 +153,8 @@ public sealed class RenderFrame
         target.Add(new DrawItem(UnitMesh.Sphere, place, glow.startColor, glow.startColor));
     }
 
-    private static UnitMesh Unit(MeshShape shape) => shape switch
+    /// <summary>The unit mesh a shape is drawn with; not for a capsule, which is drawn as a cylinder between two spheres.</summary>
+    public static UnitMesh UnitFor(MeshShape shape) => shape switch
     {
         MeshShape.Plane => UnitMesh.Plane,
         MeshShape.Sphere => UnitMesh.Sphere,
