@@ -11,7 +11,8 @@ public static class KeyPromptNames
 
     private static string[] Build()
     {
-        var names = new string[Enum.GetValues<KeyCode>().Length];
+        // Indexed by the key's value, so sized by the largest one: a gap in the values stays a blank.
+        var names = new string[Enum.GetValues<KeyCode>().Max(key => (int)key) + 1];
         foreach (var key in Enum.GetValues<KeyCode>())
         {
             names[(int)key] = key switch
