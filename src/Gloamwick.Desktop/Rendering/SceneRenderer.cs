@@ -22,6 +22,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly CameraShake _shake = new();
     private readonly Action _onVibrated;
     private readonly MeshLibrary _meshes = new();
+    private readonly SurfaceLibrary _surfaces = new();
     private readonly LitShader _lit;
     private readonly PostEffects _post;
     private readonly ViewTexture _view = new();
@@ -120,6 +121,7 @@ internal sealed class SceneRenderer : IDisposable
         _view.Dispose();
         _post.Dispose();
         _lit.Dispose();
+        _surfaces.Dispose();
         _meshes.Dispose();
     }
 
@@ -150,7 +152,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         for (var i = 0; i < draws.Length; i++)
         {
-            _lit.Draw(_meshes, draws[i]);
+            _lit.Draw(_meshes, _surfaces, draws[i]);
         }
     }
 }

@@ -1,0 +1,61 @@
+// The surface textures on the graphics card: each kind's pixels, painted once per run by the engine,
+// uploaded when the window opens with their mipmaps (so a far wall samples a small level and does
+// not sparkle) and repeating at the edges. An untextured mesh samples a single mid-grey texel, which
+// leaves its colour as it was, so every mesh goes through the same program with one fetch.
+using Gloamwick.Engine.Rendering;
+using Raylib_cs;
+
+namespace Gloamwick.Desktop.Rendering;
+
+internal sealed unsafe class SurfaceLibrary : IDisposable
+{
+    private static readonly byte[] PlainTexel = [128, 128, 128, 255];
+
+    private readonly Texture2D[] _textures = new Texture2D[Enum.GetValues<SurfaceKind>().Length];
+
+    public SurfaceLibrary()
+    {
+        SurfaceTextures.MakeAll();
+        _textures[(int)SurfaceKind.None] = Upload(PlainTexel, 1);
+        foreach (var kind in SurfaceKinds.Textured)
+        {
+            _textures[(int)kind] = Upload(SurfaceTextures.Get(kind).Rgba, SurfaceTexture.Size);
+        }
+    }
+
+    public Texture2D this[SurfaceKind kind] => _textures[(int)kind];
+
+    public void Dispose()
+    {
+        foreach (var texture in _textures)
+        {
+            Raylib.UnloadTexture(texture);
+        }
+    }
+
+    private static Texture2D Upload(ReadOnlySpan<byte> rgba, int size)
+    {
+        Texture2D texture;
+        fixed (byte* pixels = rgba)
+        {
+            texture = new Texture2D
+            {
+                Id = Rlgl.LoadTexture(pixels, size, size, PixelFormat.UncompressedR8G8B8A8, 1),
+                Width = size,
+                Height = size,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+        }
+
+        if (size > 1)
+        {
+            Raylib.GenTextureMipmaps(ref texture);
+        }
+
+        // Bilinear within the nearest mipmap level: one level's four texels per pixel on a software driver, not two levels' eight.
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Repeat);
+        return texture;
+    }
+}
