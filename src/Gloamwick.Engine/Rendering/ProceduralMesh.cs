@@ -94,11 +94,14 @@ public sealed class ProceduralMesh
     private void AddQuad(Vector3 centre, Vector3 normal, Vector3 u, Vector3 v)
     {
         var first = (ushort)_positions.Count;
-        var axes = new Vector2(AxisOf(u), AxisOf(v));
-        AddQuadVertex(centre - (0.5f * u) - (0.5f * v), normal, u, v, axes);
-        AddQuadVertex(centre + (0.5f * u) - (0.5f * v), normal, u, v, axes);
-        AddQuadVertex(centre + (0.5f * u) + (0.5f * v), normal, u, v, axes);
-        AddQuadVertex(centre - (0.5f * u) + (0.5f * v), normal, u, v, axes);
+        // Textures stand upright on the sides (across, then up) and lie along x and z on top and below.
+        var upright = MathF.Abs(normal.Y) < 0.5f;
+        var across = upright ? Vector3.Normalize(Vector3.Cross(Vector3.UnitY, normal)) : Vector3.UnitX;
+        var up = upright ? Vector3.UnitY : Vector3.UnitZ;
+        AddQuadVertex(centre - (0.5f * u) - (0.5f * v), normal, across, up);
+        AddQuadVertex(centre + (0.5f * u) - (0.5f * v), normal, across, up);
+        AddQuadVertex(centre + (0.5f * u) + (0.5f * v), normal, across, up);
+        AddQuadVertex(centre - (0.5f * u) + (0.5f * v), normal, across, up);
         AddTriangle(first, first + 1, first + 2);
         AddTriangle(first, first + 2, first + 3);
     }
@@ -192,9 +195,9 @@ public sealed class ProceduralMesh
         }
     }
 
-    /// <summary>A vertex of a flat face, its texture running along the face's edge directions.</summary>
-    private void AddQuadVertex(Vector3 position, Vector3 normal, Vector3 u, Vector3 v, Vector2 axes) =>
-        AddVertex(position, normal, new Vector2(Vector3.Dot(position, u), Vector3.Dot(position, v)), axes);
+    /// <summary>A vertex of a flat face, its texture running along the two axes the face lies in.</summary>
+    private void AddQuadVertex(Vector3 position, Vector3 normal, Vector3 across, Vector3 up) =>
+        AddVertex(position, normal, new Vector2(Vector3.Dot(position, across), Vector3.Dot(position, up)), new Vector2(AxisOf(across), AxisOf(up)));
 
     private void AddVertex(Vector3 position, Vector3 normal, Vector2 texCoord, Vector2 texAxes)
     {

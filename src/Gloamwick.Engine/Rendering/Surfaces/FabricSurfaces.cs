@@ -22,7 +22,7 @@ internal static class FabricSurfaces
         var slub = warpOnTop ? noise.Random(column, 1) : noise.Random(row, 2);
         var shade = 0.3f + (0.3f * thread) + (0.06f * (slub - 0.5f));
         shade += 0.14f * (noise.Fractal(x, y, 2, 4) - 0.5f);
-        var stain = Paint.Smooth(0.6f, 0.75f, noise.Fractal(x + 0.7f, y, 2, 3));
+        var stain = 0.5f * Paint.Smooth(0.62f, 0.75f, noise.Fractal(x + 0.7f, y, 2, 3));
         var cloth = Paint.Grey(shade);
         return Paint.Mix(cloth, cloth * new Vector3(0.85f, 0.75f, 0.6f), stain) * 1.2f;
     }

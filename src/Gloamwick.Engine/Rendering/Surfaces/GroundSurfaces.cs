@@ -7,6 +7,8 @@ namespace Gloamwick.Engine.Rendering;
 
 internal static class GroundSurfaces
 {
+    private const int FormworkLifts = 4;
+
     public static Vector3 Concrete(TileableNoise noise, float x, float y)
     {
         var mottle = noise.Fractal(x, y, 4, 5) - 0.5f;
@@ -14,8 +16,20 @@ internal static class GroundSurfaces
         var pores = noise.Cells(x, y, 48);
         var pore = pores.IdUnit < 0.3f ? 1f - Paint.Smooth(0.05f, 0.14f, pores.Nearest) : 0f;
         var stain = Paint.Smooth(0.55f, 0.8f, noise.Fractal(x + 0.6f, y + 0.1f, 2, 4));
-        var shade = 0.52f + (0.2f * mottle) + (0.06f * grain) - (0.18f * pore) - (0.12f * stain);
-        return Paint.Grey(shade) * new Vector3(1f, 0.99f, 0.97f);
+        var shade = 0.54f + (0.2f * mottle) + (0.06f * grain) - (0.18f * pore) - (0.12f * stain);
+        // Poured between boards: a faint seam every quarter, with a tie hole in the middle of each lift.
+        var lift = (y * FormworkLifts) - MathF.Floor(y * FormworkLifts);
+        var bay = (x * FormworkLifts) - MathF.Floor(x * FormworkLifts);
+        if (MathF.Min(lift, 1 - lift) < 0.012f)
+        {
+            shade -= 0.12f;
+        }
+        else if (new Vector2(bay - 0.5f, (lift - 0.5f) * 0.5f).Length() < 0.035f)
+        {
+            shade *= 0.4f;
+        }
+
+        return Paint.Grey(shade) * new Vector3(0.97f, 0.99f, 1.02f);
     }
 
     public static Vector3 Asphalt(TileableNoise noise, float x, float y)
@@ -36,9 +50,9 @@ internal static class GroundSurfaces
         var clumps = noise.Cells(x, y, 48);
         var blade = 1f - Paint.Smooth(0f, 0.7f, clumps.Nearest);
         var streak = noise.Value(x, y, 96, 24);
-        var green = new Vector3(0.42f, 0.56f, 0.3f);
-        var dry = new Vector3(0.62f, 0.58f, 0.36f);
-        var dark = new Vector3(0.22f, 0.3f, 0.18f);
+        var green = new Vector3(0.5f, 0.64f, 0.36f);
+        var dry = new Vector3(0.68f, 0.64f, 0.42f);
+        var dark = new Vector3(0.3f, 0.4f, 0.24f);
         var colour = Paint.Mix(green, dry, Paint.Smooth(0.45f, 0.75f, noise.Fractal(x, y, 4, 3)) * clumps.IdUnit);
         colour = Paint.Mix(dark, colour, (0.4f * blade) + (0.6f * streak));
         var bare = Paint.Smooth(0.62f, 0.7f, noise.Fractal(x + 0.4f, y + 0.8f, 3, 4));

@@ -8,6 +8,7 @@ public enum SurfaceKind
     Plaster,
     Wallpaper,
     Tiles,
+    Brick,
     Planks,
     Concrete,
     RustedMetal,
@@ -16,4 +17,5 @@ public enum SurfaceKind
     Earth,
     Cloth,
     Leather,
+    Bark,
 }

@@ -9,8 +9,9 @@ public static class SurfaceKinds
     /// <summary>Metres of surface one repeat of the texture covers, along each of its two directions.</summary>
     public static float RepeatMetres(SurfaceKind kind) => kind switch
     {
-        SurfaceKind.Wallpaper => 1f,
         SurfaceKind.Tiles => 1f,
+        SurfaceKind.Brick => 1.5f,
+        SurfaceKind.Bark => 1f,
         SurfaceKind.Planks => 2f,
         SurfaceKind.Concrete => 2.5f,
         SurfaceKind.RustedMetal => 1.5f,

@@ -1,7 +1,8 @@
 // The painters of inner walls: plaster mottled and stained with hairline cracks; striped wallpaper
 // yellowed with age, run with damp and peeled in patches down to the plaster, its torn edge curling
 // pale; square tiles, each its own shade, in dark grout with grime gathered along the joints and a
-// few tiles cracked.
+// few tiles cracked; brick in courses, every other one set half a brick along, each brick its own
+// burnt shade with chipped arrises, in recessed mortar.
 using System.Numerics;
 
 namespace Gloamwick.Engine.Rendering;
@@ -9,7 +10,9 @@ namespace Gloamwick.Engine.Rendering;
 internal static class WallSurfaces
 {
     private const int TilesAcross = 4;
-    private const int StripesAcross = 8;
+    private const int StripesAcross = 16;
+    private const int BricksAcross = 6;
+    private const int Courses = 20;
 
     public static Vector3 Plaster(TileableNoise noise, float x, float y)
     {
@@ -19,13 +22,14 @@ internal static class WallSurfaces
         var cells = noise.Cells(x, y, 5);
         var crack = (1f - Paint.Smooth(0f, 0.035f, cells.Border)) * Paint.Smooth(0.5f, 0.6f, noise.Fractal(x, y + 0.21f, 3, 2));
         var shade = 0.52f + (0.16f * mottle) + (0.05f * grain) - (0.2f * crack);
-        var colour = Paint.Grey(shade) * new Vector3(1f, 0.98f, 0.94f);
+        var colour = Paint.Grey(shade) * new Vector3(1.02f, 0.98f, 0.9f);
         return Paint.Mix(colour, colour * new Vector3(0.8f, 0.74f, 0.6f), stain);
     }
 
     public static Vector3 Wallpaper(TileableNoise noise, float x, float y)
     {
-        var across = x * StripesAcross;
+        // Stripes offset by a quarter, so the texture's edge runs down the middle of one, not along a pin line.
+        var across = (x * StripesAcross) + 0.25f;
         var inStripe = across - MathF.Floor(across);
         var pale = inStripe < 0.55f;
         var pinLine = MathF.Abs(inStripe - 0.55f) < 0.03f || inStripe > 0.97f;
@@ -47,15 +51,15 @@ internal static class WallSurfaces
         var damp = Paint.Smooth(0.5f, 0.8f, noise.Value(x, y, 16, 2)) * Paint.Smooth(0.4f, 0.7f, noise.Value(x, y, 2));
         paper = Paint.Mix(paper, paper * new Vector3(0.7f, 0.62f, 0.48f), damp);
 
-        var peel = noise.Fractal(x + 0.5f, y + 0.5f, 3, 4);
-        if (peel > 0.62f)
+        var peel = noise.Fractal(x + 0.5f, y + 0.5f, 2, 5);
+        if (peel > 0.64f)
         {
             return Plaster(noise, x, y) * 1.05f;
         }
 
         // The torn edge: paper curling away shows its pale back, with a shadow line just outside the patch.
-        var edge = Paint.Smooth(0.58f, 0.61f, peel);
-        return Paint.Mix(paper, new Vector3(0.72f, 0.7f, 0.62f), edge) * (peel > 0.615f ? 0.6f : 1f);
+        var edge = Paint.Smooth(0.6f, 0.63f, peel);
+        return Paint.Mix(paper, new Vector3(0.72f, 0.7f, 0.62f), edge) * (peel > 0.635f ? 0.6f : 1f);
     }
 
     public static Vector3 Tiles(TileableNoise noise, float x, float y)
@@ -87,5 +91,27 @@ internal static class WallSurfaces
         }
 
         return tile;
+    }
+
+    public static Vector3 Brick(TileableNoise noise, float x, float y)
+    {
+        var course = (int)MathF.Floor(y * Courses);
+        var along = (x * BricksAcross) + ((course & 1) * 0.5f);
+        var brick = (int)MathF.Floor(along);
+        var u = along - brick;
+        var v = (y * Courses) - course;
+        // Mortar joints in brick units: the vertical ones look as thick as the bed joints.
+        var toJoint = MathF.Min(MathF.Min(u, 1 - u) * ((float)Courses / BricksAcross), MathF.Min(v, 1 - v));
+        var chip = 0.06f * noise.Value(x, y, 96);
+        if (toJoint < 0.09f + chip)
+        {
+            return Paint.Grey(0.34f + (0.1f * noise.Value(x, y, 128))) * new Vector3(0.95f, 0.93f, 0.9f);
+        }
+
+        var burnt = noise.Random(brick % BricksAcross, course);
+        var colour = Paint.Mix(new Vector3(0.6f, 0.5f, 0.44f), new Vector3(0.42f, 0.36f, 0.34f), burnt);
+        colour *= 0.88f + (0.24f * noise.Fractal(x, y, 16, 3));
+        var soot = Paint.Smooth(0.55f, 0.75f, noise.Fractal(x + 0.3f, y + 0.6f, 2, 4));
+        return Paint.Mix(colour, colour * 0.55f, soot) * (0.85f + (0.15f * Paint.Smooth(0.09f, 0.2f, toJoint)));
     }
 }

@@ -1,6 +1,7 @@
 // The painters of wood and iron: boards running across the texture, each its own shade, cut at a
 // butt joint somewhere along its length, with long grain, growth rings and the odd dark knot,
-// between dark seams; and a metal sheet with faint brushed streaks under blotches of pitted rust,
+// between dark seams; bark in deep ridges running up a trunk, split by furrows and patched with
+// lichen; and a metal sheet with faint brushed streaks under blotches of pitted rust,
 // rust bled down the sheet below them, and a seam of rivets down one side.
 using System.Numerics;
 
@@ -16,11 +17,14 @@ internal static class WoodAndMetalSurfaces
         var across = y * Boards;
         var board = (int)MathF.Floor(across);
         var v = across - board;
+        // Two butt joints a board, so each board is two pieces that meet again across the texture's edge.
         var joint = noise.Random(board, 3);
-        var piece = x < joint ? 0 : 1;
+        var second = joint + 0.3f + (0.4f * noise.Random(board, 4));
         var along = x - joint;
         along -= MathF.Floor(along);
-        if (v < 0.05f || v > 0.96f || along < 0.004f)
+        var piece = along < second - joint ? 0 : 1;
+        var toJoint = MathF.Min(along, MathF.Abs(along - (second - joint)));
+        if (v < 0.05f || v > 0.96f || toJoint < 0.004f)
         {
             return new Vector3(0.14f, 0.11f, 0.09f);
         }
@@ -57,9 +61,9 @@ internal static class WoodAndMetalSurfaces
         var rivet = new Vector2(Wrapped(x - rivetCentre.X), y - rivetCentre.Y).Length() * 60f;
         if (rivet < 1f)
         {
-            // A dome lit from above: bright on its upper half, dark below.
+            // A dome lit from above (the texture's y runs up a wall): bright on its upper half, dark below.
             var side = (y - rivetCentre.Y) * 60f;
-            colour *= 1f - (0.35f * side);
+            colour *= 1f + (0.35f * side);
         }
         else if (seam < 0.04f)
         {
@@ -67,6 +71,17 @@ internal static class WoodAndMetalSurfaces
         }
 
         return colour;
+    }
+
+    public static Vector3 Bark(TileableNoise noise, float x, float y)
+    {
+        var ridges = noise.Cells(x, y, 12);
+        var stretched = noise.Value(x, y, 24, 3);
+        var furrow = 1f - Paint.Smooth(0f, 0.25f, MathF.Abs(stretched - 0.5f));
+        var shade = 0.6f + (0.16f * (noise.Value(x, y, 64, 8) - 0.5f)) - (0.28f * furrow) - (0.12f * (1f - Paint.Smooth(0f, 0.1f, ridges.Border)));
+        var bark = Paint.Grey(shade) * new Vector3(1.05f, 0.98f, 0.9f);
+        var lichen = Paint.Smooth(0.62f, 0.72f, noise.Fractal(x + 0.1f, y + 0.4f, 4, 4));
+        return Paint.Mix(bark, new Vector3(0.5f, 0.56f, 0.44f), lichen * 0.7f);
     }
 
     /// <summary>A distance along the texture folded into -0.5..0.5, so a mark near one edge also shows across the other.</summary>

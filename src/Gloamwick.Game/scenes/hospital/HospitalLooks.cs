@@ -19,6 +19,16 @@ internal static class HospitalLooks
     public static readonly Color Concrete = new(0.3f, 0.3f, 0.29f);
     public static readonly Color Brass = new(0.95f, 0.78f, 0.25f);
 
+    /// <summary>What the rooms' walls, floors and ceilings are made of, by their colour.</summary>
+    public static readonly IReadOnlyDictionary<Color, SurfaceKind> PaletteSurfaces = new Dictionary<Color, SurfaceKind>
+    {
+        [Tiles] = SurfaceKind.Tiles,
+        [WardWall] = SurfaceKind.Wallpaper,
+        [Linoleum] = SurfaceKind.Tiles,
+        [Ceiling] = SurfaceKind.Plaster,
+        [Concrete] = SurfaceKind.Concrete,
+    };
+
     /// <summary>
     /// A key (tagged "Key", so the locked door's ray offers to take it) on a board at a standing eye's
     /// height, on the wall the board's back is against, facing <paramref name="facing"/>.

@@ -306,13 +306,13 @@ public static class LevelOneScene
     {
         var railing = world.CreateObject(name);
         railing.transform.position = new Vector3(x, 0, -17.5f);
-        Props.Part(world, railing, MeshShape.Box, new Vector3(0, 0.4f, 0), new Vector3(8.4f, 0.8f, 0.3f), Brick, "Base");
+        Props.Part(world, railing, MeshShape.Box, new Vector3(0, 0.4f, 0), new Vector3(8.4f, 0.8f, 0.3f), Brick, "Base").MadeOf(SurfaceKind.Brick);
         for (var i = 0; i < 17; i++)
         {
-            Props.Part(world, railing, MeshShape.Cylinder, new Vector3(-4f + (i * 0.5f), 1.5f, 0), new Vector3(0.05f, 1.4f, 0.05f), Iron, "Bar");
+            Props.Part(world, railing, MeshShape.Cylinder, new Vector3(-4f + (i * 0.5f), 1.5f, 0), new Vector3(0.05f, 1.4f, 0.05f), Iron, "Bar").MadeOf(SurfaceKind.RustedMetal);
         }
 
-        Props.Part(world, railing, MeshShape.Box, new Vector3(0, 2.2f, 0), new Vector3(8.4f, 0.06f, 0.06f), Iron, "Rail");
+        Props.Part(world, railing, MeshShape.Box, new Vector3(0, 2.2f, 0), new Vector3(8.4f, 0.06f, 0.06f), Iron, "Rail").MadeOf(SurfaceKind.RustedMetal);
         railing.AddComponent<BoxCollider>().size = new Vector3(8.4f, 4.4f, 0.3f);
         railing.SetActive(false);
         return railing;
@@ -324,11 +324,11 @@ public static class LevelOneScene
         leaf.transform.position = new Vector3(x, 0, -17.5f);
         for (var i = 0; i < 5; i++)
         {
-            Props.Part(world, leaf, MeshShape.Cylinder, new Vector3(-0.55f + (i * 0.28f), 1.2f, 0), new Vector3(0.05f, 2.3f, 0.05f), Iron, "Bar");
+            Props.Part(world, leaf, MeshShape.Cylinder, new Vector3(-0.55f + (i * 0.28f), 1.2f, 0), new Vector3(0.05f, 2.3f, 0.05f), Iron, "Bar").MadeOf(SurfaceKind.RustedMetal);
         }
 
-        Props.Part(world, leaf, MeshShape.Box, new Vector3(0, 2.3f, 0), new Vector3(1.3f, 0.06f, 0.06f), Iron, "Top");
-        Props.Part(world, leaf, MeshShape.Box, new Vector3(0, 0.5f, 0), new Vector3(1.3f, 0.06f, 0.06f), Iron, "Cross");
+        Props.Part(world, leaf, MeshShape.Box, new Vector3(0, 2.3f, 0), new Vector3(1.3f, 0.06f, 0.06f), Iron, "Top").MadeOf(SurfaceKind.RustedMetal);
+        Props.Part(world, leaf, MeshShape.Box, new Vector3(0, 0.5f, 0), new Vector3(1.3f, 0.06f, 0.06f), Iron, "Cross").MadeOf(SurfaceKind.RustedMetal);
         leaf.AddComponent<BoxCollider>().size = new Vector3(1.4f, 4.8f, 0.2f);
         leaf.SetActive(false);
         return leaf;
@@ -336,7 +336,7 @@ public static class LevelOneScene
 
     private static void YardLamp(World world, Vector3 foot, float intensity, bool failing)
     {
-        Props.Mesh(world, "LampPost", MeshShape.Cylinder, foot + new Vector3(0, 1.7f, 0), new Vector3(0.12f, 3.4f, 0.12f), Iron);
+        Props.Mesh(world, "LampPost", MeshShape.Cylinder, foot + new Vector3(0, 1.7f, 0), new Vector3(0.12f, 3.4f, 0.12f), Iron).MadeOf(SurfaceKind.RustedMetal);
         P.StripLight(world, "YardLamp", foot, intensity, 13f, failing, new Color(0.55f, 0.62f, 0.8f)).transform.position = foot + new Vector3(0, 3.4f, 0);
     }
 }
