@@ -28,14 +28,14 @@ public static class ShowcaseScene
         AddBed(world, new Vector3(2.4f, 0, 4.5f));
         AddSign(world, new Vector3(0, 2.1f, 9.9f));
 
-        Props.Mesh(world, "Crate", MeshShape.Box, new Vector3(-2.9f, 0.35f, 3.2f), new Vector3(0.7f), new Color(0.45f, 0.32f, 0.2f));
-        Props.Mesh(world, "Crate", MeshShape.Box, new Vector3(-2.7f, 0.95f, 3.3f), new Vector3(0.5f), new Color(0.4f, 0.3f, 0.2f)).transform.eulerAngles = new Vector3(0, 25, 0);
-        Props.Mesh(world, "Barrel", MeshShape.Cylinder, new Vector3(-3.1f, 0.45f, 8.5f), new Vector3(0.6f, 0.9f, 0.6f), new Color(0.5f, 0.12f, 0.1f));
-        Props.Mesh(world, "GasBottle", MeshShape.Capsule, new Vector3(3.4f, 0.5f, 8f), new Vector3(0.3f, 1f, 0.3f), new Color(0.25f, 0.45f, 0.3f));
+        Props.Mesh(world, "Crate", MeshShape.Box, new Vector3(-2.9f, 0.35f, 3.2f), new Vector3(0.7f), new Color(0.45f, 0.32f, 0.2f)).MadeOf(SurfaceKind.Planks);
+        Props.Mesh(world, "Crate", MeshShape.Box, new Vector3(-2.7f, 0.95f, 3.3f), new Vector3(0.5f), new Color(0.4f, 0.3f, 0.2f)).MadeOf(SurfaceKind.Planks).transform.eulerAngles = new Vector3(0, 25, 0);
+        Props.Mesh(world, "Barrel", MeshShape.Cylinder, new Vector3(-3.1f, 0.45f, 8.5f), new Vector3(0.6f, 0.9f, 0.6f), new Color(0.5f, 0.12f, 0.1f)).MadeOf(SurfaceKind.RustedMetal);
+        Props.Mesh(world, "GasBottle", MeshShape.Capsule, new Vector3(3.4f, 0.5f, 8f), new Vector3(0.3f, 1f, 0.3f), new Color(0.25f, 0.45f, 0.3f)).MadeOf(SurfaceKind.RustedMetal);
         Props.Mesh(world, "Ball", MeshShape.Sphere, new Vector3(0.9f, 0.2f, 2.5f), new Vector3(0.4f), new Color(0.8f, 0.75f, 0.2f));
 
         Figure(world, "Walker", FigurePoses.Walk, new Color(0.55f, 0.5f, 0.45f), 1.1f, radius: 1.8f, centre: new Vector3(0, 0, 6.5f));
-        Props.Mesh(world, "Bench", MeshShape.Box, new Vector3(-3.1f, 0.2f, 5.2f), new Vector3(0.5f, 0.4f, 1.3f), new Color(0.35f, 0.25f, 0.18f));
+        Props.Mesh(world, "Bench", MeshShape.Box, new Vector3(-3.1f, 0.2f, 5.2f), new Vector3(0.5f, 0.4f, 1.3f), new Color(0.35f, 0.25f, 0.18f)).MadeOf(SurfaceKind.Planks);
         Figure(world, "Sitter", FigurePoses.Sit, new Color(0.35f, 0.4f, 0.55f), 4f, radius: 0, centre: new Vector3(-3f, 0, 5.1f)).transform.eulerAngles = new Vector3(0, 90, 0);
         Figure(world, "Watcher", FigurePoses.Look, new Color(0.5f, 0.25f, 0.25f), 5f, radius: 0, centre: new Vector3(1.5f, 0, 12.4f)).transform.eulerAngles = new Vector3(0, 200, 0);
     }

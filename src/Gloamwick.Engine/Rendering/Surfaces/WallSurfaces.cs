@@ -21,7 +21,7 @@ internal static class WallSurfaces
         var stain = Paint.Smooth(0.55f, 0.75f, noise.Fractal(x + 0.37f, y, 2, 3));
         var cells = noise.Cells(x, y, 5);
         var crack = (1f - Paint.Smooth(0f, 0.035f, cells.Border)) * Paint.Smooth(0.5f, 0.6f, noise.Fractal(x, y + 0.21f, 3, 2));
-        var shade = 0.52f + (0.16f * mottle) + (0.05f * grain) - (0.2f * crack);
+        var shade = 0.52f + (0.16f * mottle) + (0.05f * grain) - (0.12f * crack);
         var colour = Paint.Grey(shade) * new Vector3(1.02f, 0.98f, 0.9f);
         return Paint.Mix(colour, colour * new Vector3(0.8f, 0.74f, 0.6f), stain);
     }
@@ -51,15 +51,15 @@ internal static class WallSurfaces
         var damp = Paint.Smooth(0.5f, 0.8f, noise.Value(x, y, 16, 2)) * Paint.Smooth(0.4f, 0.7f, noise.Value(x, y, 2));
         paper = Paint.Mix(paper, paper * new Vector3(0.7f, 0.62f, 0.48f), damp);
 
-        var peel = noise.Fractal(x + 0.5f, y + 0.5f, 2, 5);
-        if (peel > 0.64f)
+        var peel = noise.Fractal(x + 0.5f, y + 0.5f, 3, 5);
+        if (peel > 0.66f)
         {
             return Plaster(noise, x, y) * 1.05f;
         }
 
         // The torn edge: paper curling away shows its pale back, with a shadow line just outside the patch.
-        var edge = Paint.Smooth(0.6f, 0.63f, peel);
-        return Paint.Mix(paper, new Vector3(0.72f, 0.7f, 0.62f), edge) * (peel > 0.635f ? 0.6f : 1f);
+        var edge = Paint.Smooth(0.63f, 0.655f, peel);
+        return Paint.Mix(paper, new Vector3(0.7f, 0.68f, 0.6f), edge) * (peel > 0.655f ? 0.75f : 1f);
     }
 
     public static Vector3 Tiles(TileableNoise noise, float x, float y)
