@@ -18,10 +18,10 @@ public static class Surfaces
         return prop;
     }
 
-    /// <summary>Gives the prop's mesh the surface its area's palette names for <paramref name="colour"/>; a colour outside the palette stays plain.</summary>
-    public static GameObject MadeOf(this GameObject prop, IReadOnlyDictionary<Color, SurfaceKind> palette, Color colour)
+    /// <summary>Gives the prop's mesh the surface its area's palette names for <paramref name="colour"/>, or <paramref name="otherwise"/> for a colour outside the palette (plain unless given).</summary>
+    public static GameObject MadeOf(this GameObject prop, IReadOnlyDictionary<Color, SurfaceKind> palette, Color colour, SurfaceKind otherwise = SurfaceKind.None)
     {
         ArgumentNullException.ThrowIfNull(palette);
-        return palette.TryGetValue(colour, out var kind) ? prop.MadeOf(kind) : prop;
+        return prop.MadeOf(palette.GetValueOrDefault(colour, otherwise));
     }
 }

@@ -32,8 +32,8 @@ public static class LevelOneScene
 {
     public const string Name = SceneNames.LevelOne;
 
-    private static readonly Color Yard = new(0.14f, 0.15f, 0.13f);
-    private static readonly Color Brick = new(0.3f, 0.22f, 0.19f);
+    private static readonly Color Yard = HospitalLooks.Yard;
+    private static readonly Color Brick = HospitalLooks.Brick;
     private static readonly Color Iron = new(0.12f, 0.12f, 0.13f);
 
     public static void Build(World world)
@@ -87,9 +87,9 @@ public static class LevelOneScene
         // Seen from afar the facade is one dark mass round its open doorway.
         var hospitalDraw = world.CreateObject("HospitalDraw");
         var dark = new Color(0.04f, 0.04f, 0.05f);
-        Props.Part(world, hospitalDraw, MeshShape.Box, new Vector3(-5.3f, 1.5f, -2.14f), new Vector3(9.4f, 3, 0.04f), dark, "Mass");
-        Props.Part(world, hospitalDraw, MeshShape.Box, new Vector3(5.3f, 1.5f, -2.14f), new Vector3(9.4f, 3, 0.04f), dark, "Mass");
-        Props.Part(world, hospitalDraw, MeshShape.Box, new Vector3(0, 2.55f, -2.14f), new Vector3(1.2f, 0.9f, 0.04f), dark, "Mass");
+        Props.Part(world, hospitalDraw, MeshShape.Box, new Vector3(-5.3f, 1.5f, -2.14f), new Vector3(9.4f, 3, 0.04f), dark, "Mass").MadeOf(SurfaceKind.Brick);
+        Props.Part(world, hospitalDraw, MeshShape.Box, new Vector3(5.3f, 1.5f, -2.14f), new Vector3(9.4f, 3, 0.04f), dark, "Mass").MadeOf(SurfaceKind.Brick);
+        Props.Part(world, hospitalDraw, MeshShape.Box, new Vector3(0, 2.55f, -2.14f), new Vector3(1.2f, 0.9f, 0.04f), dark, "Mass").MadeOf(SurfaceKind.Brick);
 
         var fountain = world.CreateObject("Fountain");
         fountain.transform.position = new Vector3(0, 0, -9);

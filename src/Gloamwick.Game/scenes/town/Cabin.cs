@@ -29,7 +29,7 @@ internal static class Cabin
         TownBuild.Solid(world, "CabinWallEastSouth", c + new Vector3(3f, 1.4f, -1.55f), new Vector3(0.2f, 2.8f, 2.1f), Planks).MadeOf(SurfaceKind.Planks);
         Props.Mesh(world, "CabinLintel", MeshShape.Box, c + new Vector3(3f, 2.5f, 0), new Vector3(0.2f, 0.6f, 1.0f), Planks).MadeOf(SurfaceKind.Planks);
         Props.Mesh(world, "CabinFloor", MeshShape.Box, c + new Vector3(0, 0.01f, 0), new Vector3(6f, 0.02f, 5f), DarkPlanks).MadeOf(SurfaceKind.Planks);
-        var roof = Props.Mesh(world, "CabinRoof", MeshShape.Box, c + new Vector3(0, 3.1f, 0), new Vector3(7f, 0.25f, 6f), TownProps.Roof);
+        var roof = Props.Mesh(world, "CabinRoof", MeshShape.Box, c + new Vector3(0, 3.1f, 0), new Vector3(7f, 0.25f, 6f), TownProps.Roof).MadeOf(SurfaceKind.Planks);
         roof.transform.eulerAngles = new Vector3(0, 0, 6);
 
         Props.Mesh(world, "Mattress", MeshShape.Box, BedSpot + new Vector3(0, 0.08f, 0), new Vector3(0.9f, 0.16f, 2f), new Color(0.4f, 0.36f, 0.3f));

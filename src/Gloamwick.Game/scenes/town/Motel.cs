@@ -62,8 +62,8 @@ internal static class Motel
         TownBuild.Solid(world, "MotelBack", new Vector3(0, 1.65f, 80f), new Vector3(24f, 3.3f, 0.3f), Stucco).MadeOf(SurfaceKind.Plaster);
         TownBuild.Solid(world, "MotelWest", new Vector3(-12f, 1.65f, 73f), new Vector3(0.3f, 3.3f, 14f), Stucco).MadeOf(SurfaceKind.Plaster);
         TownBuild.Solid(world, "MotelEast", new Vector3(12f, 1.65f, 73f), new Vector3(0.3f, 3.3f, 14f), Stucco).MadeOf(SurfaceKind.Plaster);
-        Props.Mesh(world, "MotelCeiling", MeshShape.Box, new Vector3(0, 3.4f, 73f), new Vector3(24.4f, 0.2f, 14.4f), new Color(0.14f, 0.12f, 0.11f));
-        Props.Mesh(world, "MotelFloor", MeshShape.Box, new Vector3(0, 0.012f, 73f), new Vector3(24f, 0.02f, 14f), new Color(0.2f, 0.15f, 0.12f));
+        Props.Mesh(world, "MotelCeiling", MeshShape.Box, new Vector3(0, 3.4f, 73f), new Vector3(24.4f, 0.2f, 14.4f), new Color(0.14f, 0.12f, 0.11f)).MadeOf(SurfaceKind.Plaster);
+        Props.Mesh(world, "MotelFloor", MeshShape.Box, new Vector3(0, 0.012f, 73f), new Vector3(24f, 0.02f, 14f), new Color(0.2f, 0.15f, 0.12f)).MadeOf(SurfaceKind.Cloth);
 
         // The corridor's north wall with a doorway into each room, and the walls between the rooms.
         foreach (var (from, to) in new[] { (-12f, -9.7f), (-8.3f, -0.7f), (0.7f, 8.3f), (9.7f, 12f) })

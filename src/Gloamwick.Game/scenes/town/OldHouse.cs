@@ -29,7 +29,7 @@ internal static class OldHouse
     {
         var house = new Vector3(11f, 0, 5f);
         TownBuild.Solid(world, "OldHouse", house + new Vector3(0, 2.6f, 0), new Vector3(7f, 5.2f, 8f), Rotten).MadeOf(SurfaceKind.Planks);
-        var roof = Props.Mesh(world, "OldHouseRoof", MeshShape.Box, house + new Vector3(0, 5.2f, 0), new Vector3(5f, 5f, 8.6f), TownProps.Roof);
+        var roof = Props.Mesh(world, "OldHouseRoof", MeshShape.Box, house + new Vector3(0, 5.2f, 0), new Vector3(5f, 5f, 8.6f), TownProps.Roof).MadeOf(SurfaceKind.Planks);
         roof.transform.eulerAngles = new Vector3(0, 0, 45);
         Props.Mesh(world, "OldPorch", MeshShape.Box, house + new Vector3(-4.1f, 0.05f, 0), new Vector3(1.4f, 0.1f, 6f), Boards).MadeOf(SurfaceKind.Planks);
         TownBuild.Solid(world, "PorchBench", KitSpot + new Vector3(0.2f, -0.35f, 0), new Vector3(0.6f, 0.5f, 1.4f), Boards).MadeOf(SurfaceKind.Planks);

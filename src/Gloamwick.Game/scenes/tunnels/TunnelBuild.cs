@@ -44,7 +44,8 @@ internal static class TunnelBuild
 
     public static GameObject Solid(World world, string name, Vector3 centre, Vector3 size, Color colour)
     {
-        var solid = Props.Mesh(world, name, MeshShape.Box, centre, size, colour).MadeOf(PaletteSurfaces, colour);
+        // Whatever the palette does not name is the tunnels' bare concrete.
+        var solid = Props.Mesh(world, name, MeshShape.Box, centre, size, colour).MadeOf(PaletteSurfaces, colour, SurfaceKind.Concrete);
         solid.AddComponent<BoxCollider>().size = size;
         return solid;
     }
