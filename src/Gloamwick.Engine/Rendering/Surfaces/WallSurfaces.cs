@@ -51,15 +51,15 @@ internal static class WallSurfaces
         var damp = Paint.Smooth(0.5f, 0.8f, noise.Value(x, y, 16, 2)) * Paint.Smooth(0.4f, 0.7f, noise.Value(x, y, 2));
         paper = Paint.Mix(paper, paper * new Vector3(0.7f, 0.62f, 0.48f), damp);
 
-        var peel = noise.Fractal(x + 0.5f, y + 0.5f, 3, 5);
-        if (peel > 0.66f)
+        var peel = noise.Fractal(x + 0.5f, y + 0.5f, 4, 4);
+        if (peel > 0.67f)
         {
             return Plaster(noise, x, y) * 1.05f;
         }
 
         // The torn edge: paper curling away shows its pale back, with a shadow line just outside the patch.
-        var edge = Paint.Smooth(0.63f, 0.655f, peel);
-        return Paint.Mix(paper, new Vector3(0.7f, 0.68f, 0.6f), edge) * (peel > 0.655f ? 0.75f : 1f);
+        var edge = Paint.Smooth(0.64f, 0.665f, peel);
+        return Paint.Mix(paper, new Vector3(0.7f, 0.68f, 0.6f), edge) * (peel > 0.665f ? 0.75f : 1f);
     }
 
     public static Vector3 Tiles(TileableNoise noise, float x, float y)
