@@ -1,5 +1,5 @@
-// The surface textures on the graphics card: each kind's pixels, painted once per run by the engine,
-// uploaded when the window opens with their mipmaps (so a far wall samples a small level and does
+// The surface textures on the graphics card: each kind's pixels, painted once per run by the engine
+// (the window host has them painted before it opens the window), uploaded when the window opens with their mipmaps (so a far wall samples a small level and does
 // not sparkle) and repeating at the edges. An untextured mesh samples a single mid-grey texel, which
 // leaves its colour as it was, so every mesh goes through the same program with one fetch.
 using Gloamwick.Engine.Rendering;
@@ -15,7 +15,6 @@ internal sealed unsafe class SurfaceLibrary : IDisposable
 
     public SurfaceLibrary()
     {
-        SurfaceTextures.MakeAll();
         _textures[(int)SurfaceKind.None] = Upload(PlainTexel, 1);
         foreach (var kind in SurfaceKinds.Textured)
         {

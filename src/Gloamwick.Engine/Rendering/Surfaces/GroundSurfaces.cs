@@ -56,7 +56,7 @@ internal static class GroundSurfaces
         var colour = Paint.Mix(green, dry, Paint.Smooth(0.45f, 0.75f, noise.Fractal(x, y, 4, 3)) * clumps.IdUnit);
         colour = Paint.Mix(dark, colour, (0.4f * blade) + (0.6f * streak));
         var bare = Paint.Smooth(0.62f, 0.7f, noise.Fractal(x + 0.4f, y + 0.8f, 3, 4));
-        return Paint.Mix(colour, Earth(noise, x, y), bare);
+        return bare > 0f ? Paint.Mix(colour, Earth(noise, x, y), bare) : colour;
     }
 
     public static Vector3 Earth(TileableNoise noise, float x, float y)

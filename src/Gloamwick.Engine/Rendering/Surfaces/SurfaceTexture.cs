@@ -31,7 +31,8 @@ public sealed class SurfaceTexture
         var paint = SurfacePainters.For(kind);
         var noise = new TileableNoise(seed);
         var rgba = new byte[Size * Size * 4];
-        for (var y = 0; y < Size; y++)
+        // Rows apart on the machine's cores: each pixel depends on its place and the seed alone.
+        Parallel.For(0, Size, y =>
         {
             for (var x = 0; x < Size; x++)
             {
@@ -42,7 +43,7 @@ public sealed class SurfaceTexture
                 rgba[at + 2] = ToByte(colour.Z);
                 rgba[at + 3] = 255;
             }
-        }
+        });
 
         return new SurfaceTexture(kind, rgba);
     }

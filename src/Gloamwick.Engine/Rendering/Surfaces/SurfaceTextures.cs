@@ -19,6 +19,12 @@ public static class SurfaceTextures
         return Made[(int)kind].Value;
     }
 
-    /// <summary>Paints every textured kind at once, spread over the machine's cores.</summary>
-    public static void MakeAll() => Parallel.ForEach(SurfaceKinds.Textured, kind => Get(kind));
+    /// <summary>Paints every textured kind, each spread over the machine's cores.</summary>
+    public static void MakeAll()
+    {
+        foreach (var kind in SurfaceKinds.Textured)
+        {
+            Get(kind);
+        }
+    }
 }

@@ -60,7 +60,7 @@ internal readonly struct TileableNoise(int seed)
                 var cy = Wrap(iy + dy, period);
                 var hash = Hash(cx, cy);
                 var point = new Vector2(ix + dx + ToUnit(hash), iy + dy + ToUnit(hash * 747796405u + 2891336453u));
-                var distance = Vector2.Distance(point, new Vector2(fx, fy));
+                var distance = Vector2.DistanceSquared(point, new Vector2(fx, fy));
                 if (distance < nearest)
                 {
                     second = nearest;
@@ -74,7 +74,7 @@ internal readonly struct TileableNoise(int seed)
             }
         }
 
-        return new CellSample(nearest, second, id);
+        return new CellSample(MathF.Sqrt(nearest), MathF.Sqrt(second), id);
     }
 
     /// <summary>A number 0..1 fixed by two integers and the seed (a tile's shade, a board's knot).</summary>
