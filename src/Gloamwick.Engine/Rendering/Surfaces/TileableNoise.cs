@@ -17,10 +17,15 @@ internal readonly struct TileableNoise(int seed)
         var iy = (int)MathF.Floor(fy);
         var tx = Fade(fx - ix);
         var ty = Fade(fy - iy);
-        var a = Lattice(ix, iy, periodX, periodY);
-        var b = Lattice(ix + 1, iy, periodX, periodY);
-        var c = Lattice(ix, iy + 1, periodX, periodY);
-        var d = Lattice(ix + 1, iy + 1, periodX, periodY);
+        // The cell's corners, wrapped round the texture's edge once rather than at every corner.
+        var x0 = Wrap(ix, periodX);
+        var y0 = Wrap(iy, periodY);
+        var x1 = x0 + 1 == periodX ? 0 : x0 + 1;
+        var y1 = y0 + 1 == periodY ? 0 : y0 + 1;
+        var a = ToUnit(Hash(x0, y0));
+        var b = ToUnit(Hash(x1, y0));
+        var c = ToUnit(Hash(x0, y1));
+        var d = ToUnit(Hash(x1, y1));
         return Lerp(Lerp(a, b, tx), Lerp(c, d, tx), ty);
     }
 
@@ -79,8 +84,6 @@ internal readonly struct TileableNoise(int seed)
 
     /// <summary>A number 0..1 fixed by two integers and the seed (a tile's shade, a board's knot).</summary>
     public float Random(int a, int b) => ToUnit(Hash(a, b));
-
-    private float Lattice(int ix, int iy, int periodX, int periodY) => ToUnit(Hash(Wrap(ix, periodX), Wrap(iy, periodY)));
 
     private uint Hash(int x, int y)
     {
