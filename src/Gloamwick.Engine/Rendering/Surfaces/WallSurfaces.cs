@@ -20,7 +20,7 @@ internal static class WallSurfaces
         var grain = noise.Value(x, y, 128) - 0.5f;
         var stain = Paint.Smooth(0.55f, 0.75f, noise.Fractal(x + 0.37f, y, 2, 3));
         var cells = noise.Cells(x, y, 5);
-        var crack = (1f - Paint.Smooth(0f, 0.035f, cells.Border)) * Paint.Smooth(0.5f, 0.6f, noise.Fractal(x, y + 0.21f, 3, 2));
+        var crack = (1f - Paint.Smooth(0f, 0.035f, cells.Border)) * Paint.Smooth(0.58f, 0.66f, noise.Fractal(x, y + 0.21f, 3, 2));
         var shade = 0.52f + (0.16f * mottle) + (0.05f * grain) - (0.12f * crack);
         var colour = Paint.Grey(shade) * new Vector3(1.02f, 0.98f, 0.9f);
         return Paint.Mix(colour, colour * new Vector3(0.8f, 0.74f, 0.6f), stain);
