@@ -12,14 +12,14 @@ namespace Gloamwick.FirstPerson.Models;
 public static class ShotgunModel
 {
     /// <summary>Every part lies within this box, in the model's own space.</summary>
-    public static readonly Vector3 Least = new(-0.03f, -0.16f, -0.42f);
+    public static readonly Vector3 Least = new(-0.03f, -0.16f, -0.44f);
     public static readonly Vector3 Most = new(0.03f, 0.03f, 0.65f);
 
     /// <summary>Where the firing hand holds it, on the stock's wrist behind the guard: the recoil turns about it.</summary>
     public static readonly Vector3 Hold = new(0, -0.045f, -0.1f);
 
     /// <summary>The fore-end's middle at rest, the support hand's place; it racks back by up to <see cref="PumpTravel"/>.</summary>
-    public static readonly Vector3 ForeEnd = new(0, -0.03f, 0.27f);
+    public static readonly Vector3 ForeEnd = new(0, -0.026f, 0.285f);
     public const float PumpTravel = 0.075f;
 
     public static GunModel Build(World world, Transform parent, float glow)
