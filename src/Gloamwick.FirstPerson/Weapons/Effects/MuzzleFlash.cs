@@ -1,6 +1,7 @@
 // The flash at the muzzle: at each shot the self-lit star shows, turned to a new angle about the bore
 // so no two flashes look alike, and its lamp lights the room round the gun, dimming as it goes; both
-// are gone after the flash's game seconds (a few frames), held by a paused clock like everything else.
+// are gone after the flash's game seconds and at least its few frames of a running clock (so a slow
+// machine still shows it more than once), held by a paused clock like everything else.
 using System.Numerics;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Rendering;
@@ -18,12 +19,16 @@ public sealed class MuzzleFlash : ShotFollower
     /// <summary>Game seconds the flash shows.</summary>
     public float duration = 0.05f;
 
+    /// <summary>Frames of a running clock the flash shows at least, the shot's own included.</summary>
+    public int frames = 3;
+
     /// <summary>The lamp's intensity at the shot.</summary>
     public float brightness = 3f;
 
     public bool isLit { get; private set; }
 
     private bool _warming;
+    private int _framesLit;
 
     protected override void Start()
     {
@@ -44,6 +49,7 @@ public sealed class MuzzleFlash : ShotFollower
             flash.transform.localEulerAngles = new Vector3(0, 0, World.Shared<GameRandom>().Range(0, 360));
         }
 
+        _framesLit = 0;
         Show(true);
     }
 
@@ -60,13 +66,20 @@ public sealed class MuzzleFlash : ShotFollower
             return;
         }
 
-        if (since + Clock.Epsilon >= duration)
+        if (since + Clock.Epsilon >= duration && _framesLit >= frames)
         {
             Show(false);
+            return;
         }
-        else if (flashLight is not null)
+
+        if (since == 0 || World.Clock.DeltaTime > 0)
         {
-            flashLight.intensity = brightness * (1f - (float)(since / duration));
+            _framesLit++;
+        }
+
+        if (flashLight is not null)
+        {
+            flashLight.intensity = brightness * MathF.Max(0.25f, 1f - (float)(since / duration));
         }
     }
 

@@ -26,10 +26,12 @@ public sealed class GunEffectsTests : IDisposable
         return gun;
     }
 
+    /// <summary>A flash of 0.05 s lasts three frames at 60 a second, four times as many on a clock slowed to a quarter, and never fewer than its three frames.</summary>
     [Theory]
-    [InlineData(1.0)]
-    [InlineData(0.25)]
-    public void The_flash_and_its_lamp_show_from_the_shot_for_its_game_seconds_however_slow_the_clock(double timeScale)
+    [InlineData(1.0, 60)]
+    [InlineData(0.25, 60)]
+    [InlineData(1.0, 15)]
+    public void The_flash_and_its_lamp_show_from_the_shot_for_its_game_seconds_however_slow_the_clock(double timeScale, int framesASecond)
     {
         var pistol = Pistol();
         var flash = pistol.GetComponent<MuzzleFlash>()!;
@@ -38,16 +40,16 @@ public sealed class GunEffectsTests : IDisposable
         Assert.Equal((false, false, false), (flash.isLit, flash.flash!.activeSelf, lamp.enabled));
 
         Assert.Equal(FireResult.Fired, pistol.Fire());
-        _range.Step();
+        _range.Step(1, 1.0 / framesASecond);
         Assert.Equal((true, true, true), (flash.isLit, flash.flash.activeSelf, lamp.enabled));
         var litFrames = 0;
         while (flash.isLit && litFrames < 1000)
         {
             litFrames++;
-            _range.Step();
+            _range.Step(1, 1.0 / framesASecond);
         }
 
-        Assert.Equal((int)Math.Round(flash.duration * 60 / timeScale), litFrames);
+        Assert.Equal(Math.Max(flash.frames, (int)Math.Round(flash.duration * framesASecond / timeScale)), litFrames);
         Assert.Equal((false, false), (flash.flash.activeSelf, lamp.enabled));
     }
 
