@@ -22,4 +22,7 @@ public static class GunColours
 
     /// <summary>The faint self-light of a gun in hand, against the dark.</summary>
     public const float InHandGlow = 0.18f;
+
+    /// <summary>The hands' is stronger: they face away from most lamps, and a player must see them.</summary>
+    public const float HandGlow = 0.32f;
 }

@@ -11,6 +11,9 @@ namespace Gloamwick.FirstPerson.Models;
 
 public static class PistolModel
 {
+    /// <summary>Half the width of its widest part, how high its bore lies when it is put down on its side.</summary>
+    public const float HalfWidth = 0.015f;
+
     /// <summary>Every part lies within this box, in the model's own space.</summary>
     public static readonly Vector3 Least = new(-0.02f, -0.15f, -0.11f);
     public static readonly Vector3 Most = new(0.02f, 0.025f, 0.1f);
@@ -50,9 +53,9 @@ public static class PistolModel
         parts.Shape(body, "Trigger", MeshShape.Box, new Vector3(0, -0.04f, 0.012f), new Vector3(0.005f, 0.02f, 0.006f), GunColours.Steel, new Vector3(-14, 0, 0));
 
         var grip = parts.Shape(body, "Grip", MeshShape.Box, GripCentre, new Vector3(0.027f, 0.105f, 0.046f), GunColours.Polymer, new Vector3(GripRake, 0, 0)).transform;
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 4; i++)
         {
-            parts.Shape(grip, "GripLine", MeshShape.Box, new Vector3(0, -0.036f + (i * 0.016f), -0.002f), new Vector3(0.0282f, 0.0028f, 0.04f), GunColours.Grooves);
+            parts.Shape(grip, "GripLine", MeshShape.Box, new Vector3(0, -0.034f + (i * 0.019f), -0.002f), new Vector3(0.0282f, 0.0028f, 0.04f), GunColours.Grooves);
         }
 
         parts.Shape(grip, "MagazineBase", MeshShape.Box, new Vector3(0, -0.056f, 0.002f), new Vector3(0.03f, 0.009f, 0.052f), GunColours.Steel);

@@ -11,6 +11,9 @@ namespace Gloamwick.FirstPerson.Models;
 
 public static class ShotgunModel
 {
+    /// <summary>Half the width of its widest part, how high its bore lies when it is put down on its side.</summary>
+    public const float HalfWidth = 0.0228f;
+
     /// <summary>Every part lies within this box, in the model's own space.</summary>
     public static readonly Vector3 Least = new(-0.03f, -0.16f, -0.44f);
     public static readonly Vector3 Most = new(0.03f, 0.03f, 0.65f);

@@ -22,8 +22,9 @@ public static class VeraraHands
         var rake = new Vector3(PistolModel.GripRake, 0, 0);
         var right = parts.Node(gun.Body, "RightHand", PistolModel.GripCentre, rake);
         parts.Shape(right, "Palm", MeshShape.Sphere, new Vector3(0.017f, 0, -0.008f), new Vector3(0.026f, 0.085f, 0.078f), GunColours.Skin);
-        parts.Ball(right, "Web", new Vector3(0.003f, 0.04f, -0.028f), 0.03f, GunColours.Skin);
-        Wrapped(parts, right, [0.018f, -0.002f, -0.021f], y => [new(0.022f, y, 0.016f), new(0.013f, y, 0.038f), new(-0.017f, y, 0.029f)]);
+        parts.Shape(right, "Web", MeshShape.Sphere, new Vector3(0.006f, 0.03f, -0.027f), new Vector3(0.03f, 0.026f, 0.024f), GunColours.Skin);
+        // The support hand's fingers cover these where they cross the grip's front.
+        Wrapped(parts, right, [0.018f, -0.002f, -0.021f], y => [new(0.022f, y, 0.016f), new(0.011f, y, 0.037f)]);
         parts.Digit(right, "Index", Finger, GunColours.Skin, [new(0.022f, 0.04f, 0.012f), new(0.018f, 0.05f, 0.045f), new(0.004f, 0.057f, 0.058f)]);
         parts.Digit(right, "Thumb", Finger, GunColours.Skin, [new(-0.012f, 0.042f, -0.02f), new(-0.021f, 0.058f, 0.01f), new(-0.021f, 0.064f, 0.04f)]);
         Arm(parts, gun.Body, "Right", Grip(PistolModel.GripCentre, rake, new Vector3(0.012f, -0.02f, -0.036f)), new Vector3(0.35f, -0.4f, -1f), 0.45f);

@@ -12,7 +12,7 @@ public static class GunsInHand
     {
         ArgumentNullException.ThrowIfNull(pistol);
         var model = PistolModel.Build(world, pistol.transform, GunColours.InHandGlow);
-        VeraraHands.OnPistol(world, model, GunColours.InHandGlow);
+        VeraraHands.OnPistol(world, model, GunColours.HandGlow);
         var kick = Effects(world, pistol, model, 1f);
         (kick.recoil, kick.kickBack, kick.kickUp) = (new RecoilCurve(0.03f, 0.2f), 0.025f, 9f);
     }
@@ -21,7 +21,7 @@ public static class GunsInHand
     {
         ArgumentNullException.ThrowIfNull(shotgun);
         var model = ShotgunModel.Build(world, shotgun.transform, GunColours.InHandGlow);
-        VeraraHands.OnShotgun(world, model, GunColours.InHandGlow);
+        VeraraHands.OnShotgun(world, model, GunColours.HandGlow);
         var kick = Effects(world, shotgun, model, 1.7f);
         (kick.recoil, kick.kickBack, kick.kickUp) = (new RecoilCurve(0.04f, 0.32f), 0.06f, 12f);
         (kick.pump, kick.pumpTravel) = (model.Pump, ShotgunModel.PumpTravel);

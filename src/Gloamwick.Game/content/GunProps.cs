@@ -14,17 +14,17 @@ public static class GunProps
 
     /// <summary>A pistol lying on the surface at <paramref name="surface"/> (in the parent's space), turned by the yaw.</summary>
     public static GameObject Pistol(World world, string name, Transform? parent, Vector3 surface, float yaw) =>
-        Lying(world, name, parent, surface, yaw, PistolModel.Most.X, at => PistolModel.Build(world, at, Glow));
+        Lying(world, name, parent, surface, yaw, PistolModel.HalfWidth, at => PistolModel.Build(world, at, Glow));
 
     public static GameObject Shotgun(World world, string name, Transform? parent, Vector3 surface, float yaw) =>
-        Lying(world, name, parent, surface, yaw, ShotgunModel.Most.X, at => ShotgunModel.Build(world, at, Glow));
+        Lying(world, name, parent, surface, yaw, ShotgunModel.HalfWidth, at => ShotgunModel.Build(world, at, Glow));
 
     private static GameObject Lying(World world, string name, Transform? parent, Vector3 surface, float yaw, float halfWidth, Func<Transform, GunModel> build)
     {
         ArgumentNullException.ThrowIfNull(world);
         var gun = world.CreateObject(name);
         gun.transform.SetParent(parent, false);
-        gun.transform.localPosition = surface + new Vector3(0, halfWidth * 0.7f, 0);
+        gun.transform.localPosition = surface + new Vector3(0, halfWidth, 0);
         // Rolled onto its right side: its left side faces up.
         gun.transform.localEulerAngles = new Vector3(0, yaw, -90);
         build(gun.transform);

@@ -39,7 +39,7 @@ public sealed class GunModelTests : IDisposable
     }
 
     [Fact]
-    public void The_gun_fills_its_bounds_so_they_say_how_big_it_is()
+    public void The_gun_fills_its_bounds_and_its_widest_part_is_its_half_width_so_they_say_how_big_it_is()
     {
         foreach (var gun in new[] { "Pistol", "Shotgun" })
         {
@@ -48,6 +48,7 @@ public sealed class GunModelTests : IDisposable
             var reach = new Vector3(corners.Max(c => c.X), corners.Max(c => c.Y), corners.Max(c => c.Z)) - new Vector3(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Min(c => c.Z));
             var room = most - least;
             Assert.True(reach.Y > 0.8f * room.Y && reach.Z > 0.9f * room.Z, $"{gun}: {reach} of {room}");
+            Assert.Equal(gun == "Pistol" ? PistolModel.HalfWidth : ShotgunModel.HalfWidth, corners.Max(c => MathF.Abs(c.X)), 3);
         }
     }
 
