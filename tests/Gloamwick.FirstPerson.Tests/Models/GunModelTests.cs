@@ -3,7 +3,6 @@ using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Rendering;
 using Gloamwick.FirstPerson.Models;
-using Gloamwick.FirstPerson.Tests.Weapons;
 
 namespace Gloamwick.FirstPerson.Tests.Models;
 
@@ -29,7 +28,7 @@ public sealed class GunModelTests : IDisposable
         Assert.All(parts, part => Assert.Contains(shapes, shape => shape.name == gun + part));
         foreach (var shape in shapes)
         {
-            foreach (var corner in Corners(shape, root))
+            foreach (var corner in ModelTree.Corners(shape, root))
             {
                 Assert.True(Vector3.Clamp(corner, least, most) == corner, $"{shape.name} reaches {corner}, outside {least} .. {most}");
             }
@@ -44,7 +43,7 @@ public sealed class GunModelTests : IDisposable
         foreach (var gun in new[] { "Pistol", "Shotgun" })
         {
             var (root, _, least, most) = Build(gun);
-            var corners = ModelTree.Renderers(root).SelectMany(s => Corners(s, root)).ToList();
+            var corners = ModelTree.Renderers(root).SelectMany(s => ModelTree.Corners(s, root)).ToList();
             var reach = new Vector3(corners.Max(c => c.X), corners.Max(c => c.Y), corners.Max(c => c.Z)) - new Vector3(corners.Min(c => c.X), corners.Min(c => c.Y), corners.Min(c => c.Z));
             var room = most - least;
             Assert.True(reach.Y > 0.8f * room.Y && reach.Z > 0.9f * room.Z, $"{gun}: {reach} of {room}");
@@ -70,16 +69,5 @@ public sealed class GunModelTests : IDisposable
         return gun == "Pistol"
             ? (root, PistolModel.Build(_test.World, root, 0), PistolModel.Least, PistolModel.Most)
             : (root, ShotgunModel.Build(_test.World, root, 0), ShotgunModel.Least, ShotgunModel.Most);
-    }
-
-    /// <summary>The corners of the box a shape fills, in the space of the model's root.</summary>
-    private static IEnumerable<Vector3> Corners(MeshRenderer shape, Transform root)
-    {
-        Matrix4x4.Invert(Placement.World(root), out var toRoot);
-        var place = Matrix4x4.CreateScale(shape.size) * Placement.World(shape.transform) * toRoot;
-        for (var i = 0; i < 8; i++)
-        {
-            yield return Vector3.Transform(new Vector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f), place);
-        }
     }
 }

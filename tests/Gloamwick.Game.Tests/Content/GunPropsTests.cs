@@ -1,6 +1,5 @@
 using System.Numerics;
 using Gloamwick.Engine.Core;
-using Gloamwick.Engine.Rendering;
 using Gloamwick.Game.Content;
 
 namespace Gloamwick.Game.Tests.Content;
@@ -26,36 +25,10 @@ public sealed class GunPropsTests : IDisposable
             ? GunProps.Pistol(_test.World, "Lying", table, surface, yaw)
             : GunProps.Shotgun(_test.World, "Lying", table, surface, yaw);
 
-        var heights = Shapes(lying.transform).SelectMany(Corners).Select(c => c.Y).ToList();
+        var heights = ModelTree.Renderers(lying.transform).SelectMany(s => ModelTree.Corners(s)).Select(c => c.Y).ToList();
         Assert.Equal(table.position.Y + surface.Y, heights.Min(), 2);
         var across = heights.Max() - heights.Min();
         Assert.True(across < 0.06f, $"{gun} lies flat on its side, {across:0.000} m high");
-        Assert.Contains(Shapes(lying.transform), s => s.name == gun + "TriggerGuard");
-    }
-
-    private static IEnumerable<MeshRenderer> Shapes(Transform root)
-    {
-        if (root.gameObject.GetComponent<MeshRenderer>() is { } own)
-        {
-            yield return own;
-        }
-
-        for (var i = 0; i < root.childCount; i++)
-        {
-            foreach (var shape in Shapes(root.GetChild(i)))
-            {
-                yield return shape;
-            }
-        }
-    }
-
-    /// <summary>The corners of the box a shape fills, in the world; a round shape's box stands a little out of it.</summary>
-    private static IEnumerable<Vector3> Corners(MeshRenderer shape)
-    {
-        var place = Matrix4x4.CreateScale(shape.size) * Placement.World(shape.transform);
-        for (var i = 0; i < 8; i++)
-        {
-            yield return Vector3.Transform(new Vector3((i & 1) - 0.5f, ((i >> 1) & 1) - 0.5f, ((i >> 2) & 1) - 0.5f), place);
-        }
+        Assert.Contains(ModelTree.Renderers(lying.transform), s => s.name == gun + "TriggerGuard");
     }
 }
