@@ -32,7 +32,7 @@ public static class MuzzleFlashModel
         var lamp = parts.Node(muzzle, "MuzzleLight", new Vector3(0, 0, 0.06f)).gameObject.AddComponent<Light>();
         lamp.type = LightType.Point;
         lamp.color = new Color(1f, 0.7f, 0.38f);
-        lamp.range = 6f * scale;
+        lamp.range = 8f * scale;
         flash.gameObject.SetActive(false);
         lamp.enabled = false;
         return (flash.gameObject, lamp);
