@@ -43,10 +43,6 @@ public sealed class GunKick : ShotFollower
         }
     }
 
-    protected override void Shot()
-    {
-    }
-
     protected override void Follow(double since)
     {
         if (kick is not null)

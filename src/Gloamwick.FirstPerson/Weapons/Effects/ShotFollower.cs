@@ -35,7 +35,9 @@ public abstract class ShotFollower : Behaviour
     }
 
     /// <summary>A shot left the barrel this frame.</summary>
-    protected abstract void Shot();
+    protected virtual void Shot()
+    {
+    }
 
     /// <summary>Every frame, with the game seconds since the last shot.</summary>
     protected abstract void Follow(double since);
