@@ -45,7 +45,8 @@ public static class VeraraHands
         var right = parts.Node(gun.Body, "RightHand", wrist, slope);
         parts.Shape(right, "Palm", MeshShape.Sphere, new Vector3(0.021f, 0, 0.02f), new Vector3(0.024f, 0.075f, 0.085f), GunColours.Skin);
         parts.Ball(right, "Web", new Vector3(0.004f, 0.022f, -0.005f), 0.03f, GunColours.Skin);
-        Wrapped(parts, right, [0.045f, 0.025f, 0.005f], z => [new(0.022f, -0.01f, z), new(0.012f, -0.031f, z), new(-0.013f, -0.028f, z)]);
+        // Under the stock's wrist, out of the view, the fingers need not reach round.
+        Wrapped(parts, right, [0.045f, 0.025f, 0.005f], z => [new(0.022f, -0.01f, z), new(0.01f, -0.031f, z)]);
         parts.Digit(right, "Index", Finger, GunColours.Skin, [new(0.022f, 0, 0.06f), new(0.018f, -0.02f, 0.085f), new(0.004f, -0.034f, 0.096f)]);
         parts.Digit(right, "Thumb", Finger, GunColours.Skin, [new(0.01f, 0.022f, 0), new(-0.004f, 0.032f, 0.03f), new(-0.02f, 0.018f, 0.046f)]);
         Arm(parts, gun.Body, "Right", Grip(wrist, slope, new Vector3(0.016f, -0.004f, -0.035f)), new Vector3(0.3f, -0.45f, -1f), 0.45f);
@@ -57,7 +58,7 @@ public static class VeraraHands
 
         var left = parts.Node(pump, "LeftHand", Vector3.Zero);
         parts.Shape(left, "Palm", MeshShape.Sphere, new Vector3(0.004f, -0.03f, 0), new Vector3(0.05f, 0.024f, 0.09f), GunColours.Skin);
-        Wrapped(parts, left, [0.03f, 0.01f, -0.01f, -0.03f], z => [new(0.014f, -0.033f, z), new(0.029f, -0.012f, z), new(0.027f, 0.012f, z)]);
+        Wrapped(parts, left, [0.027f, 0.006f, -0.015f], z => [new(0.014f, -0.033f, z), new(0.029f, -0.012f, z), new(0.027f, 0.012f, z)]);
         parts.Digit(left, "Thumb", Finger, GunColours.Skin, [new(-0.016f, -0.03f, -0.03f), new(-0.029f, -0.006f, 0), new(-0.026f, 0.011f, 0.035f)]);
         Arm(parts, left, "Left", new Vector3(-0.012f, -0.045f, -0.045f), new Vector3(-0.3f, -0.8f, -0.6f), 0.65f);
     }
