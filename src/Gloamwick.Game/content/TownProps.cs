@@ -79,7 +79,7 @@ public static class TownProps
     {
         ArgumentNullException.ThrowIfNull(part);
         part.GetComponent<MeshRenderer>()!.emission = colour;
-        ParticleLooks.Halo(part, colour, 0.3f);
+        ParticleLooks.Halo(part, colour, 0.4f);
         var light = part.AddComponent<Light>();
         light.color = colour;
         light.intensity = intensity;
