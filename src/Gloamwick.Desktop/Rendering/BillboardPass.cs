@@ -15,7 +15,7 @@ internal sealed class BillboardPass : IDisposable
     private readonly Shader _shader;
     private long[] _keys = new long[64];
 
-    public BillboardPass(DebugLog log) => _shader = ShaderProgram.Load(BillboardShaderSource.Vertex, BillboardShaderSource.Fragment, "soft spot", log);
+    public BillboardPass(DebugLog log) => _shader = ShaderProgram.Load(PostShaderSource.Vertex, BillboardShaderSource.Fragment, "soft spot", log);
 
     /// <summary>Spots drawn in the last frame.</summary>
     public int DrawCount { get; private set; }

@@ -1,43 +1,27 @@
 // GLSL 330 of the soft spot: a quad whose corners run from -1 to 1 in its texture coordinates, shaded
 // by a radial fall-off (strongest at the centre, nothing at the rim and beyond, so the corners stay
-// clear) and discarded outside the circle, which also spares blending there on a software driver.
+// clear) and discarded outside the circle, which also spares blending there on a software driver. It
+// is drawn through Raylib's batch like the image effects, whose vertex shader it shares.
 namespace Gloamwick.Desktop.Rendering;
 
 internal static class BillboardShaderSource
 {
-    public const string Vertex = """
-        #version 330
-        in vec3 vertexPosition;
-        in vec2 vertexTexCoord;
-        in vec4 vertexColor;
-        uniform mat4 mvp;
-        out vec2 spot;
-        out vec4 tint;
-
-        void main()
-        {
-            spot = vertexTexCoord;
-            tint = vertexColor;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
-        }
-        """;
-
     public const string Fragment = """
         #version 330
-        in vec2 spot;
-        in vec4 tint;
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
         out vec4 finalColor;
 
         void main()
         {
-            float r2 = dot(spot, spot);
+            float r2 = dot(fragTexCoord, fragTexCoord);
             if (r2 >= 1.0)
             {
                 discard;
             }
 
             float soft = 1.0 - r2;
-            finalColor = vec4(tint.rgb, tint.a * soft * soft);
+            finalColor = vec4(fragColor.rgb, fragColor.a * soft * soft);
         }
         """;
 }

@@ -74,7 +74,7 @@ internal static class SmokeRoom
     {
         var smoke = world.CreateObject("Smoke");
         smoke.transform.position = new Vector3(15.6f, 0, 3f);
-        var billows = ParticleLooks.Smoke(world, smoke.transform.position + new Vector3(0, 0.3f, 0), 3.5f, new Color(0.42f, 0.41f, 0.38f, 0.3f));
+        var billows = ParticleLooks.Smoke(world, smoke.transform.position + new Vector3(0, 0.3f, 0), 3.5f, new Color(0.34f, 0.33f, 0.31f, 0.3f));
         billows.emissionRate = 9f;
         billows.gameObject.transform.SetParent(smoke.transform, true);
         var hiss = smoke.AddComponent<Gloamwick.Engine.Audio.AudioSource>();
