@@ -2,7 +2,7 @@
 // list, alpha-blended ones (smoke, fog banks, rain) in another. A glow grows with distance so a far
 // lamp still shows one, is drawn a little towards the camera so the wall its bulb hangs on does not cut
 // it, fades as the eye comes near it, and fades seen side-on when it faces one way (a window). Dust lit by a spot light shows only in
-// its beam. Each spot fades into the fog as a surface there would. Plain data; the lists are reused.
+// its beam; rain is not seen under a roof (the emitter's shelters). Each spot fades into the fog as a surface there would. Plain data; the lists are reused.
 using System.Numerics;
 using Gloamwick.Engine.Core;
 
@@ -125,6 +125,11 @@ public sealed class ParticleBillboards
         for (var i = 0; i < particles.Length; i++)
         {
             ref readonly var particle = ref particles[i];
+            if (system.Sheltered(particle.Position))
+            {
+                continue;
+            }
+
             var share = particle.Share;
             var colour = system.ColorAt(share);
             var strength = colour.a * Clear(fog, Vector3.Distance(eye, particle.Position), particle.Position.Y);

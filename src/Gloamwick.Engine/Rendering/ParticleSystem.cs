@@ -62,6 +62,23 @@ public sealed class ParticleSystem : Component
     /// <summary>With <see cref="followCamera"/>: born at the object's own height, not the camera's (fog lying on the ground).</summary>
     public bool keepHeight;
 
+    /// <summary>Boxes in the world where particles are not seen: the rooms under a roof, where rain does not fall.</summary>
+    public Physics.Bounds[] shelters = [];
+
+    /// <summary>True when a point lies in one of the <see cref="shelters"/>.</summary>
+    public bool Sheltered(Vector3 point)
+    {
+        for (var i = 0; i < shelters.Length; i++)
+        {
+            if (shelters[i].Contains(point))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>A round particle's height over its width: below 1 it is a flat bank.</summary>
     public float flatness = 1f;
 

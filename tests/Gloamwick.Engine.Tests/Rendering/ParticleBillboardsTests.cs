@@ -114,6 +114,24 @@ public sealed class ParticleBillboardsTests : IDisposable
         Assert.True(streak.Length > streak.Width * 5, $"{streak.Length} m long, {streak.Width} m wide");
     }
 
+    [Fact]
+    public void Rain_under_a_roof_is_not_seen()
+    {
+        var outside = Emitter(new Vector3(-2, 0, 5));
+        var inside = Emitter(new Vector3(2, 0, 5));
+        foreach (var rain in new[] { outside, inside })
+        {
+            rain.blend = ParticleBlend.Alpha;
+            rain.shelters = [Engine.Physics.Bounds.FromMinMax(new Vector3(0, -1, 3), new Vector3(4, 3, 8))];
+            Born(rain);
+        }
+
+        _frame.Collect(World);
+
+        var drop = Assert.Single(_frame.Billboards.Blended);
+        Assert.Equal(outside.Particles[0].Position, drop.Position);
+    }
+
     private ParticleSystem Glow(Vector3 at, float size)
     {
         var glow = World.CreateObject("Bulb").AddComponent<ParticleSystem>();

@@ -39,7 +39,7 @@ internal static class TownSky
         light.color = new Color(0.42f, 0.5f, 0.7f);
         light.intensity = 0.28f;
 
-        ParticleLooks.Rain(world);
+        ParticleLooks.Rain(world).shelters = [Motel.Inside, ButcherShop.Inside];
         ParticleLooks.FogBanks(world, 0.9f, new Color(0.3f, 0.32f, 0.36f, 0.09f));
 
         town.YildirimSes = TownBuild.Saved(world.CreateObject("YildirimSes"));
