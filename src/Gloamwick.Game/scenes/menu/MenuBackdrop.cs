@@ -38,7 +38,7 @@ internal static class MenuBackdrop
         fog.start = 6f;
         fog.end = 46f;
         ParticleLooks.Rain(world);
-        ParticleLooks.FogBanks(world, 0.9f, new Color(0.32f, 0.34f, 0.4f, 0.1f));
+        ParticleLooks.FogBanks(world, 0.9f, new Color(0.32f, 0.34f, 0.4f, 0.16f));
 
         var drift = eye.AddComponent<MenuCameraDrift>();
         drift.centre = new Vector3(0.3f, 3f, -6f);

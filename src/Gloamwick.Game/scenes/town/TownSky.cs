@@ -40,7 +40,7 @@ internal static class TownSky
         light.intensity = 0.28f;
 
         ParticleLooks.Rain(world).shelters = [Motel.Inside, ButcherShop.Inside];
-        ParticleLooks.FogBanks(world, 0.9f, new Color(0.3f, 0.32f, 0.36f, 0.09f));
+        ParticleLooks.FogBanks(world, 0.9f, new Color(0.3f, 0.32f, 0.36f, 0.14f));
 
         town.YildirimSes = TownBuild.Saved(world.CreateObject("YildirimSes"));
         var thunder = town.YildirimSes.AddComponent<Engine.Audio.AudioSource>();
