@@ -1,8 +1,10 @@
 // The frame's particles and glows as soft spots: glows and additive particles (embers, dust) in one
 // list, alpha-blended ones (smoke, fog banks, rain) in another. A glow grows with distance so a far
 // lamp still shows one, is drawn a little towards the camera so the wall its bulb hangs on does not cut
-// it, fades as the eye comes near it, and fades seen side-on when it faces one way (a window). Dust lit by a spot light shows only in
-// its beam; rain is not seen under a roof (the emitter's shelters). Each spot fades into the fog as a surface there would. Plain data; the lists are reused.
+// it, and fades seen side-on when it faces one way (a window). Glows and particles fade as the eye
+// comes up to them. Dust lit by a spot light shows only in its beam; rain is not seen under a roof
+// (the emitter's shelters). Each spot fades into the fog as a surface there would. Plain data; the
+// lists are reused.
 using System.Numerics;
 using Gloamwick.Engine.Core;
 
@@ -132,7 +134,12 @@ public sealed class ParticleBillboards
 
             var share = particle.Share;
             var colour = system.ColorAt(share);
-            var strength = colour.a * Clear(fog, Vector3.Distance(eye, particle.Position), particle.Position.Y);
+            var size = system.SizeAt(share);
+            var distance = Vector3.Distance(eye, particle.Position);
+
+            // One at the eye would be a blot over the view (and a costly one): it fades out from a little beyond its size.
+            var near = Math.Clamp((distance - size) / (size + 0.5f), 0f, 1f);
+            var strength = colour.a * near * Clear(fog, distance, particle.Position.Y);
             if (system.litBySpot)
             {
                 strength *= InBeam(particle.Position, spots);
@@ -143,7 +150,6 @@ public sealed class ParticleBillboards
                 continue;
             }
 
-            var size = system.SizeAt(share);
             var axis = Vector3.Zero;
             var length = size * system.flatness;
             if (system.shape == ParticleShape.Streak)

@@ -114,6 +114,21 @@ public sealed class ParticleBillboardsTests : IDisposable
         Assert.True(streak.Length > streak.Width * 5, $"{streak.Length} m long, {streak.Width} m wide");
     }
 
+    [Theory]
+    [InlineData(0.2f, false)]
+    [InlineData(3f, true)]
+    public void Smoke_fades_out_as_the_eye_comes_into_it(float distance, bool seen)
+    {
+        var smoke = Emitter(new Vector3(0, 0, distance));
+        smoke.blend = ParticleBlend.Alpha;
+        smoke.startSize = smoke.endSize = 0.5f;
+        Born(smoke);
+
+        _frame.Collect(World);
+
+        Assert.Equal(seen, _frame.Billboards.Blended.Count == 1);
+    }
+
     [Fact]
     public void Rain_under_a_roof_is_not_seen()
     {
