@@ -109,15 +109,15 @@ public sealed class ParticleSystem : Component
     /// <summary>The live particles, the first <see cref="Count"/> of the pool.</summary>
     public ReadOnlySpan<Particle> Particles => _pool.AsSpan(0, Count);
 
-    /// <summary>Size of the pool, which grows only when <see cref="maxParticles"/> is raised.</summary>
+    /// <summary>Size of the pool, which changes only when <see cref="maxParticles"/> does.</summary>
     public int Capacity => _pool.Length;
 
     public bool IsEmitter => emissionRate > 0f && lifetime > 0f;
 
     /// <summary>The colour at a share of life 0-1: start to end, faded in at birth and out towards death.</summary>
-    public Color ColorAt(float age)
+    public Color ColorAt(float share)
     {
-        var t = Math.Clamp(age, 0f, 1f);
+        var t = Math.Clamp(share, 0f, 1f);
         var fade = MathF.Min(1f, t / FadeIn) * MathF.Min(1f, (1f - t) / FadeOut);
         return new Color(
             startColor.r + ((endColor.r - startColor.r) * t),
@@ -127,9 +127,9 @@ public sealed class ParticleSystem : Component
     }
 
     /// <summary>Metres across at a share of life 0-1.</summary>
-    public float SizeAt(float age)
+    public float SizeAt(float share)
     {
-        var t = Math.Clamp(age, 0f, 1f);
+        var t = Math.Clamp(share, 0f, 1f);
         return startSize + ((endSize - startSize) * t);
     }
 
