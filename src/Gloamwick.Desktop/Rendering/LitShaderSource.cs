@@ -1,7 +1,8 @@
 // GLSL 330 of the lit surface shader: ambient light, the point lights and spot lights (the
 // flashlight) that reach the mesh with a smooth fall-off to their range, one directional light, a
 // little specular shine (as strong as the surface is smooth), the surface's texture at world scale,
-// the surface's own emission, then linear distance fog. Lighting is worked out
+// the surface's own emission, then fog: linear with distance, thickened by a layer lying on the ground
+// (FogEffect.Amount). Lighting is worked out
 // in world space. Each combination of lamp counts, sun and fog is its own program with the counts
 // compiled in, so a mesh lit by one lamp pays for one and a frame without fog pays for none; the
 // lamps themselves are the frame's, picked per mesh by index.
@@ -75,6 +76,16 @@ internal static class LitShaderSource
         uniform vec3 fogColor;
         uniform float fogStart;
         uniform float fogEnd;
+        // The ground layer: its density, the ground's height and the metres over which it halves.
+        uniform vec3 fogLayer;
+
+        float fogAmount(float viewDistance, float height)
+        {
+            float far = clamp((viewDistance - fogStart) / max(fogEnd - fogStart, 0.001), 0.0, 1.0);
+            float above = max(height - fogLayer.y, 0.0) / max(fogLayer.z, 0.001);
+            float layer = clamp(fogLayer.x, 0.0, 1.0) * exp2(-above) * clamp(viewDistance / max(fogEnd, 0.001), 0.0, 1.0);
+            return far + layer * (1.0 - far);
+        }
         #endif
         out vec4 finalColor;
 
@@ -137,9 +148,7 @@ internal static class LitShaderSource
             vec3 albedo = colDiffuse.rgb * texture(texture0, fragTexCoord).rgb * (255.0 / 128.0);
             vec3 color = albedo * light + emission;
         #if FOG
-            float viewDistance = length(viewPosition - fragPosition);
-            float clear = clamp((fogEnd - viewDistance) / max(fogEnd - fogStart, 0.001), 0.0, 1.0);
-            color = mix(fogColor, color, clear);
+            color = mix(color, fogColor, fogAmount(length(viewPosition - fragPosition), fragPosition.y));
         #endif
             finalColor = vec4(color, colDiffuse.a);
         }
