@@ -1,7 +1,8 @@
-// The surface textures on the graphics card: each kind's pixels, painted once per run by the engine
-// (the window host has them painted before it opens the window), uploaded when the window opens with their mipmaps (so a far wall samples a small level and does
-// not sparkle) and repeating at the edges. An untextured mesh samples a single mid-grey texel, which
-// leaves its colour as it was, so every mesh goes through the same program with one fetch.
+// The surface textures on the graphics card: each kind's pixels and mipmaps, painted once per run by
+// the engine (the window host has them painted before it opens the window), uploaded level by level
+// when the window opens, so a far wall samples a small level and does not sparkle, and repeating at
+// the edges. An untextured mesh samples a single mid-grey texel, which leaves its colour as it was,
+// so every mesh goes through the same program with one fetch.
 using Gloamwick.Engine.Rendering;
 using Raylib_cs;
 
@@ -15,10 +16,10 @@ internal sealed unsafe class SurfaceLibrary : IDisposable
 
     public SurfaceLibrary()
     {
-        _textures[(int)SurfaceKind.None] = Upload(PlainTexel, 1);
+        _textures[(int)SurfaceKind.None] = Upload(PlainTexel, 1, 1);
         foreach (var kind in SurfaceKinds.Textured)
         {
-            _textures[(int)kind] = Upload(SurfaceTextures.Get(kind).Rgba, SurfaceTexture.Size);
+            _textures[(int)kind] = Upload(SurfaceTextures.Get(kind).MipmapChain, SurfaceTexture.Size, SurfaceTexture.MipmapLevels);
         }
     }
 
@@ -32,24 +33,20 @@ internal sealed unsafe class SurfaceLibrary : IDisposable
         }
     }
 
-    private static Texture2D Upload(ReadOnlySpan<byte> rgba, int size)
+    /// <param name="chain">every mipmap level, largest first.</param>
+    private static Texture2D Upload(ReadOnlySpan<byte> chain, int size, int levels)
     {
         Texture2D texture;
-        fixed (byte* pixels = rgba)
+        fixed (byte* pixels = chain)
         {
             texture = new Texture2D
             {
-                Id = Rlgl.LoadTexture(pixels, size, size, PixelFormat.UncompressedR8G8B8A8, 1),
+                Id = Rlgl.LoadTexture(pixels, size, size, PixelFormat.UncompressedR8G8B8A8, levels),
                 Width = size,
                 Height = size,
-                Mipmaps = 1,
+                Mipmaps = levels,
                 Format = PixelFormat.UncompressedR8G8B8A8,
             };
-        }
-
-        if (size > 1)
-        {
-            Raylib.GenTextureMipmaps(ref texture);
         }
 
         // Bilinear within the nearest mipmap level: one level's four texels per pixel on a software driver, not two levels' eight.

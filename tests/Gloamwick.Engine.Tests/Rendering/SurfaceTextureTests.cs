@@ -63,6 +63,21 @@ public sealed class SurfaceTextureTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Each_mipmap_level_keeps_the_textures_colour_down_to_one_texel(SurfaceKind kind)
+    {
+        var texture = SurfaceTextures.Get(kind);
+        var mean = Pixels(texture).Aggregate(Vector3.Zero, (sum, p) => sum + p) / (Size * Size);
+        Assert.Equal(Enumerable.Range(0, SurfaceTexture.MipmapLevels).Sum(level => (Size >> level) * (Size >> level) * 4), texture.MipmapChain.Length);
+        Assert.True(Vector3.Distance(mean, texture.Pixel(SurfaceTexture.MipmapLevels - 1, 0, 0)) < 0.01f, $"{kind}: the last level is not the texture's mean colour");
+        // A level a quarter the size still shows the texture, only softer: its texels follow the level above.
+        var level = 2;
+        var side = Size >> level;
+        var shrunk = Enumerable.Range(0, side * side).Average(i => Vector3.Distance(texture.Pixel(level, i % side, i / side), Block(texture, level, i % side, i / side)));
+        Assert.True(shrunk < 0.01, $"{kind}: level {level} strays {shrunk:F3} from the blocks it stands for");
+    }
+
     [Fact]
     public void The_games_textures_are_painted_once_and_plain_has_none()
     {
@@ -81,6 +96,22 @@ public sealed class SurfaceTextureTests
                 yield return texture.Pixel(x, y);
             }
         }
+    }
+
+    /// <summary>The mean of the full-size pixels one texel of the level covers.</summary>
+    private static Vector3 Block(SurfaceTexture texture, int level, int x, int y)
+    {
+        var span = 1 << level;
+        var sum = Vector3.Zero;
+        for (var dy = 0; dy < span; dy++)
+        {
+            for (var dx = 0; dx < span; dx++)
+            {
+                sum += texture.Pixel((x * span) + dx, (y * span) + dy);
+            }
+        }
+
+        return sum / (span * span);
     }
 
     private static double ColumnStep(SurfaceTexture texture, int a, int b) =>
