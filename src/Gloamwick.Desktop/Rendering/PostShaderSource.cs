@@ -1,7 +1,8 @@
 // GLSL 330 of the image effects drawn over the finished 3D view, one program per effect so that a
 // pixel pays only for what is switched on: edge smoothing, the glitch (banded sideways jitter, split
-// colour channels, scan lines, grain) and the plasma overlay; a plain stretch needs none of ours. All
-// run on Raylib's 2D quad, so they share one vertex shader.
+// colour channels, scan lines, grain) and the plasma overlay; the view's effects end with the film
+// look (FilmShaderSource), whose plain stretch is the program when neither runs. All run on Raylib's
+// 2D quad, so they share one vertex shader.
 namespace Gloamwick.Desktop.Rendering;
 
 internal static class PostShaderSource
@@ -24,7 +25,7 @@ internal static class PostShaderSource
         """;
 
     /// <summary>Edge smoothing alone: of a view at the window's size, whose pixels are read whole, or of one stretched to it.</summary>
-    public static string Smoothing(bool sameSize) => (sameSize ? "#version 330\n#define SAME_SIZE 1\n" : "#version 330\n#define SAME_SIZE 0\n") + SmoothingBody;
+    public static string Smoothing(bool sameSize) => (sameSize ? "#version 330\n#define SAME_SIZE 1\n" : "#version 330\n#define SAME_SIZE 0\n") + FilmShaderSource.Functions + SmoothingBody;
 
     private const string SmoothingBody = """
         in vec2 fragTexCoord;
@@ -68,7 +69,7 @@ internal static class PostShaderSource
             float highest = max(m, max(max(nw, ne), max(sw, se)));
             if (highest - lowest < max(0.0312, highest * 0.125))
             {
-                finalColor = vec4(middle, 1.0);
+                finalColor = vec4(film(middle, uv), 1.0);
                 return;
             }
 
@@ -79,13 +80,13 @@ internal static class PostShaderSource
             vec3 near = 0.5 * (textureLod(texture0, uv - direction / 6.0, 0.0).rgb + textureLod(texture0, uv + direction / 6.0, 0.0).rgb);
             vec3 far = near * 0.5 + 0.25 * (textureLod(texture0, uv - direction * 0.5, 0.0).rgb + textureLod(texture0, uv + direction * 0.5, 0.0).rgb);
             float farLuma = dot(far, lumaWeights);
-            finalColor = vec4((farLuma < lowest || farLuma > highest) ? near : far, 1.0);
+            finalColor = vec4(film((farLuma < lowest || farLuma > highest) ? near : far, uv), 1.0);
         }
         """;
 
     /// <summary>The broken signal: one sample per colour channel of the torn picture, without smoothing.</summary>
-    public const string Glitch = """
-        #version 330
+    public const string Glitch = "#version 330\n" + FilmShaderSource.Functions + """
+
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
@@ -120,7 +121,7 @@ internal static class PostShaderSource
             float roll = smoothstep(0.0, 0.04, abs(fract(uv.y * 0.7 - time * 0.23) - 0.5));
             color *= mix(1.0, 0.75 + 0.25 * roll, glitch);
             color += (hash(gl_FragCoord.x * 0.137 + gl_FragCoord.y * 12.9 + tick) - 0.5) * 0.08 * glitch;
-            finalColor = vec4(color, 1.0);
+            finalColor = vec4(film(color, fragTexCoord), 1.0);
         }
         """;
 
