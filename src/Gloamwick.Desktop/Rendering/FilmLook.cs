@@ -27,12 +27,13 @@ internal readonly record struct FilmLook(int Frame, float Brightness)
         private readonly int _grain = ShaderProgram.Location(shader, "grain");
         private readonly int _brightness = ShaderProgram.Location(shader, "brightness");
 
-        public void Set(in FilmLook look)
+        /// <param name="shown">false for the brightness alone, without vignette and grain.</param>
+        public void Set(in FilmLook look, bool shown)
         {
             // Wrapped, so the number stays exact as a float however long the game runs.
             Raylib.SetShaderValue(_shader, _frame, (float)(look.Frame & 0xFFFF), ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(_shader, _vignette, Vignette, ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(_shader, _grain, Grain, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(_shader, _vignette, shown ? Vignette : 0f, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(_shader, _grain, shown ? Grain : 0f, ShaderUniformDataType.Float);
             Raylib.SetShaderValue(_shader, _brightness, look.Brightness, ShaderUniformDataType.Float);
         }
     }

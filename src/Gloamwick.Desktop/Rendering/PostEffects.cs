@@ -1,6 +1,7 @@
 // The image effects between the 3D view and the interface: the view texture stretched to the window
 // through the one effect the frame asks for (the glitch, else edge smoothing, else a plain copy),
-// each ending with the film look (vignette, grain, the player's brightness), and the plasma overlay.
+// each ending with the film look (vignette and grain where the preset has them, and the player's
+// brightness), and the plasma overlay.
 // A view at the window's size with no effect needs no texture at all: the renderer then draws it
 // straight into the window, without the film look (NeedsViewTexture; no preset does so today).
 using System.Numerics;
@@ -102,7 +103,7 @@ internal sealed class PostEffects : IDisposable
     {
         if (Glitching(effect) is { } glitch)
         {
-            _glitchFilm.Set(film);
+            _glitchFilm.Set(film, quality.FilmLook);
             Raylib.SetShaderValue(_glitch, _glitchTime, time, ShaderUniformDataType.Float);
             Raylib.SetShaderValue(_glitch, _glitchStrength, Math.Clamp(glitch.intensity, 0f, 1f), ShaderUniformDataType.Float);
             Raylib.SetShaderValue(_glitch, _split, glitch.colorSplit, ShaderUniformDataType.Float);
@@ -116,11 +117,11 @@ internal sealed class PostEffects : IDisposable
             var smoothing = sameSize ? _smoothingSameSize : _smoothing;
             Raylib.SetShaderValue(smoothing, sameSize ? _sameSizeTexel : _texel, new Vector2(1f / texture.Width, 1f / texture.Height), ShaderUniformDataType.Vec2);
             Raylib.SetShaderValue(smoothing, sameSize ? _sameSizeSpan : _span, span, ShaderUniformDataType.Float);
-            (sameSize ? _sameSizeFilm : _smoothingFilm).Set(film);
+            (sameSize ? _sameSizeFilm : _smoothingFilm).Set(film, quality.FilmLook);
             return smoothing;
         }
 
-        _copyFilm.Set(film);
+        _copyFilm.Set(film, quality.FilmLook);
         return _copy;
     }
 

@@ -37,15 +37,14 @@ internal static class PostShaderSource
 
         const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
 
-        // A view of the window's size is read pixel by pixel, without filtering, wrapping round at the
-        // edges as its texture does; a stretched one through the filter. Every filtered read names its
-        // level: the view has no smaller levels, and a software driver would otherwise work out
-        // screen-space derivatives for each one.
+        // A view of the window's size is read pixel by pixel, without filtering, held at its edges (a
+        // clamp, not a wrap: integer division has no vector form on a software driver); a stretched one
+        // through the filter. Every filtered read names its level: the view has no smaller levels, and
+        // a software driver would otherwise work out screen-space derivatives for each one.
         #if SAME_SIZE
         vec3 pixel(ivec2 offset)
         {
-            ivec2 size = textureSize(texture0, 0);
-            return texelFetch(texture0, (ivec2(gl_FragCoord.xy) + offset + size) % size, 0).rgb;
+            return texelFetch(texture0, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), textureSize(texture0, 0) - 1), 0).rgb;
         }
         #else
         vec3 pixel(ivec2 offset)

@@ -42,6 +42,7 @@ public static class PlaygroundScene
         AddPatroller(world);
         var player = PlayerRig.Create(world, new Vector3(0, 0.05f, -5));
         player.camera.backgroundColor = new Color(0.02f, 0.02f, 0.03f);
+        player.camera.ambientLight = new Color(0.03f, 0.03f, 0.035f);
         PlayerHud.Build(world, player);
         TouchControllerBuilder.Build(world, player.input);
     }

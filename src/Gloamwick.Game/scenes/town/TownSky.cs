@@ -36,7 +36,7 @@ internal static class TownSky
         var light = moon.AddComponent<Light>();
         light.type = LightType.Directional;
         light.color = new Color(0.42f, 0.5f, 0.7f);
-        light.intensity = 0.28f;
+        light.intensity = 0.2f;
 
         town.YildirimSes = TownBuild.Saved(world.CreateObject("YildirimSes"));
         var thunder = town.YildirimSes.AddComponent<Engine.Audio.AudioSource>();
