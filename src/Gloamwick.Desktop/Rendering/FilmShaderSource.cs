@@ -1,8 +1,8 @@
 // GLSL 330 of the film look every image effect ends with, in the same pass so that it costs a few
-// operations a pixel and no extra full-screen draw: the player's brightness (darks lifted towards
-// their square root above 1, pressed towards their square below it, so a lift brings out what hides
-// in the dark rather than tinting everything), a vignette that darkens the corners, and a grain that
-// changes every frame. Also the plain stretch of the view through that look alone.
+// operations a pixel and no extra full-screen draw: the player's brightness (the engine's
+// BrightnessCurve, which the brightness screen's symbol follows), a vignette that darkens the
+// corners, and a grain that changes every frame. Also the plain stretch of the view through that
+// look alone.
 namespace Gloamwick.Desktop.Rendering;
 
 internal static class FilmShaderSource
