@@ -18,7 +18,11 @@ internal static class FilmShaderSource
         {
             color = clamp(color, 0.0, 1.0);
             float lift = brightness - 1.0;
-            color = mix(color, lift > 0.0 ? sqrt(color) : color * color, min(abs(lift) * 2.0, 1.0));
+            // The same for every pixel: most players leave it at 1, and then no pixel pays for it.
+            if (lift != 0.0)
+            {
+                color = mix(color, lift > 0.0 ? sqrt(color) : color * color, min(abs(lift) * 2.0, 1.0));
+            }
 
             // 0 at the centre, 1 in the corners; squared, so the darkening gathers at the edges.
             vec2 fromCentre = uv - 0.5;

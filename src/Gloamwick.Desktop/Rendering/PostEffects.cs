@@ -22,6 +22,8 @@ internal sealed class PostEffects : IDisposable
     private readonly int _span;
     private readonly int _sameSizeTexel;
     private readonly int _sameSizeSpan;
+    private readonly int _edge;
+    private readonly int _sameSizeEdge;
     private readonly int _glitchTime;
     private readonly int _glitchStrength;
     private readonly int _split;
@@ -46,6 +48,8 @@ internal sealed class PostEffects : IDisposable
         _span = ShaderProgram.Location(_smoothing, "smoothing");
         _sameSizeTexel = ShaderProgram.Location(_smoothingSameSize, "texel");
         _sameSizeSpan = ShaderProgram.Location(_smoothingSameSize, "smoothing");
+        _edge = ShaderProgram.Location(_smoothing, "edge");
+        _sameSizeEdge = ShaderProgram.Location(_smoothingSameSize, "edge");
         _glitchTime = ShaderProgram.Location(_glitch, "time");
         _glitchStrength = ShaderProgram.Location(_glitch, "glitch");
         _split = ShaderProgram.Location(_glitch, "split");
@@ -117,6 +121,7 @@ internal sealed class PostEffects : IDisposable
             var smoothing = sameSize ? _smoothingSameSize : _smoothing;
             Raylib.SetShaderValue(smoothing, sameSize ? _sameSizeTexel : _texel, new Vector2(1f / texture.Width, 1f / texture.Height), ShaderUniformDataType.Vec2);
             Raylib.SetShaderValue(smoothing, sameSize ? _sameSizeSpan : _span, span, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(smoothing, sameSize ? _sameSizeEdge : _edge, EdgeContrast(quality.AntiAliasing), ShaderUniformDataType.Vec2);
             (sameSize ? _sameSizeFilm : _smoothingFilm).Set(film, quality.FilmLook);
             return smoothing;
         }
@@ -127,6 +132,13 @@ internal sealed class PostEffects : IDisposable
 
     /// <summary>The glitch when it shows at all.</summary>
     private static GlitchEffect? Glitching(GlitchEffect? glitch) => glitch is { intensity: > 0 } ? glitch : null;
+
+    /// <summary>
+    /// The least contrast the edge smoothing treats as an edge: a floor and a share of the brightest
+    /// neighbour. The lighter level leaves the faint edges of dark scenes alone, so fewer pixels pay
+    /// for the smoothing's extra reads.
+    /// </summary>
+    private static Vector2 EdgeContrast(int antiAliasing) => antiAliasing <= 2 ? new Vector2(0.0625f, 0.166f) : new Vector2(0.0312f, 0.125f);
 
     /// <summary>How far, in texels, the edge smoothing may reach for the preset's level.</summary>
     private static float SmoothingSpan(int antiAliasing) => antiAliasing switch

@@ -33,6 +33,7 @@ internal static class PostShaderSource
         uniform sampler2D texture0;
         uniform vec2 texel;
         uniform float smoothing;
+        uniform vec2 edge;
         out vec4 finalColor;
 
         const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
@@ -66,7 +67,8 @@ internal static class PostShaderSource
             float m = dot(middle, lumaWeights);
             float lowest = min(m, min(min(nw, ne), min(sw, se)));
             float highest = max(m, max(max(nw, ne), max(sw, se)));
-            if (highest - lowest < max(0.0312, highest * 0.125))
+            // Too little contrast for an edge: below the floor (edge.x) or the share of the brightest (edge.y).
+            if (highest - lowest < max(edge.x, highest * edge.y))
             {
                 finalColor = vec4(film(middle, uv), 1.0);
                 return;
