@@ -24,17 +24,23 @@ internal static class FilmShaderSource
                 color = mix(color, lift > 0.0 ? sqrt(color) : color * color, min(abs(lift) * 2.0, 1.0));
             }
 
-            // 0 at the centre, 1 in the corners; squared, so the darkening gathers at the edges.
-            vec2 fromCentre = uv - 0.5;
-            float corner = dot(fromCentre, fromCentre) * 2.0;
-            color *= 1.0 - vignette * corner * corner;
+            // Both off at once in the slowest preset, which then pays for neither.
+            if (grain > 0.0)
+            {
+                // 0 at the centre, 1 in the corners; squared, so the darkening gathers at the edges.
+                vec2 fromCentre = uv - 0.5;
+                float corner = dot(fromCentre, fromCentre) * 2.0;
+                color *= 1.0 - vignette * corner * corner;
 
-            // An integer hash of the pixel and the frame: no sine, whose precision a large argument loses.
-            uint h = uint(gl_FragCoord.x) * 1973u + uint(gl_FragCoord.y) * 9277u + uint(filmFrame) * 26699u;
-            h = (h ^ (h >> 15u)) * 0x2c1b3c6du;
-            h = (h ^ (h >> 12u)) * 0x297a2d39u;
-            h ^= h >> 15u;
-            return color + (float(h & 0xffffu) / 65535.0 - 0.5) * grain;
+                // An integer hash of the pixel and the frame: no sine, whose precision a large argument loses.
+                uint h = uint(gl_FragCoord.x) * 1973u + uint(gl_FragCoord.y) * 9277u + uint(filmFrame) * 26699u;
+                h = (h ^ (h >> 15u)) * 0x2c1b3c6du;
+                h = (h ^ (h >> 12u)) * 0x297a2d39u;
+                h ^= h >> 15u;
+                color += (float(h & 0xffffu) / 65535.0 - 0.5) * grain;
+            }
+
+            return color;
         }
         """;
 

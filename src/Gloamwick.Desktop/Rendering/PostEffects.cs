@@ -73,12 +73,18 @@ internal sealed class PostEffects : IDisposable
     {
         var texture = view.Texture;
         var shader = ChooseShader(texture, quality, glitch, time, texture.Width == width && texture.Height == height, film);
-        Raylib.BeginShaderMode(shader);
+        if (shader is { } chosen)
+        {
+            Raylib.BeginShaderMode(chosen);
+        }
 
         // A render texture is stored upside down: the source rectangle's negative height turns it.
         var source = new Rectangle(0, 0, texture.Width, -texture.Height);
         Raylib.DrawTexturePro(texture, source, new Rectangle(0, 0, width, height), Vector2.Zero, 0, Color.White);
-        Raylib.EndShaderMode();
+        if (shader is not null)
+        {
+            Raylib.EndShaderMode();
+        }
     }
 
     public void Plasma(PlasmaEffect plasma, int width, int height, float time)
@@ -102,8 +108,8 @@ internal sealed class PostEffects : IDisposable
         Raylib.UnloadShader(_plasma);
     }
 
-    /// <summary>The program for the frame's effect with its settings and the film look's made.</summary>
-    private Shader ChooseShader(Texture2D texture, QualityPreset quality, GlitchEffect? effect, float time, bool sameSize, in FilmLook film)
+    /// <summary>The program for the frame's effect with its settings and the film look's made, or null for Raylib's plain copy.</summary>
+    private Shader? ChooseShader(Texture2D texture, QualityPreset quality, GlitchEffect? effect, float time, bool sameSize, in FilmLook film)
     {
         if (Glitching(effect) is { } glitch)
         {
@@ -124,6 +130,12 @@ internal sealed class PostEffects : IDisposable
             Raylib.SetShaderValue(smoothing, sameSize ? _sameSizeEdge : _edge, EdgeContrast(quality.AntiAliasing), ShaderUniformDataType.Vec2);
             (sameSize ? _sameSizeFilm : _smoothingFilm).Set(film, quality.FilmLook);
             return smoothing;
+        }
+
+        if (!quality.FilmLook && film.Brightness == 1f)
+        {
+            // Nothing of the film look to draw: Raylib's own copy is the cheapest stretch.
+            return null;
         }
 
         _copyFilm.Set(film, quality.FilmLook);

@@ -36,8 +36,9 @@ public static class PlaygroundScene
         lamp.transform.position = new Vector3(0, 2.6f, 0);
         var light = lamp.AddComponent<Light>();
         light.color = new Color(1f, 0.8f, 0.6f);
-        light.intensity = 1.6f;
-        light.range = 14;
+        // A pool under the lamp that fades before the walls, not the whole room lit alike.
+        light.intensity = 1.8f;
+        light.range = 9;
 
         AddPatroller(world);
         var player = PlayerRig.Create(world, new Vector3(0, 0.05f, -5));
