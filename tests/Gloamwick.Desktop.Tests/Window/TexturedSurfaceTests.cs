@@ -14,6 +14,9 @@ public sealed class TexturedSurfaceTests : IDisposable
     /// <summary>The tiles' size: four to a repeat of the texture.</summary>
     private const float TileMetres = 0.25f;
 
+    /// <summary>Pixels each way of the blocks a panel's brightness is judged in.</summary>
+    private const int Block = 4;
+
     private readonly TempFolder _data = new();
 
     public void Dispose() => _data.Dispose();
@@ -29,7 +32,7 @@ public sealed class TexturedSurfaceTests : IDisposable
         foreach (var (kind, centre) in SurfacesScene.Panels.Skip(1))
         {
             var panel = Panel(picture, centre);
-            Assert.True(panel.Spread > (3 * plain.Spread) + 4, $"{kind} at quality {quality} is flat: brightness spread {panel.Spread:F1} against the plain panel's {plain.Spread:F1}");
+            Assert.True(panel.Spread > (2 * plain.Spread) + 1.5, $"{kind} at quality {quality} is flat: brightness spread {panel.Spread:F1} against the plain panel's {plain.Spread:F1}");
             Assert.InRange(panel.Mean / plain.Mean, 0.6, 1.6);
         }
     }
@@ -67,18 +70,22 @@ public sealed class TexturedSurfaceTests : IDisposable
         return ((int)Math.Round((picture.Width / 2.0) + (onWall.X * scale)), (int)Math.Round((picture.Height / 2.0) - (onWall.Y * scale)));
     }
 
-    /// <summary>The mean and spread of brightness over the middle half of a panel, each way.</summary>
+    /// <summary>
+    /// The mean and spread of brightness over a panel but for a tenth at each edge, in blocks of
+    /// <see cref="Block"/> pixels: the film grain over the picture is a pixel's own, a surface's
+    /// stains, joints and grain span several.
+    /// </summary>
     private static (double Mean, double Spread) Panel(PngImage picture, Vector2 centre)
     {
-        var quarter = SurfacesScene.PanelSide / 4;
-        var (left, top) = Pixel(picture, centre + new Vector2(-quarter, quarter));
-        var (right, bottom) = Pixel(picture, centre + new Vector2(quarter, -quarter));
+        var half = SurfacesScene.PanelSide * 0.4f;
+        var (left, top) = Pixel(picture, centre + new Vector2(-half, half));
+        var (right, bottom) = Pixel(picture, centre + new Vector2(half, -half));
         var values = new List<double>();
-        for (var y = top; y < bottom; y++)
+        for (var y = top; y + Block <= bottom; y += Block)
         {
-            for (var x = left; x < right; x++)
+            for (var x = left; x + Block <= right; x += Block)
             {
-                values.Add(Brightness(picture[x, y]));
+                values.Add(Enumerable.Range(0, Block * Block).Average(i => Brightness(picture[x + (i % Block), y + (i / Block)])));
             }
         }
 

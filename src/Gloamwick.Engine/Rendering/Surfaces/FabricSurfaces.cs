@@ -21,7 +21,7 @@ internal static class FabricSurfaces
         var thread = MathF.Sin(MathF.PI * across);
         var slub = warpOnTop ? noise.Random(column, 1) : noise.Random(row, 2);
         var shade = 0.3f + (0.3f * thread) + (0.06f * (slub - 0.5f));
-        shade += 0.14f * (noise.Fractal(x, y, 2, 4) - 0.5f);
+        shade += 0.22f * (noise.Fractal(x, y, 2, 4) - 0.5f);
         var stain = 0.5f * Paint.Smooth(0.62f, 0.75f, noise.Fractal(x + 0.7f, y, 2, 3));
         var cloth = Paint.Grey(shade);
         return Paint.Mix(cloth, cloth * new Vector3(0.85f, 0.75f, 0.6f), stain) * 1.2f;
@@ -33,7 +33,7 @@ internal static class FabricSurfaces
         var bump = 1f - Paint.Smooth(0f, 0.6f, grains.Nearest);
         var crease = 1f - Paint.Smooth(0f, 0.08f, grains.Border);
         var wear = noise.Fractal(x, y, 3, 4) - 0.5f;
-        var shade = 0.46f + (0.08f * bump) - (0.14f * crease) + (0.16f * wear);
+        var shade = 0.46f + (0.08f * bump) - (0.14f * crease) + (0.26f * wear);
         return Paint.Grey(shade) * new Vector3(1.08f, 0.98f, 0.9f);
     }
 }

@@ -16,7 +16,7 @@ internal static class GroundSurfaces
         var pores = noise.Cells(x, y, 48);
         var pore = pores.IdUnit < 0.3f ? 1f - Paint.Smooth(0.05f, 0.14f, pores.Nearest) : 0f;
         var stain = Paint.Smooth(0.55f, 0.8f, noise.Fractal(x + 0.6f, y + 0.1f, 2, 4));
-        var shade = 0.54f + (0.2f * mottle) + (0.06f * grain) - (0.18f * pore) - (0.12f * stain);
+        var shade = 0.54f + (0.3f * mottle) + (0.06f * grain) - (0.18f * pore) - (0.12f * stain);
         // Poured between boards: a faint seam every quarter, with a tie hole in the middle of each lift.
         var lift = (y * FormworkLifts) - MathF.Floor(y * FormworkLifts);
         var bay = (x * FormworkLifts) - MathF.Floor(x * FormworkLifts);
