@@ -1,7 +1,7 @@
 // The surface textures on the graphics card: each kind's pixels and mipmaps, painted once per run by
 // the engine (the window host has them painted before it opens the window), uploaded level by level
-// when the window opens, so a far wall samples a small level and does not sparkle, and repeating at
-// the edges. An untextured mesh samples a single mid-grey texel, which leaves its colour as it was,
+// when first drawn, so a far wall samples a small level and does not sparkle, and repeating at the
+// edges. An untextured mesh samples a single mid-grey texel, which leaves its colour as it was,
 // so every mesh goes through the same program with one fetch.
 using Gloamwick.Engine.Rendering;
 using Raylib_cs;
@@ -14,22 +14,32 @@ internal sealed unsafe class SurfaceLibrary : IDisposable
 
     private readonly Texture2D[] _textures = new Texture2D[Enum.GetValues<SurfaceKind>().Length];
 
-    public SurfaceLibrary()
+    public SurfaceLibrary() => _textures[(int)SurfaceKind.None] = Upload(PlainTexel, 1, 1);
+
+    /// <summary>The kind's texture, uploaded the first time a mesh of that kind is drawn, so a scene
+    /// without it (a menu of canvases, a room of plain meshes) spends nothing on it.</summary>
+    public Texture2D this[SurfaceKind kind]
     {
-        _textures[(int)SurfaceKind.None] = Upload(PlainTexel, 1, 1);
-        foreach (var kind in SurfaceKinds.Textured)
+        get
         {
-            _textures[(int)kind] = Upload(SurfaceTextures.Get(kind).MipmapChain, SurfaceTexture.Size, SurfaceTexture.MipmapLevels);
+            ref var texture = ref _textures[(int)kind];
+            if (texture.Id == 0)
+            {
+                texture = Upload(SurfaceTextures.Get(kind).MipmapChain, SurfaceTexture.Size, SurfaceTexture.MipmapLevels);
+            }
+
+            return texture;
         }
     }
-
-    public Texture2D this[SurfaceKind kind] => _textures[(int)kind];
 
     public void Dispose()
     {
         foreach (var texture in _textures)
         {
-            Raylib.UnloadTexture(texture);
+            if (texture.Id != 0)
+            {
+                Raylib.UnloadTexture(texture);
+            }
         }
     }
 

@@ -14,24 +14,24 @@ public sealed class SoftLightPictureTests : IDisposable
     public void A_halo_is_a_soft_round_spot_brightest_at_its_centre_with_background_at_the_corners_of_its_square()
     {
         var image = Picture();
-        var background = Brightness(image[8, 8]);
+        var background = Smoothed(image, 8, 8);
         var (cx, cy) = LitCentre(image, image.Width / 2, background + 3);
         var radius = 0;
-        while (cx + radius < image.Width / 2 && Brightness(image[cx + radius, cy]) > background + 3)
+        while (cx + radius < image.Width / 2 && Smoothed(image, cx + radius, cy) > background + 3)
         {
             radius++;
         }
 
         Assert.True(radius >= 12, $"the halo reaches {radius} px from its centre at ({cx}, {cy})");
-        var centre = Brightness(image[cx, cy]);
-        var half = Brightness(image[cx + (radius / 2), cy]);
-        var rim = Brightness(image[cx + (radius * 85 / 100), cy]);
+        var centre = Smoothed(image, cx, cy);
+        var half = Smoothed(image, cx + (radius / 2), cy);
+        var rim = Smoothed(image, cx + (radius * 85 / 100), cy);
         Assert.True(centre > half && half > rim, $"it fades outwards: {centre} at the centre, {half} half-way, {rim} near the rim");
 
         var corner = radius * 80 / 100;
         foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
         {
-            var pixel = Brightness(image[cx + (dx * corner), cy + (dy * corner)]);
+            var pixel = Smoothed(image, cx + (dx * corner), cy + (dy * corner));
             Assert.True(pixel <= background + 3, $"the corner ({dx * corner}, {dy * corner}) of its square shows {pixel} over a background of {background}");
         }
     }
@@ -65,6 +65,22 @@ public sealed class SoftLightPictureTests : IDisposable
 
     private static int Brightness(uint pixel) => (int)(((pixel >> 16) & 255) + ((pixel >> 8) & 255) + (pixel & 255)) / 3;
 
+    /// <summary>A pixel's brightness as the mean of it and its eight neighbours: the film grain over the
+    /// picture is a pixel's own, a halo's fall-off spans many.</summary>
+    private static int Smoothed(PngImage image, int x, int y)
+    {
+        var sum = 0;
+        for (var dy = -1; dy <= 1; dy++)
+        {
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                sum += Brightness(image[Math.Clamp(x + dx, 0, image.Width - 1), Math.Clamp(y + dy, 0, image.Height - 1)]);
+            }
+        }
+
+        return sum / 9;
+    }
+
     /// <summary>The middle of the pixels brighter than <paramref name="above"/> left of <paramref name="toX"/>, weighted by their brightness.</summary>
     private static (int X, int Y) LitCentre(PngImage image, int toX, int above)
     {
@@ -73,7 +89,7 @@ public sealed class SoftLightPictureTests : IDisposable
         {
             for (var x = 0; x < toX; x++)
             {
-                var value = Brightness(image[x, y]);
+                var value = Smoothed(image, x, y);
                 if (value > above)
                 {
                     sumX += x * (double)value;
