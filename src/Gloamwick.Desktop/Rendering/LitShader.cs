@@ -12,7 +12,7 @@ namespace Gloamwick.Desktop.Rendering;
 
 internal sealed unsafe class LitShader : IDisposable
 {
-    private const int Programs = (RenderFrame.MaxPointLights + 1) * (RenderFrame.MaxSpotLights + 1) * 4;
+    private const int Programs = (RenderFrame.MaxPointLights + 1) * (RenderFrame.MaxSpotLights + 1) * 8;
 
     private readonly DebugLog _log;
     private readonly LitProgram?[] _programs = new LitProgram?[Programs];
@@ -31,6 +31,7 @@ internal sealed unsafe class LitShader : IDisposable
     private int _spotCount;
     private LightItem? _sun;
     private FogEffect? _fog;
+    private ShadowMaps? _shadows;
     private Vector3 _eye;
     private Vector3 _ambient;
     private int _frame;
@@ -41,8 +42,8 @@ internal sealed unsafe class LitShader : IDisposable
         _material = Raylib.LoadMaterialDefault();
     }
 
-    /// <summary>What stays the same for every mesh of a frame: eye, ambient light, lamps (at most the shader's number of each kind), fog.</summary>
-    public void BeginFrame(in FrameContent content, Vector3 eye, Vector3 ambient)
+    /// <summary>What stays the same for every mesh of a frame: eye, ambient light, lamps (at most the shader's number of each kind), fog, shadow maps.</summary>
+    public void BeginFrame(in FrameContent content, Vector3 eye, Vector3 ambient, ShadowMaps shadows)
     {
         var points = content.PointLights;
         var spots = content.SpotLights;
@@ -69,6 +70,7 @@ internal sealed unsafe class LitShader : IDisposable
 
         _sun = sun;
         _fog = fog;
+        _shadows = shadows.Active ? shadows : null;
         _eye = eye;
         _ambient = ambient;
         Prepare();
@@ -165,8 +167,9 @@ internal sealed unsafe class LitShader : IDisposable
     {
         var sun = _sun is not null;
         var fog = _fog is not null;
-        var key = (((points * (RenderFrame.MaxSpotLights + 1)) + spots) * 4) + (sun ? 2 : 0) + (fog ? 1 : 0);
-        return _programs[key] ??= new LitProgram(ShaderProgram.Load(LitShaderSource.Vertex, LitShaderSource.Fragment(points, spots, sun, fog), "lit surface", _log));
+        var shadow = _shadows is not null;
+        var key = (((points * (RenderFrame.MaxSpotLights + 1)) + spots) * 8) + (shadow ? 4 : 0) + (sun ? 2 : 0) + (fog ? 1 : 0);
+        return _programs[key] ??= new LitProgram(ShaderProgram.Load(LitShaderSource.Vertex, LitShaderSource.Fragment(points, spots, sun, fog, shadow), "lit surface", _log));
     }
 
     private void UploadFrame(LitProgram program)
@@ -196,6 +199,8 @@ internal sealed unsafe class LitShader : IDisposable
             Raylib.SetShaderValue(shader, at.FogStart, fog.start, ShaderUniformDataType.Float);
             Raylib.SetShaderValue(shader, at.FogEnd, fog.end, ShaderUniformDataType.Float);
         }
+
+        _shadows?.Upload(shader, program.Shadow);
     }
 
     // Raylib skips a uniform the program does not have (location -1), as a program for no lamp of a kind.
@@ -220,6 +225,8 @@ internal sealed unsafe class LitShader : IDisposable
         public Shader Shader { get; } = shader;
 
         public Locations At { get; } = new(shader);
+
+        public ShadowUniforms Shadow { get; } = new(shader);
 
         /// <summary>The frame whose camera and lamps the program holds.</summary>
         public int Frame { get; set; }

@@ -4,6 +4,7 @@
 // in world space. Each combination of lamp counts, sun and fog is its own program with the counts
 // compiled in, so a mesh lit by one lamp pays for one and a frame without fog pays for none; the
 // lamps themselves are the frame's, picked per mesh by index.
+// The spot lights' shadows, and whether a program has them at all, are ShadowShaderSource's.
 using System.Globalization;
 
 namespace Gloamwick.Desktop.Rendering;
@@ -108,6 +109,12 @@ internal static class LitShaderSource
                     float distance = sqrt(distanceSquared);
                     vec3 toLight = path / max(distance, 0.0001);
                     float cone = smoothstep(spotCosine[k], mix(spotCosine[k], 1.0, 0.3), dot(-toLight, spotDirection[k]));
+        #if SHADOW
+                    if (cone > 0.0)
+                    {
+                        cone *= spotShadow(k, fragPosition, normal, dot(normal, toLight));
+                    }
+        #endif
                     light += shade(normal, toEye, toLight, spotColor[k]) * falloff(distanceSquared, spotRange[k]) * cone;
                 }
             }
@@ -125,8 +132,8 @@ internal static class LitShaderSource
         }
         """;
 
-    /// <summary>The fragment program for a mesh reached by that many point and spot lights, with or without sun and fog.</summary>
-    public static string Fragment(int points, int spots, bool sun, bool fog) => string.Create(
+    /// <summary>The fragment program for a mesh reached by that many point and spot lights, with or without sun, fog and shadow maps.</summary>
+    public static string Fragment(int points, int spots, bool sun, bool fog, bool shadow) => string.Create(
         CultureInfo.InvariantCulture,
-        $"#version 330\n#define POINTS {points}\n#define SPOTS {spots}\n#define SUN {(sun ? 1 : 0)}\n#define FOG {(fog ? 1 : 0)}\n{Body}");
+        $"#version 330\n#define POINTS {points}\n#define SPOTS {spots}\n#define SUN {(sun ? 1 : 0)}\n#define FOG {(fog ? 1 : 0)}\n#define SHADOW {(shadow ? 1 : 0)}\n{ShadowShaderSource.Functions}{Body}");
 }

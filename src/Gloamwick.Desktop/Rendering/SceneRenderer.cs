@@ -1,4 +1,5 @@
-// Draws the live scene into the window each frame: gathers the frame (RenderFrame), puts its meshes
+// Draws the live scene into the window each frame: gathers the frame (RenderFrame), draws the shadow
+// maps of its shadowing spot lights (ShadowMaps), puts its meshes
 // in drawing order without those out of view (DrawQueue), draws them lit into a texture at the
 // quality preset's resolution, then stretches it over the window through the image effects; a view
 // at the window's size with no effect is drawn straight into the window. A scene without a camera (a
@@ -24,6 +25,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly MeshLibrary _meshes = new();
     private readonly LitShader _lit;
     private readonly PostEffects _post;
+    private readonly ShadowMaps _shadows;
     private readonly ViewTexture _view = new();
     private RenderTexture2D _viewDrawn;
 
@@ -32,6 +34,7 @@ internal sealed class SceneRenderer : IDisposable
         _world = world;
         _lit = new LitShader(world.Log);
         _post = new PostEffects(world.Log);
+        _shadows = new ShadowMaps(world.Log);
         _onVibrated = _shake.Kick;
         world.Device.Vibrated += _onVibrated;
     }
@@ -43,7 +46,7 @@ internal sealed class SceneRenderer : IDisposable
 
     public PostEffects Post => _post;
 
-    /// <summary>Meshes drawn in the last frame.</summary>
+    /// <summary>Meshes drawn in the last frame, into the shadow maps too.</summary>
     public int DrawCount { get; private set; }
 
     /// <summary>The 3D view of this frame; call between BeginDrawing and EndDrawing, then <see cref="DrawEffects"/>, then the interface.</summary>
@@ -99,6 +102,7 @@ internal sealed class SceneRenderer : IDisposable
     public RenderTexture2D DrawScene(in FrameContent frame, in SceneView scene, QualityPreset quality, GlitchEffect? glitch, ViewTexture view, int width, int height)
     {
         ArgumentNullException.ThrowIfNull(view);
+        _shadows.Render(frame, quality, _meshes);
         if (!PostEffects.NeedsViewTexture(quality, glitch))
         {
             DrawInto(frame, scene, width, height);
@@ -119,6 +123,7 @@ internal sealed class SceneRenderer : IDisposable
         _world.Device.Vibrated -= _onVibrated;
         _view.Dispose();
         _post.Dispose();
+        _shadows.Dispose();
         _lit.Dispose();
         _meshes.Dispose();
     }
@@ -133,7 +138,8 @@ internal sealed class SceneRenderer : IDisposable
         var forward = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, scene.CameraWorld));
         _queue.Fill(frame, view * projection, eye, forward, ViewMatrices.PixelsPerMetre(scene.FieldOfView, height));
         var view3D = View3D.Begin(projection, view);
-        _lit.BeginFrame(frame, eye, scene.Ambient);
+        _shadows.Bind();
+        _lit.BeginFrame(frame, eye, scene.Ambient, _shadows);
         Draw(_queue.Solid);
         if (_queue.SeeThroughCount > 0)
         {
@@ -143,7 +149,8 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         view3D.End();
-        DrawCount = _queue.SolidCount + _queue.SeeThroughCount;
+        _shadows.Unbind();
+        DrawCount = _queue.SolidCount + _queue.SeeThroughCount + _shadows.CasterCount;
     }
 
     private void Draw(ReadOnlySpan<QueuedDraw> draws)

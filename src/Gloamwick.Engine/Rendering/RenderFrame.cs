@@ -1,7 +1,8 @@
 // What the renderer draws this frame, gathered from the world's drawable components on live objects
 // (in the active scene or the persistent one): the main camera and its image effects, the meshes of
 // enabled renderers and figures with their world matrices (see-through ones apart), particle glows as small
-// self-lit spheres, and the lamps the quality preset allows, nearest to the camera first. Plain data
+// self-lit spheres, and the lamps the quality preset allows, nearest to the camera first, spot lights
+// marked where they cast shadows (the flashlight the camera carries, and lamps that ask to). Plain data
 // and no graphics calls; the lists are reused, so collecting allocates nothing once they have grown.
 using System.Numerics;
 using Gloamwick.Engine.Core;
@@ -169,7 +170,8 @@ public sealed class RenderFrame
         forward = forward.LengthSquared() > 1e-12f ? Vector3.Normalize(forward) : Vector3.UnitZ;
         var color = new Color(light.color.r * light.intensity, light.color.g * light.intensity, light.color.b * light.intensity);
         var cosine = MathF.Cos(Math.Clamp(light.spotAngle, 1f, 179f) * 0.5f * MathF.PI / 180f);
-        var item = new LightItem(light.type, position, forward, color, MathF.Max(light.range, 0.01f), cosine, Vector3.Distance(position, CameraPosition));
+        var shadows = light.type == LightType.Spot && (light.castsShadows || Carried(light));
+        var item = new LightItem(light.type, position, forward, color, MathF.Max(light.range, 0.01f), cosine, Vector3.Distance(position, CameraPosition), shadows);
         switch (light.type)
         {
             case LightType.Directional:
@@ -183,6 +185,9 @@ public sealed class RenderFrame
                 break;
         }
     }
+
+    /// <summary>True for a lamp on the camera's object or below it: the flashlight.</summary>
+    private bool Carried(Light light) => Camera is { } camera && light.transform.IsChildOf(camera.transform);
 
     /// <summary>Copies the <paramref name="count"/> lamps nearest the camera, nearest first.</summary>
     private static void KeepNearest(List<LightItem> candidates, List<LightItem> kept, int count)

@@ -126,6 +126,30 @@ public sealed class RenderFrameTests : IDisposable
         Assert.Equal([1f, 2f, 3f], _frame.PointLights.Select(light => light.Distance));
     }
 
+    [Theory]
+    [InlineData(LightType.Spot, true, false, true)]
+    [InlineData(LightType.Spot, false, true, true)]
+    [InlineData(LightType.Spot, false, false, false)]
+    [InlineData(LightType.Point, true, true, false)]
+    public void The_flashlight_and_spot_lamps_marked_for_it_cast_shadows(LightType type, bool carriedByCamera, bool marked, bool shadows)
+    {
+        var eye = Eye(Vector3.Zero);
+        var lamp = Lamp(type, new Vector3(0.25f, -0.2f, 0));
+        lamp.castsShadows = marked;
+        if (carriedByCamera)
+        {
+            // Held in a hand below the camera's object, as a level's flashlight is.
+            var hand = World.CreateObject("Hand");
+            hand.transform.SetParent(eye.transform, false);
+            lamp.transform.SetParent(hand.transform, true);
+        }
+
+        _frame.Collect(World);
+
+        var item = Assert.Single(type == LightType.Spot ? _frame.SpotLights : _frame.PointLights);
+        Assert.Equal(shadows, item.CastsShadows);
+    }
+
     [Fact]
     public void A_quality_change_is_followed_on_the_next_frame()
     {

@@ -1,0 +1,44 @@
+// Which meshes can throw a shadow from a spot light: those whose bounding sphere reaches into the
+// lamp's cone before its range ends. Plain arithmetic, no trigonometry per mesh: a sphere seen at an
+// angle A from the axis, spanning an angle B round its centre, touches a cone of half angle C when
+// A - B < C, that is cos(A - B) > cos C (or when the axis runs through it).
+using System.Numerics;
+using Gloamwick.Engine.Rendering;
+
+namespace Gloamwick.Desktop.Rendering;
+
+internal readonly struct ShadowCone(Vector3 apex, Vector3 axis, float range, float cosineHalfAngle)
+{
+    /// <summary>Half the diagonal of the unit cube every unit mesh fits in.</summary>
+    private static readonly float UnitRadius = MathF.Sqrt(3f) / 2f;
+
+    public bool Reaches(in DrawItem item)
+    {
+        var world = item.World;
+        var radius = UnitRadius * MathF.Sqrt(MathF.Max(Vector3.TransformNormal(Vector3.UnitX, world).LengthSquared(), MathF.Max(Vector3.TransformNormal(Vector3.UnitY, world).LengthSquared(), Vector3.TransformNormal(Vector3.UnitZ, world).LengthSquared())));
+        return Reaches(world.Translation, radius);
+    }
+
+    public bool Reaches(Vector3 centre, float radius)
+    {
+        var path = centre - apex;
+        var distance = path.Length();
+        if (distance <= radius)
+        {
+            return true;
+        }
+
+        if (distance - radius >= range)
+        {
+            return false;
+        }
+
+        var cosA = Vector3.Dot(path, axis) / distance;
+        var sinA = MathF.Sqrt(MathF.Max(1f - (cosA * cosA), 0f));
+        var sinB = radius / distance;
+        var cosB = MathF.Sqrt(1f - (sinB * sinB));
+
+        // A <= B: the axis runs through the sphere.
+        return cosA >= cosB || (cosA * cosB) + (sinA * sinB) > cosineHalfAngle;
+    }
+}
