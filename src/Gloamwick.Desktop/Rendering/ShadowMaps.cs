@@ -50,6 +50,10 @@ internal sealed unsafe class ShadowMaps : IDisposable
         _depth = ShaderProgram.Load(DepthVertex, DepthFragment, "shadow depth", log);
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = _depth;
+        if (!DepthCompare.Available)
+        {
+            log.Error("the system's OpenGL library was not found; shadows are off");
+        }
     }
 
     /// <summary>True when this frame drew at least one map, so the lit shader takes its shadow programs.</summary>
@@ -68,7 +72,7 @@ internal sealed unsafe class ShadowMaps : IDisposable
         for (var k = 0; k < _lens.Length; k++)
         {
             _lens[k] = Vector4.Zero;
-            if (quality.ShadowMapSize > 0 && k < spots.Count && spots[k].CastsShadows)
+            if (quality.ShadowMapSize > 0 && DepthCompare.Available && k < spots.Count && spots[k].CastsShadows)
             {
                 Draw(k, spots[k], frame.Solid, quality.ShadowMapSize, meshes);
                 Active = true;
@@ -178,6 +182,7 @@ internal sealed unsafe class ShadowMaps : IDisposable
         Rlgl.FramebufferAttach(map.Id, map.Depth.Id, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
         Rlgl.FramebufferComplete(map.Id);
         Rlgl.DisableFramebuffer();
+        DepthCompare.Enable(map.Depth);
         _maps[k] = map;
         return map;
     }

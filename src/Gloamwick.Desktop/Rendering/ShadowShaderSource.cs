@@ -2,48 +2,37 @@
 // spot light at place k of the frame's list owns shadow map k: the depth, from the lamp, of the
 // nearest caster at each texel. A pixel is pushed off its surface by a texel along its normal and
 // compared a little nearer the lamp, more on surfaces the light grazes (slope-scaled), which keeps
-// lit surfaces from shadowing themselves in stripes without lifting shadows off their casters; four
-// neighbouring texels are compared and blended by where the pixel falls between them (2 x 2
-// percentage-closer filtering), so edges are soft rather than stair-stepped.
+// lit surfaces from shadowing themselves in stripes without lifting shadows off their casters; the
+// map compares and blends the four texels round the pixel (DepthCompare), so edges are soft rather
+// than stair-stepped.
 namespace Gloamwick.Desktop.Rendering;
 
 internal static class ShadowShaderSource
 {
     public const string Functions = """
         #if SHADOW
-        uniform sampler2D shadowMap0;
-        uniform sampler2D shadowMap1;
+        uniform sampler2DShadow shadowMap0;
+        uniform sampler2DShadow shadowMap1;
         uniform mat4 shadowMatrix[2];
         // x, y: the map's near and far planes; z: metres a texel spans per metre from the lamp;
         // w: texels each way, 0 where the spot light has no map this frame.
         uniform vec4 shadowLens[2];
 
-        // The caster's distance along the lamp's axis that the map stores at a texel.
-        float casterDistance(sampler2D map, vec2 texel, vec4 lens)
-        {
-            float depth = texture(map, (texel + 0.5) / lens.w).r * 2.0 - 1.0;
-            return 2.0 * lens.x * lens.y / (lens.y + lens.x - depth * (lens.y - lens.x));
-        }
-
-        float shadowFrom(sampler2D map, mat4 toLamp, vec4 lens, vec3 position, vec3 normal, float facing)
+        float shadowFrom(sampler2DShadow map, mat4 toLamp, vec4 lens, vec3 position, vec3 normal, float facing)
         {
             float span = lens.z * (toLamp * vec4(position, 1.0)).w;
             vec4 clip = toLamp * vec4(position + normal * span, 1.0);
-            vec2 at = (clip.xy / clip.w * 0.5 + 0.5) * lens.w - 0.5;
-            if (clip.w <= lens.x || any(lessThan(at, vec2(-0.5))) || any(greaterThan(at, vec2(lens.w - 0.5))))
+            vec2 at = clip.xy / clip.w;
+            if (clip.w <= lens.x || any(greaterThan(abs(at), vec2(1.0))))
             {
                 return 1.0;
             }
 
             float slope = min(sqrt(max(1.0 - facing * facing, 0.0)) / facing, 4.0);
-            float depth = clip.w - span * (1.0 + slope);
-            vec2 base = floor(at);
-            vec2 f = at - base;
-            float a = step(depth, casterDistance(map, base, lens));
-            float b = step(depth, casterDistance(map, base + vec2(1.0, 0.0), lens));
-            float c = step(depth, casterDistance(map, base + vec2(0.0, 1.0), lens));
-            float d = step(depth, casterDistance(map, base + vec2(1.0, 1.0), lens));
-            return mix(mix(a, b, f.x), mix(c, d, f.x), f.y);
+            float distance = clip.w - span * (1.0 + slope);
+            // The depth buffer's value for that distance along the lamp's axis.
+            float depth = (lens.y + lens.x - 2.0 * lens.x * lens.y / distance) / (lens.y - lens.x) * 0.5 + 0.5;
+            return texture(map, vec3(at * 0.5 + 0.5, depth));
         }
 
         // How much of spot light k reaches the point, 0 to 1. Sampler arrays cannot be indexed by a
