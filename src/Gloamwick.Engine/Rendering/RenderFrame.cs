@@ -69,9 +69,7 @@ public sealed class RenderFrame
 
         CollectShown(world.Renderables);
 
-        var spots = Math.Min(MaxSpotLights, Quality.LightCount);
-        KeepNearest(_spotCandidates, SpotLights, spots);
-        KeepNearest(_pointCandidates, PointLights, Math.Min(MaxPointLights, Quality.LightCount - SpotLights.Count));
+        KeepNearest(Quality.LightCount);
     }
 
     private static T? Enabled<T>(T? effect) where T : Behaviour => effect is not null && effect.enabled ? effect : null;
@@ -189,8 +187,36 @@ public sealed class RenderFrame
     /// <summary>True for a lamp on the camera's object or below it: the flashlight.</summary>
     private bool Carried(Light light) => Camera is { } camera && light.transform.IsChildOf(camera.transform);
 
-    /// <summary>Copies the <paramref name="count"/> lamps nearest the camera, nearest first.</summary>
-    private static void KeepNearest(List<LightItem> candidates, List<LightItem> kept, int count)
+    /// <summary>
+    /// Keeps the <paramref name="count"/> lamps nearest the camera, spot and point lights alike (the
+    /// flashlight, in the camera's hand, is the nearest of all), no more of each kind than the shader
+    /// takes; each list nearest first. A spot lamp far down a corridor so gives way to the lamp overhead.
+    /// </summary>
+    private void KeepNearest(int count)
+    {
+        SortByDistance(_spotCandidates);
+        SortByDistance(_pointCandidates);
+        int spot = 0, point = 0;
+        while (SpotLights.Count + PointLights.Count < count)
+        {
+            var spotLeft = spot < _spotCandidates.Count && SpotLights.Count < MaxSpotLights;
+            var pointLeft = point < _pointCandidates.Count && PointLights.Count < MaxPointLights;
+            if (spotLeft && (!pointLeft || _spotCandidates[spot].Distance <= _pointCandidates[point].Distance))
+            {
+                SpotLights.Add(_spotCandidates[spot++]);
+            }
+            else if (pointLeft)
+            {
+                PointLights.Add(_pointCandidates[point++]);
+            }
+            else
+            {
+                break;
+            }
+        }
+    }
+
+    private static void SortByDistance(List<LightItem> candidates)
     {
         // Few lamps per scene: an insertion sort beats a comparer and allocates nothing.
         for (var i = 1; i < candidates.Count; i++)
@@ -204,11 +230,6 @@ public sealed class RenderFrame
             }
 
             candidates[j + 1] = item;
-        }
-
-        for (var i = 0; i < candidates.Count && i < count; i++)
-        {
-            kept.Add(candidates[i]);
         }
     }
 }
