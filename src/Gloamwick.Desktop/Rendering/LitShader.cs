@@ -169,7 +169,7 @@ internal sealed unsafe class LitShader : IDisposable
         var fog = _fog is not null;
         var shadow = _shadows is not null;
         var key = (((points * (RenderFrame.MaxSpotLights + 1)) + spots) * 8) + (shadow ? 4 : 0) + (sun ? 2 : 0) + (fog ? 1 : 0);
-        return _programs[key] ??= new LitProgram(ShaderProgram.Load(LitShaderSource.Vertex, LitShaderSource.Fragment(points, spots, sun, fog, shadow), "lit surface", _log));
+        return _programs[key] ??= new LitProgram(ShaderProgram.Load(LitShaderSource.Vertex(shadow), LitShaderSource.Fragment(points, spots, sun, fog, shadow), "lit surface", _log));
     }
 
     private void UploadFrame(LitProgram program)

@@ -11,8 +11,7 @@ namespace Gloamwick.Desktop.Rendering;
 
 internal static class LitShaderSource
 {
-    public const string Vertex = """
-        #version 330
+    private const string VertexBody = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         uniform mat4 mvp;
@@ -25,6 +24,7 @@ internal static class LitShaderSource
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            placeInShadowMaps(fragPosition, fragNormal);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -112,7 +112,7 @@ internal static class LitShaderSource
         #if SHADOW
                     if (cone > 0.0)
                     {
-                        cone *= spotShadow(k, fragPosition, normal, dot(normal, toLight));
+                        cone *= spotShadow(k, dot(normal, toLight));
                     }
         #endif
                     light += shade(normal, toEye, toLight, spotColor[k]) * falloff(distanceSquared, spotRange[k]) * cone;
@@ -132,8 +132,13 @@ internal static class LitShaderSource
         }
         """;
 
+    /// <summary>The vertex program, with or without shadow maps.</summary>
+    public static string Vertex(bool shadow) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"#version 330\n#define SHADOW {(shadow ? 1 : 0)}\n{ShadowShaderSource.VertexFunctions}{VertexBody}");
+
     /// <summary>The fragment program for a mesh reached by that many point and spot lights, with or without sun, fog and shadow maps.</summary>
     public static string Fragment(int points, int spots, bool sun, bool fog, bool shadow) => string.Create(
         CultureInfo.InvariantCulture,
-        $"#version 330\n#define POINTS {points}\n#define SPOTS {spots}\n#define SUN {(sun ? 1 : 0)}\n#define FOG {(fog ? 1 : 0)}\n#define SHADOW {(shadow ? 1 : 0)}\n{ShadowShaderSource.Functions}{Body}");
+        $"#version 330\n#define POINTS {points}\n#define SPOTS {spots}\n#define SUN {(sun ? 1 : 0)}\n#define FOG {(fog ? 1 : 0)}\n#define SHADOW {(shadow ? 1 : 0)}\n{ShadowShaderSource.FragmentFunctions}{Body}");
 }

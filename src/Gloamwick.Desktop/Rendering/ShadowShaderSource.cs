@@ -9,19 +9,45 @@ namespace Gloamwick.Desktop.Rendering;
 
 internal static class ShadowShaderSource
 {
-    public const string Functions = """
+    /// <summary>Where the vertex falls in each map, pushed a texel off its surface: interpolated, exact for the pixels between.</summary>
+    public const string VertexFunctions = """
         #if SHADOW
-        uniform sampler2DShadow shadowMap0;
-        uniform sampler2DShadow shadowMap1;
         uniform mat4 shadowMatrix[2];
         // x, y: the map's near and far planes; z: metres a texel spans per metre from the lamp;
         // w: texels each way, 0 where the spot light has no map this frame.
         uniform vec4 shadowLens[2];
+        out vec4 shadowCoord0;
+        out vec4 shadowCoord1;
 
-        float shadowFrom(sampler2DShadow map, mat4 toLamp, vec4 lens, vec3 position, vec3 normal, float facing)
+        vec4 inShadowMap(mat4 toLamp, vec4 lens, vec3 position, vec3 normal)
         {
             float span = lens.z * (toLamp * vec4(position, 1.0)).w;
-            vec4 clip = toLamp * vec4(position + normal * span, 1.0);
+            return toLamp * vec4(position + normal * span, 1.0);
+        }
+
+        void placeInShadowMaps(vec3 position, vec3 normal)
+        {
+            shadowCoord0 = inShadowMap(shadowMatrix[0], shadowLens[0], position, normal);
+            shadowCoord1 = inShadowMap(shadowMatrix[1], shadowLens[1], position, normal);
+        }
+        #else
+        void placeInShadowMaps(vec3 position, vec3 normal)
+        {
+        }
+        #endif
+
+        """;
+
+    public const string FragmentFunctions = """
+        #if SHADOW
+        uniform sampler2DShadow shadowMap0;
+        uniform sampler2DShadow shadowMap1;
+        uniform vec4 shadowLens[2];
+        in vec4 shadowCoord0;
+        in vec4 shadowCoord1;
+
+        float shadowFrom(sampler2DShadow map, vec4 clip, vec4 lens, float facing)
+        {
             vec2 at = clip.xy / clip.w;
             if (clip.w <= lens.x || any(greaterThan(abs(at), vec2(1.0))))
             {
@@ -29,7 +55,7 @@ internal static class ShadowShaderSource
             }
 
             float slope = min(sqrt(max(1.0 - facing * facing, 0.0)) / facing, 4.0);
-            float distance = clip.w - span * (1.0 + slope);
+            float distance = clip.w * (1.0 - lens.z * (1.0 + slope));
             // The depth buffer's value for that distance along the lamp's axis.
             float depth = (lens.y + lens.x - 2.0 * lens.x * lens.y / distance) / (lens.y - lens.x) * 0.5 + 0.5;
             return texture(map, vec3(at * 0.5 + 0.5, depth));
@@ -37,7 +63,7 @@ internal static class ShadowShaderSource
 
         // How much of spot light k reaches the point, 0 to 1. Sampler arrays cannot be indexed by a
         // variable in GLSL 330, hence one branch per map.
-        float spotShadow(int k, vec3 position, vec3 normal, float facing)
+        float spotShadow(int k, float facing)
         {
             if (facing <= 0.0)
             {
@@ -46,10 +72,10 @@ internal static class ShadowShaderSource
 
             if (k == 0)
             {
-                return shadowLens[0].w > 0.0 ? shadowFrom(shadowMap0, shadowMatrix[0], shadowLens[0], position, normal, facing) : 1.0;
+                return shadowLens[0].w > 0.0 ? shadowFrom(shadowMap0, shadowCoord0, shadowLens[0], facing) : 1.0;
             }
 
-            return shadowLens[1].w > 0.0 ? shadowFrom(shadowMap1, shadowMatrix[1], shadowLens[1], position, normal, facing) : 1.0;
+            return shadowLens[1].w > 0.0 ? shadowFrom(shadowMap1, shadowCoord1, shadowLens[1], facing) : 1.0;
         }
         #endif
 
