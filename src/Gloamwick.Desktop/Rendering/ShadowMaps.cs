@@ -147,7 +147,7 @@ internal sealed unsafe class ShadowMaps : IDisposable
         Raylib.BeginTextureMode(Target(k, size));
         Rlgl.ClearScreenBuffers();
         var view3D = View3D.Begin(projection, view);
-        var cone = new ShadowCone(lamp.Position, lamp.Direction, lamp.Range, MathF.Cos(halfAngle));
+        var cone = new SpotCone(lamp.Position, lamp.Direction, lamp.Range, MathF.Cos(halfAngle));
         for (var i = 0; i < solid.Count; i++)
         {
             var item = solid[i];

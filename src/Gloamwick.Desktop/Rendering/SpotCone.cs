@@ -1,5 +1,5 @@
-// Which meshes can throw a shadow from a spot light: those whose bounding sphere reaches into the
-// lamp's cone before its range ends. Plain arithmetic, no trigonometry per mesh: a sphere seen at an
+// Which meshes a spot light reaches, to light them or to have them throw its shadow: those whose
+// bounding sphere reaches into the lamp's cone before its range ends. Plain arithmetic, no trigonometry per mesh: a sphere seen at an
 // angle A from the axis, spanning an angle B round its centre, touches a cone of half angle C when
 // A - B < C, that is cos(A - B) > cos C (or when the axis runs through it).
 using System.Numerics;
@@ -7,10 +7,27 @@ using Gloamwick.Engine.Rendering;
 
 namespace Gloamwick.Desktop.Rendering;
 
-internal readonly struct ShadowCone(Vector3 apex, Vector3 axis, float range, float cosineHalfAngle)
+internal readonly struct SpotCone(Vector3 apex, Vector3 axis, float range, float cosineHalfAngle)
 {
     /// <summary>Half the diagonal of the unit cube every unit mesh fits in.</summary>
     private static readonly float UnitRadius = MathF.Sqrt(3f) / 2f;
+
+    public static SpotCone Of(in LightItem lamp) => new(lamp.Position, lamp.Direction, lamp.Range, lamp.CosineOuter);
+
+    /// <summary>The spot lights whose cone reaches the sphere round a mesh, as bits by their place in the list.</summary>
+    public static int Mask(List<LightItem> spots, Vector3 centre, float radius)
+    {
+        var mask = 0;
+        for (var i = 0; i < spots.Count; i++)
+        {
+            if (Of(spots[i]).Reaches(centre, radius))
+            {
+                mask |= 1 << i;
+            }
+        }
+
+        return mask;
+    }
 
     public bool Reaches(in DrawItem item)
     {

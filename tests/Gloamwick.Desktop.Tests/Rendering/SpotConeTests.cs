@@ -5,10 +5,10 @@ using Gloamwick.Engine.Rendering;
 
 namespace Gloamwick.Desktop.Tests.Rendering;
 
-public sealed class ShadowConeTests
+public sealed class SpotConeTests
 {
     // A lamp at the origin shining down +Z, 10 m of range, a 60 degree cone.
-    private static readonly ShadowCone Cone = new(Vector3.Zero, Vector3.UnitZ, 10f, MathF.Cos(MathF.PI / 6f));
+    private static readonly SpotCone Cone = new(Vector3.Zero, Vector3.UnitZ, 10f, MathF.Cos(MathF.PI / 6f));
 
     public static TheoryData<string, Vector3, float, bool> Spheres => new()
     {
