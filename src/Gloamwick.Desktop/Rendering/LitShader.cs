@@ -12,7 +12,7 @@ namespace Gloamwick.Desktop.Rendering;
 
 internal sealed unsafe class LitShader : IDisposable
 {
-    private const int Programs = (RenderFrame.MaxPointLights + 1) * (RenderFrame.MaxSpotLights + 1) * 8;
+    private const int Programs = (RenderFrame.MaxPointLights + 1) * (RenderFrame.MaxSpotLights + 1) * 16;
 
     private readonly DebugLog _log;
     private readonly LitProgram?[] _programs = new LitProgram?[Programs];
@@ -70,7 +70,7 @@ internal sealed unsafe class LitShader : IDisposable
 
         _sun = sun;
         _fog = fog;
-        _shadows = shadows.Active ? shadows : null;
+        _shadows = shadows.Maps != 0 ? shadows : null;
         _eye = eye;
         _ambient = ambient;
         Prepare();
@@ -167,9 +167,9 @@ internal sealed unsafe class LitShader : IDisposable
     {
         var sun = _sun is not null;
         var fog = _fog is not null;
-        var shadow = _shadows is not null;
-        var key = (((points * (RenderFrame.MaxSpotLights + 1)) + spots) * 8) + (shadow ? 4 : 0) + (sun ? 2 : 0) + (fog ? 1 : 0);
-        return _programs[key] ??= new LitProgram(ShaderProgram.Load(LitShaderSource.Vertex(shadow), LitShaderSource.Fragment(points, spots, sun, fog, shadow), "lit surface", _log));
+        var maps = _shadows?.Maps ?? 0;
+        var key = (((points * (RenderFrame.MaxSpotLights + 1)) + spots) * 16) + (maps * 4) + (sun ? 2 : 0) + (fog ? 1 : 0);
+        return _programs[key] ??= new LitProgram(ShaderProgram.Load(LitShaderSource.Vertex(maps), LitShaderSource.Fragment(points, spots, sun, fog, maps), "lit surface", _log));
     }
 
     private void UploadFrame(LitProgram program)

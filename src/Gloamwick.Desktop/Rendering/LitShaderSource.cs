@@ -99,6 +99,9 @@ internal static class LitShaderSource
             }
         #endif
         #if SPOTS > 0
+        #if SHADOW
+            vec2 shadows = shadowsAt(fragPosition, normal, spotPosition[0], spotPosition[1]);
+        #endif
             for (int i = 0; i < SPOTS; i++)
             {
                 int k = spotIndex[i];
@@ -110,10 +113,7 @@ internal static class LitShaderSource
                     vec3 toLight = path / max(distance, 0.0001);
                     float cone = smoothstep(spotCosine[k], mix(spotCosine[k], 1.0, 0.3), dot(-toLight, spotDirection[k]));
         #if SHADOW
-                    if (cone > 0.0)
-                    {
-                        cone *= spotShadow(k, dot(normal, toLight));
-                    }
+                    cone *= k == 0 ? shadows.x : shadows.y;
         #endif
                     light += shade(normal, toEye, toLight, spotColor[k]) * falloff(distanceSquared, spotRange[k]) * cone;
                 }
@@ -132,13 +132,13 @@ internal static class LitShaderSource
         }
         """;
 
-    /// <summary>The vertex program, with or without shadow maps.</summary>
-    public static string Vertex(bool shadow) => string.Create(
+    /// <summary>The vertex program for the frame's shadow maps (bit k: the frame's spot light k has one).</summary>
+    public static string Vertex(int shadowMaps) => string.Create(
         CultureInfo.InvariantCulture,
-        $"#version 330\n#define SHADOW {(shadow ? 1 : 0)}\n{ShadowShaderSource.VertexFunctions}{VertexBody}");
+        $"#version 330\n#define SHADOW {shadowMaps}\n{ShadowShaderSource.VertexFunctions}{VertexBody}");
 
-    /// <summary>The fragment program for a mesh reached by that many point and spot lights, with or without sun, fog and shadow maps.</summary>
-    public static string Fragment(int points, int spots, bool sun, bool fog, bool shadow) => string.Create(
+    /// <summary>The fragment program for a mesh reached by that many point and spot lights, with or without sun and fog, for the frame's shadow maps.</summary>
+    public static string Fragment(int points, int spots, bool sun, bool fog, int shadowMaps) => string.Create(
         CultureInfo.InvariantCulture,
-        $"#version 330\n#define POINTS {points}\n#define SPOTS {spots}\n#define SUN {(sun ? 1 : 0)}\n#define FOG {(fog ? 1 : 0)}\n#define SHADOW {(shadow ? 1 : 0)}\n{ShadowShaderSource.FragmentFunctions}{Body}");
+        $"#version 330\n#define POINTS {points}\n#define SPOTS {spots}\n#define SUN {(sun ? 1 : 0)}\n#define FOG {(fog ? 1 : 0)}\n#define SHADOW {shadowMaps}\n{ShadowShaderSource.FragmentFunctions}{Body}");
 }

@@ -56,8 +56,8 @@ internal sealed unsafe class ShadowMaps : IDisposable
         }
     }
 
-    /// <summary>True when this frame drew at least one map, so the lit shader takes its shadow programs.</summary>
-    public bool Active { get; private set; }
+    /// <summary>The maps this frame drew, bit k for the frame's spot light k; the lit shader takes the programs for them.</summary>
+    public int Maps { get; private set; }
 
     /// <summary>Meshes drawn into this frame's maps.</summary>
     public int CasterCount { get; private set; }
@@ -66,7 +66,7 @@ internal sealed unsafe class ShadowMaps : IDisposable
     public void Render(in FrameContent frame, QualityPreset quality, MeshLibrary meshes)
     {
         ArgumentNullException.ThrowIfNull(meshes);
-        Active = false;
+        Maps = 0;
         CasterCount = 0;
         var spots = frame.SpotLights;
         for (var k = 0; k < _lens.Length; k++)
@@ -75,7 +75,7 @@ internal sealed unsafe class ShadowMaps : IDisposable
             if (quality.ShadowMapSize > 0 && DepthCompare.Available && k < spots.Count && spots[k].CastsShadows)
             {
                 Draw(k, spots[k], frame.Solid, quality.ShadowMapSize, meshes);
-                Active = true;
+                Maps |= 1 << k;
             }
         }
     }
@@ -83,7 +83,7 @@ internal sealed unsafe class ShadowMaps : IDisposable
     /// <summary>Binds the maps to their texture units for the lit draws that follow.</summary>
     public void Bind()
     {
-        if (!Active)
+        if (Maps == 0)
         {
             return;
         }
@@ -91,7 +91,7 @@ internal sealed unsafe class ShadowMaps : IDisposable
         for (var k = 0; k < _maps.Length; k++)
         {
             Rlgl.ActiveTextureSlot(FirstTextureUnit + k);
-            Rlgl.EnableTexture(_lens[k].W > 0 ? _maps[k].Depth.Id : 0);
+            Rlgl.EnableTexture((Maps & (1 << k)) != 0 ? _maps[k].Depth.Id : 0);
         }
 
         // Raylib's own batches bind on unit 0 and would otherwise unbind a map.
@@ -101,7 +101,7 @@ internal sealed unsafe class ShadowMaps : IDisposable
     /// <summary>Leaves the maps' units empty again, so the next frame may draw into the maps.</summary>
     public void Unbind()
     {
-        if (!Active)
+        if (Maps == 0)
         {
             return;
         }
