@@ -1,8 +1,10 @@
 // Development only, opened with --scene ShadowRoom: the smallest view that shows the flashlight's
-// shadow, for the window test that checks it. The camera looks straight down from 6 m at a dark
+// shadow and a lamp's, for the window test that checks them. The camera looks straight down from 6 m at a dark
 // floor; the flashlight it carries is held 4 m behind it (towards -Z) and shines down and forward past
 // a 1.6 m crate at the origin, whose shadow falls on the floor between the crate and the camera's
-// view centre (z 0.5 to 1.4, x -0.7 to 0.7), where the camera sees it past the crate's side.
+// view centre (z 0.5 to 1.4, x -0.7 to 0.7), where the camera sees it past the crate's side. On the
+// left, a spot lamp marked to cast shadows shines straight down past a smaller crate, whose shadow
+// falls east of it (x -3.5 to -3.0, z -0.3 to 0.3).
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
@@ -42,5 +44,18 @@ public static class ShadowRoomScene
 
         Props.Mesh(world, "Floor", MeshShape.Plane, Vector3.Zero, new Vector3(16f, 1f, 16f), new Color(0.55f, 0.55f, 0.55f));
         Props.Mesh(world, "Crate", MeshShape.Box, new Vector3(0, 0.8f, 0), new Vector3(1f, 1.6f, 1f), new Color(0.45f, 0.32f, 0.2f));
+
+        // A lamp marked to cast shadows hangs 3 m over the floor's left side, beside a second crate.
+        var lamp = world.CreateObject("Lamp");
+        lamp.transform.position = new Vector3(-4.5f, 3f, 0);
+        lamp.transform.eulerAngles = new Vector3(90, 0, 0);
+        var bulb = lamp.AddComponent<Light>();
+        bulb.type = LightType.Spot;
+        bulb.color = new Color(1f, 0.8f, 0.55f);
+        bulb.intensity = 1.2f;
+        bulb.range = 6f;
+        bulb.spotAngle = 120f;
+        bulb.castsShadows = true;
+        Props.Mesh(world, "LampCrate", MeshShape.Box, new Vector3(-3.8f, 0.5f, 0), new Vector3(0.6f, 1f, 0.6f), new Color(0.45f, 0.32f, 0.2f));
     }
 }
