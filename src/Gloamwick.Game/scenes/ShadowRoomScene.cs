@@ -35,12 +35,7 @@ public static class ShadowRoomScene
 
         // Tipped forward, so it meets the floor at a slant, where a shadow map's bias is put to the test.
         flashlight.transform.localEulerAngles = new Vector3(-30, 0, 0);
-        var beam = flashlight.AddComponent<Light>();
-        beam.type = LightType.Spot;
-        beam.color = new Color(1f, 0.95f, 0.85f);
-        beam.intensity = 1.6f;
-        beam.range = 14f;
-        beam.spotAngle = 100f;
+        Spot(flashlight, new Color(1f, 0.95f, 0.85f), 1.6f, 14f, 100f);
 
         Props.Mesh(world, "Floor", MeshShape.Plane, Vector3.Zero, new Vector3(16f, 1f, 16f), new Color(0.55f, 0.55f, 0.55f));
         Props.Mesh(world, "Crate", MeshShape.Box, new Vector3(0, 0.8f, 0), new Vector3(1f, 1.6f, 1f), new Color(0.45f, 0.32f, 0.2f));
@@ -49,13 +44,14 @@ public static class ShadowRoomScene
         var lamp = world.CreateObject("Lamp");
         lamp.transform.position = new Vector3(-4.5f, 3f, 0);
         lamp.transform.eulerAngles = new Vector3(90, 0, 0);
-        var bulb = lamp.AddComponent<Light>();
-        bulb.type = LightType.Spot;
-        bulb.color = new Color(1f, 0.8f, 0.55f);
-        bulb.intensity = 1.2f;
-        bulb.range = 6f;
-        bulb.spotAngle = 120f;
-        bulb.castsShadows = true;
+        Spot(lamp, new Color(1f, 0.8f, 0.55f), 1.2f, 6f, 120f).castsShadows = true;
         Props.Mesh(world, "LampCrate", MeshShape.Box, new Vector3(-3.8f, 0.5f, 0), new Vector3(0.6f, 1f, 0.6f), new Color(0.45f, 0.32f, 0.2f));
+    }
+
+    private static Light Spot(GameObject on, Color colour, float intensity, float range, float angle)
+    {
+        var light = on.AddComponent<Light>();
+        (light.type, light.color, light.intensity, light.range, light.spotAngle) = (LightType.Spot, colour, intensity, range, angle);
+        return light;
     }
 }
