@@ -1,7 +1,7 @@
 // Draws the live scene into the window each frame: gathers the frame (RenderFrame), draws the shadow
 // maps of its shadowing spot lights (ShadowMaps), puts its meshes
 // in drawing order without those out of view (DrawQueue), draws them lit into a texture at the
-// quality preset's resolution, then stretches it over the window through the image effects; a view
+// quality preset's resolution with the glows and particles over them, then stretches it over the window through the image effects; a view
 // at the window's size with no effect is drawn straight into the window. A scene without a camera (a
 // menu made of canvases only) gets a dark backdrop for its interface. Vibration shakes the camera.
 // Allocates nothing per frame once its lists have grown.
@@ -26,6 +26,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly LitShader _lit;
     private readonly PostEffects _post;
     private readonly ShadowMaps _shadows;
+    private readonly BillboardPass _billboards;
     private readonly ViewTexture _view = new();
     private RenderTexture2D _viewDrawn;
 
@@ -35,6 +36,7 @@ internal sealed class SceneRenderer : IDisposable
         _lit = new LitShader(world.Log);
         _post = new PostEffects(world.Log);
         _shadows = new ShadowMaps(world.Log);
+        _billboards = new BillboardPass(world.Log);
         _onVibrated = _shake.Kick;
         world.Device.Vibrated += _onVibrated;
     }
@@ -122,6 +124,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         _world.Device.Vibrated -= _onVibrated;
         _view.Dispose();
+        _billboards.Dispose();
         _post.Dispose();
         _shadows.Dispose();
         _lit.Dispose();
@@ -148,6 +151,7 @@ internal sealed class SceneRenderer : IDisposable
             Rlgl.EnableDepthMask();
         }
 
+        _billboards.Draw(frame.Billboards, scene.CameraWorld);
         view3D.End();
         _shadows.Unbind();
         DrawCount = _queue.SolidCount + _queue.SeeThroughCount + _shadows.CasterCount;

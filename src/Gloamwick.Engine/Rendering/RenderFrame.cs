@@ -1,8 +1,8 @@
 // What the renderer draws this frame, gathered from the world's drawable components on live objects
 // (in the active scene or the persistent one): the main camera and its image effects, the meshes of
-// enabled renderers and figures with their world matrices (see-through ones apart), particle glows as small
-// self-lit spheres, and the lamps the quality preset allows, nearest to the camera first, spot lights
-// marked where they cast shadows (the flashlight the camera carries, and lamps that ask to). Plain data
+// enabled renderers and figures with their world matrices (see-through ones apart), glows and particles as
+// soft spots (ParticleBillboards), and the lamps the quality preset allows, nearest to the camera first,
+// spot lights marked where they cast shadows (the flashlight the camera carries, and lamps that ask to). Plain data
 // and no graphics calls; the lists are reused, so collecting allocates nothing once they have grown.
 using System.Numerics;
 using Gloamwick.Engine.Core;
@@ -44,6 +44,9 @@ public sealed class RenderFrame
 
     public List<LightItem> SpotLights { get; } = [];
 
+    /// <summary>Glows and particles as soft spots, additive and alpha-blended.</summary>
+    public ParticleBillboards Billboards { get; } = new();
+
     public List<LightItem> PointLights { get; } = [];
 
     /// <summary>The first enabled directional light, if any.</summary>
@@ -70,6 +73,7 @@ public sealed class RenderFrame
         CollectShown(world.Renderables);
 
         KeepNearest(Quality.LightCount);
+        Billboards.Collect(world.Renderables, CameraPosition, Fog, SpotLights);
     }
 
     private static T? Enabled<T>(T? effect) where T : Behaviour => effect is not null && effect.enabled ? effect : null;
@@ -105,16 +109,6 @@ public sealed class RenderFrame
                 AddLight(light, Placement.World(light.transform));
             }
         }
-
-        var glows = renderables.GlowList;
-        for (var i = 0; i < glows.Count; i++)
-        {
-            var glow = glows[i];
-            if (glow.enabled && renderables.Shown(glow))
-            {
-                AddGlow(glow, Placement.World(glow.transform));
-            }
-        }
     }
 
     private void AddMesh(MeshRenderer renderer, Matrix4x4 world)
@@ -139,25 +133,15 @@ public sealed class RenderFrame
         }
     }
 
-    /// <summary>A particle glow as one self-lit sphere in its start colour, kept the same size whatever the object's scale.</summary>
-    private void AddGlow(ParticleSystem glow, Matrix4x4 world)
-    {
-        if (glow.startColor.a <= 0 || glow.startSize <= 0)
-        {
-            return;
-        }
-
-        var target = glow.startColor.a < 1f ? SeeThrough : Solid;
-        var place = Matrix4x4.CreateScale(glow.startSize) * Matrix4x4.CreateTranslation(world.Translation);
-        target.Add(new DrawItem(UnitMesh.Sphere, place, glow.startColor, glow.startColor));
-    }
-
     /// <summary>The unit mesh a shape is drawn with; not for a capsule, which is drawn as a cylinder between two spheres.</summary>
     public static UnitMesh UnitFor(MeshShape shape) => shape switch
     {
         MeshShape.Plane => UnitMesh.Plane,
         MeshShape.Sphere => UnitMesh.Sphere,
         MeshShape.Cylinder => UnitMesh.Cylinder,
+        MeshShape.Cone => UnitMesh.Cone,
+        MeshShape.Tube => UnitMesh.Tube,
+        MeshShape.Wedge => UnitMesh.Wedge,
         _ => UnitMesh.Box,
     };
 
