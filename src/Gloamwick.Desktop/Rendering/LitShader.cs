@@ -32,6 +32,7 @@ internal sealed unsafe class LitShader : IDisposable
     private LightItem? _sun;
     private FogEffect? _fog;
     private ShadowMaps? _shadows;
+    private int _maps;
     private Vector3 _eye;
     private Vector3 _ambient;
     private int _frame;
@@ -70,7 +71,8 @@ internal sealed unsafe class LitShader : IDisposable
 
         _sun = sun;
         _fog = fog;
-        _shadows = shadows.Maps != 0 ? shadows : null;
+        _shadows = shadows;
+        _maps = shadows.Maps;
         _eye = eye;
         _ambient = ambient;
         Prepare();
@@ -82,7 +84,8 @@ internal sealed unsafe class LitShader : IDisposable
         ArgumentNullException.ThrowIfNull(meshes);
         var points = Count(item.PointMask, _pointCount);
         var spots = Count(item.SpotMask, _spotCount);
-        var program = ProgramFor(points, spots);
+        // Only the maps of the spot lights that reach the mesh: each one costs a lookup at every pixel.
+        var program = ProgramFor(points, spots, _maps & item.SpotMask);
         var shader = program.Shader;
         if (program.Frame != _frame)
         {
@@ -149,7 +152,7 @@ internal sealed unsafe class LitShader : IDisposable
 
     /// <summary>
     /// Compiles, once, every program a mesh of this frame could need: any number of the frame's lamps
-    /// may reach it. Done here rather than at a mesh's first draw, so that a creature walking into a
+    /// may reach it, and any of their shadow maps. Done here rather than at a mesh's first draw, so that a creature walking into a
     /// lamp's reach never stalls a frame with a compile (or allocates for one).
     /// </summary>
     private void Prepare()
@@ -158,16 +161,21 @@ internal sealed unsafe class LitShader : IDisposable
         {
             for (var spots = 0; spots <= _spotCount; spots++)
             {
-                ProgramFor(points, spots);
+                for (var maps = 0; maps <= _maps; maps++)
+                {
+                    if ((maps & ~_maps) == 0)
+                    {
+                        ProgramFor(points, spots, maps);
+                    }
+                }
             }
         }
     }
 
-    private LitProgram ProgramFor(int points, int spots)
+    private LitProgram ProgramFor(int points, int spots, int maps)
     {
         var sun = _sun is not null;
         var fog = _fog is not null;
-        var maps = _shadows?.Maps ?? 0;
         var key = (((points * (RenderFrame.MaxSpotLights + 1)) + spots) * 16) + (maps * 4) + (sun ? 2 : 0) + (fog ? 1 : 0);
         return _programs[key] ??= new LitProgram(ShaderProgram.Load(LitShaderSource.Vertex(maps), LitShaderSource.Fragment(points, spots, sun, fog, maps), "lit surface", _log));
     }
@@ -201,7 +209,10 @@ internal sealed unsafe class LitShader : IDisposable
             Raylib.SetShaderValue(shader, at.FogLayer, new Vector3(fog.heightDensity, fog.groundHeight, fog.heightThickness), ShaderUniformDataType.Vec3);
         }
 
-        _shadows?.Upload(shader, program.Shadow);
+        if (_maps != 0)
+        {
+            _shadows!.Upload(shader, program.Shadow);
+        }
     }
 
     // Raylib skips a uniform the program does not have (location -1), as a program for no lamp of a kind.
