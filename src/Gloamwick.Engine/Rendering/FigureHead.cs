@@ -1,0 +1,95 @@
+// A figure's head on its head bone (+Z the face): a skull and a jaw, eyes with whites and irises (lit
+// from within when the eyes glow), brows, nose, mouth and ears, the hair in its style and glasses.
+// A creature's brows slant down to the nose and its mouth gapes; fractions of the figure's height.
+using System.Numerics;
+using Gloamwick.Engine.Core;
+
+namespace Gloamwick.Engine.Rendering;
+
+internal static class FigureHead
+{
+    private static readonly Color Gape = new(0.06f, 0.02f, 0.02f);
+    private static readonly Color Frames = new(0.1f, 0.09f, 0.08f);
+
+    private static readonly Vector3 Eye = FigureBones.EyeOffset;
+
+    public static void Append(in FigureParts parts, CharacterFigure figure, in FigureBones b, in FigureProportions p, in FigureColors c)
+    {
+        var head = b.Head;
+        var turn = b.HeadRotation;
+        var jaw = p.Jaw;
+        var creature = figure.eyeGlow != Color.Black;
+        parts.On(UnitMesh.Sphere, head, turn, new Vector3(0, 0.008f, -0.004f), new Vector3(0.092f, 0.105f, 0.112f), c.Skin);
+        parts.On(UnitMesh.Sphere, head, turn, new Vector3(0, -0.03f * jaw, 0.012f), new Vector3(0.074f, 0.066f * jaw, 0.085f), c.Skin);
+        parts.On(UnitMesh.Sphere, head, turn, new Vector3(0, -0.01f, 0.0505f), new Vector3(0.0105f, 0.026f, 0.015f), Color.Lerp(c.Skin, Color.Black, 0.06f));
+        var mouth = creature ? new Vector3(0.026f, 0.014f, 0.006f) : new Vector3(0.024f, 0.0045f, 0.006f);
+        parts.Shadowed(UnitMesh.Box, head, turn, new Vector3(0, -0.029f - (0.012f * (jaw - 1)), 0.0515f), mouth, creature ? Gape : c.Lips);
+
+        var slant = creature ? 16f : 4f;
+        var iris = creature ? new Vector3(0.0105f, 0.0105f, 0.004f) : new Vector3(0.0085f, 0.0088f, 0.0035f);
+        for (var side = -1; side <= 1; side += 2)
+        {
+            parts.On(UnitMesh.Sphere, head, turn, new Vector3(side * Eye.X, Eye.Y, Eye.Z), new Vector3(0.019f, 0.0125f, 0.01f), c.EyeWhite);
+            parts.Glowing(UnitMesh.Sphere, head, turn, new Vector3(side * Eye.X, Eye.Y, Eye.Z + 0.0047f), iris, c.Iris, figure.eyeGlow);
+            parts.On(UnitMesh.Box, head, turn * FigureSkeleton.Roll(side * slant), new Vector3(side * 0.018f, 0.0175f, 0.0505f), new Vector3(0.022f, 0.0045f, 0.006f), c.Brows);
+            parts.On(UnitMesh.Sphere, head, turn, new Vector3(side * 0.048f, 0, -0.006f), new Vector3(0.012f, 0.028f, 0.019f), c.Skin);
+        }
+
+        if (figure.glasses)
+        {
+            parts.On(UnitMesh.Box, head, turn, new Vector3(0, 0.0125f, 0.054f), new Vector3(0.066f, 0.004f, 0.004f), Frames);
+            parts.On(UnitMesh.Box, head, turn, new Vector3(-Eye.X, -0.0005f, 0.054f), new Vector3(0.022f, 0.003f, 0.004f), Frames);
+            parts.On(UnitMesh.Box, head, turn, new Vector3(Eye.X, -0.0005f, 0.054f), new Vector3(0.022f, 0.003f, 0.004f), Frames);
+        }
+
+        if (figure.hairColor is not null)
+        {
+            Hair(parts, figure.hairStyle, figure.hairLength, b, c.Hair);
+        }
+    }
+
+    private static void Hair(in FigureParts parts, HairStyle style, float length, in FigureBones b, Color hair)
+    {
+        var head = b.Head;
+        var turn = b.HeadRotation;
+        if (style == HairStyle.Receding)
+        {
+            parts.Shadowed(UnitMesh.Sphere, head, turn, new Vector3(0, 0.004f, -0.026f), new Vector3(0.097f, 0.06f, 0.1f), hair);
+            return;
+        }
+
+        parts.Shadowed(UnitMesh.Sphere, head, turn, new Vector3(0, 0.02f, -0.016f), new Vector3(0.1f, 0.1f, 0.118f), hair);
+        switch (style)
+        {
+            case HairStyle.Messy:
+                parts.Shadowed(UnitMesh.Sphere, head, turn * FigureSkeleton.Roll(20), new Vector3(-0.018f, 0.062f, 0.012f), new Vector3(0.04f, 0.018f, 0.05f), hair);
+                parts.Shadowed(UnitMesh.Sphere, head, turn * FigureSkeleton.Roll(-25), new Vector3(0.024f, 0.058f, -0.02f), new Vector3(0.045f, 0.018f, 0.04f), hair);
+                break;
+            case HairStyle.Long:
+                Fall(parts, length, b, hair);
+                for (var side = -1; side <= 1; side += 2)
+                {
+                    var strand = MathF.Min(length, 0.12f) + 0.05f;
+                    parts.Shadowed(UnitMesh.Sphere, head, b.Spine, new Vector3(side * 0.045f, 0.02f - (strand / 2), -0.012f), new Vector3(0.024f, strand, 0.055f), hair);
+                }
+
+                break;
+            case HairStyle.OverFace:
+                Fall(parts, length, b, hair);
+                var curtain = MathF.Max(0.1f, 0.75f * length);
+                for (var side = -1; side <= 1; side += 2)
+                {
+                    parts.Shadowed(UnitMesh.Box, head, turn, new Vector3(side * 0.022f, 0.045f - (curtain / 2), 0.06f), new Vector3(0.036f, curtain, 0.012f), hair);
+                }
+
+                break;
+        }
+    }
+
+    /// <summary>Hair hanging from the crown down the back, as long as the hair length.</summary>
+    private static void Fall(in FigureParts parts, float length, in FigureBones b, Color hair)
+    {
+        var fall = MathF.Max(length, 0.04f) + 0.05f;
+        parts.Shadowed(UnitMesh.Sphere, b.Head, b.Spine, new Vector3(0, 0.025f - (fall / 2), -0.05f), new Vector3(0.1f, fall, 0.045f), hair);
+    }
+}
