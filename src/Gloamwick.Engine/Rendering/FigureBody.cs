@@ -25,7 +25,13 @@ internal static class FigureBody
         parts.On(UnitMesh.Sphere, b.Pelvis, b.Body, Vector3.Zero, p.Pelvis, skirted ? c.Cloth : c.Trousers);
         // A swollen belly has burst its shirt open.
         var belly = figure.build == FigureBuild.Bloated ? c.Skin : c.Cloth;
-        parts.On(UnitMesh.Sphere, b.Pelvis, b.Spine, new Vector3(0, 0.05f + (0.25f * p.Waist.Y), p.BellyForward), p.Waist, belly);
+        parts.On(UnitMesh.Sphere, b.Pelvis, b.Spine, Belly(p), p.Waist, belly);
+        if (figure.build == FigureBuild.Bloated)
+        {
+            // The paunch hangs over the belt in a fold of its own, so the belly is lumpy rather than round.
+            parts.On(UnitMesh.Sphere, b.Pelvis, b.Spine * FigureSkeleton.Roll(6), Belly(p) + new Vector3(0.02f, -0.09f, 0.05f), new Vector3(0.8f, 0.5f, 0.75f) * p.Waist, Color.Lerp(belly, Color.Black, 0.08f));
+        }
+
         parts.On(UnitMesh.Sphere, b.Pelvis, b.Spine, new Vector3(0, 0.215f, 0), p.Chest, c.Cloth);
         var shoulders = new Vector3((2 * p.ShoulderHalfWidth) + (1.6f * p.UpperArmRadius), 0.07f, 0.85f * p.Chest.Z);
         parts.On(UnitMesh.Sphere, b.Pelvis, b.Spine, new Vector3(0, 0.262f, -0.005f), shoulders, c.Cloth);
@@ -54,6 +60,17 @@ internal static class FigureBody
         }
     }
 
+    /// <summary>The middle of the waist, or of a belly sagging over the belt.</summary>
+    private static Vector3 Belly(in FigureProportions p) => new(0, 0.05f + (0.15f * p.Waist.Y), p.BellyForward);
+
+    /// <summary>A point on the front of the waist or belly, <paramref name="x"/> across and <paramref name="y"/> up from its middle.</summary>
+    private static Vector3 OnBelly(in FigureProportions p, float x, float y)
+    {
+        var half = p.Waist / 2;
+        var depth = half.Z * MathF.Sqrt(MathF.Max(0, 1 - ((x / half.X) * (x / half.X)) - ((y / half.Y) * (y / half.Y))));
+        return Belly(p) + new Vector3(x, y, depth);
+    }
+
     private static void Arm(in FigureParts parts, Vector3 shoulder, Vector3 elbow, Vector3 hand, Quaternion upper, Quaternion fore, in FigureProportions p, Color sleeve, Color forearm)
     {
         parts.Joint(shoulder, upper, 1.15f * p.UpperArmRadius, sleeve);
@@ -68,7 +85,7 @@ internal static class FigureBody
     /// </summary>
     private static void Hand(in FigureParts parts, Vector3 wrist, Quaternion fore, in FigureProportions p, Color skin, float side)
     {
-        var scale = Math.Clamp(p.ForearmRadius / 0.026f, 0.85f, 1.35f);
+        var scale = Math.Clamp(p.ForearmRadius / 0.026f, 0.85f, 1.15f);
         parts.On(UnitMesh.Sphere, wrist, fore, new Vector3(0, -0.028f, 0) * scale, new Vector3(0.024f, 0.055f, 0.046f) * scale, skin);
         var fingers = fore * FigureSkeleton.Pitch(-12);
         var along = new Vector3(0, -0.05f - (0.45f * p.Fingers), 0.006f) * scale;
@@ -108,7 +125,7 @@ internal static class FigureBody
         parts.On(UnitMesh.Box, wrist, fore, new Vector3(0, -0.092f, 0.115f), new Vector3(0.005f, 0.075f, 0.1f), Steel);
     }
 
-    /// <summary>Dark wounds where the skin is torn: the cheek, the chest through a rip in the shirt, a forearm, a shin; more of them the more torn.</summary>
+    /// <summary>Dark wounds where the skin is torn: the cheek, the chest through a rip in the shirt, a forearm, a shin, a swollen belly's sores; more of them the more torn.</summary>
     private static void Wounds(in FigureParts parts, float amount, in FigureBones b, in FigureProportions p, in FigureColors c)
     {
         var shown = (int)MathF.Ceiling(Math.Clamp(amount, 0, 1) * 4);
@@ -128,6 +145,14 @@ internal static class FigureBody
         if (shown > 3)
         {
             parts.On(UnitMesh.Sphere, b.RightKnee, b.RightShin, new Vector3(0, -0.09f, p.ShinRadius * 0.85f), new Vector3(0.03f, 0.07f, 0.016f), c.Wound);
+        }
+
+        // A swollen belly splits: sores and a dark seam across the stretched skin.
+        if (p.BellyForward > 0.05f)
+        {
+            parts.On(UnitMesh.Sphere, b.Pelvis, b.Spine * FigureSkeleton.Roll(20), OnBelly(p, -0.07f, 0.05f), new Vector3(0.06f, 0.045f, 0.02f), c.Wound);
+            parts.On(UnitMesh.Sphere, b.Pelvis, b.Spine * FigureSkeleton.Roll(-12), OnBelly(p, 0.02f, -0.06f), new Vector3(0.16f, 0.014f, 0.02f), c.Wound);
+            parts.On(UnitMesh.Sphere, b.Pelvis, b.Spine, OnBelly(p, 0.09f, 0.02f), new Vector3(0.035f, 0.05f, 0.02f), c.Wound);
         }
     }
 }

@@ -111,21 +111,27 @@ internal static class FigureClothes
     private static void BeltOn(in FigureParts parts, in FigureBones b, in FigureProportions p) =>
         parts.On(UnitMesh.Cylinder, b.Pelvis, b.Body, new Vector3(0, 0.045f, 0), new Vector3(1.03f * p.Pelvis.X, 0.018f, 1.05f * p.Pelvis.Z), Belt);
 
-    /// <summary>Blotches down the front: on the chest, the belly and the skirt or apron; more of them the more stained.</summary>
+    /// <summary>Smears of blood down the front, each a blotch with a run below it: on the chest, the belly and the skirt or apron; more of them the more stained.</summary>
     private static void Stains(in FigureParts parts, CharacterFigure figure, in FigureBones b, in FigureProportions p, in FigureColors c, Quaternion skirt)
     {
         var shown = (int)MathF.Ceiling(Math.Clamp(figure.stains, 0, 1) * 3);
         var onApron = figure.outfit == FigureOutfit.Apron ? 0.016f : 0.004f;
-        parts.On(UnitMesh.Sphere, b.Pelvis, b.Spine, new Vector3(-0.05f, 0.2f, (0.5f * p.Chest.Z) + onApron), new Vector3(0.07f, 0.05f, 0.008f), c.Stain);
+        Smear(parts, b.Pelvis, b.Spine * FigureSkeleton.Roll(25), new Vector3(-0.05f, 0.2f, (0.5f * p.Chest.Z) + onApron), c.Stain);
         if (shown > 1)
         {
-            parts.On(UnitMesh.Sphere, b.Pelvis, b.Spine, new Vector3(0.04f, 0.09f, p.BellyForward + (0.5f * p.Waist.Z) + onApron), new Vector3(0.09f, 0.05f, 0.008f), c.Stain);
+            Smear(parts, b.Pelvis, b.Spine * FigureSkeleton.Roll(-35), new Vector3(0.04f, 0.09f, p.BellyForward + (0.5f * p.Waist.Z) + onApron), c.Stain);
         }
 
         if (shown > 2)
         {
             var hem = figure.outfit is FigureOutfit.Apron or FigureOutfit.LongCoat ? 0.14f : (0.5f * p.Pelvis.Z) + 0.01f;
-            parts.On(UnitMesh.Sphere, b.Pelvis, skirt, new Vector3(-0.03f, -0.14f, hem), new Vector3(0.06f, 0.1f, 0.008f), c.Stain);
+            Smear(parts, b.Pelvis, skirt * FigureSkeleton.Roll(10), new Vector3(-0.03f, -0.14f, hem), c.Stain);
         }
+    }
+
+    private static void Smear(in FigureParts parts, Vector3 bone, Quaternion turn, Vector3 at, Color color)
+    {
+        parts.On(UnitMesh.Sphere, bone, turn, at, new Vector3(0.075f, 0.045f, 0.008f), color);
+        parts.On(UnitMesh.Sphere, bone, turn, at + new Vector3(0.012f, -0.04f, 0.001f), new Vector3(0.018f, 0.07f, 0.006f), color);
     }
 }

@@ -7,7 +7,7 @@ namespace Gloamwick.Engine.Rendering;
 internal readonly record struct FigureColors
 {
     private static readonly Color Blood = new(0.2f, 0.035f, 0.03f);
-    private static readonly Color DriedBlood = new(0.19f, 0.07f, 0.04f);
+    private static readonly Color DriedBlood = new(0.22f, 0.05f, 0.03f);
 
     public Color Cloth { get; init; }
     public Color Skin { get; init; }

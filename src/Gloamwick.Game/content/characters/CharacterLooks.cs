@@ -1,5 +1,5 @@
 // How the game's people look: Melisa (a young woman with long dark hair, a leather jacket open over
-// a pale top, jeans), Mike (a townsman in a worn work shirt), Dr. Vince (stooped, thin grey hair,
+// a pale top, jeans), Verara seen riding, Mike (a townsman in a worn work shirt), Dr. Vince (stooped, thin grey hair,
 // glasses, a long stained coat), the townspeople the doctor turned into creatures (starved and
 // hunched, torn skin, glowing eyes, in the shirts they died in), the three kinds that hunt on their
 // own (VampirA gaunt and crouched with arms to its knees, the bloated Boomer, the butcher in his
@@ -35,13 +35,26 @@ public static class CharacterLooks
         Build = FigureBuild.Slight,
         Outfit = FigureOutfit.Jacket,
         Clothes = new Color(0.3f, 0.19f, 0.13f),
-        Inner = new Color(0.5f, 0.48f, 0.45f),
+        Inner = new Color(0.42f, 0.4f, 0.38f),
         Trousers = new Color(0.2f, 0.27f, 0.4f),
         Skin = new Color(0.8f, 0.64f, 0.54f),
         Hair = new Color(0.11f, 0.07f, 0.05f),
         HairStyle = HairStyle.Long,
         HairLength = 0.17f,
         Eyes = new Color(0.2f, 0.13f, 0.07f),
+    };
+
+    /// <summary>Verara as others see him: a young man in a dark jacket and jeans, his hair short.</summary>
+    public static readonly CharacterLook VeraraLook = new()
+    {
+        Height = 1.8f,
+        Outfit = FigureOutfit.Jacket,
+        Clothes = new Color(0.14f, 0.14f, 0.16f),
+        Inner = new Color(0.3f, 0.32f, 0.34f),
+        Trousers = new Color(0.18f, 0.22f, 0.3f),
+        Skin = new Color(0.78f, 0.63f, 0.52f),
+        Hair = new Color(0.12f, 0.09f, 0.07f),
+        Eyes = new Color(0.2f, 0.14f, 0.08f),
     };
 
     public static readonly CharacterLook MikeLook = new()
@@ -61,8 +74,8 @@ public static class CharacterLooks
         Height = 1.7f,
         Hunch = 16,
         Outfit = FigureOutfit.LongCoat,
-        Clothes = new Color(0.6f, 0.58f, 0.5f),
-        Inner = new Color(0.42f, 0.42f, 0.4f),
+        Clothes = new Color(0.55f, 0.53f, 0.46f),
+        Inner = new Color(0.38f, 0.38f, 0.36f),
         Trousers = new Color(0.2f, 0.19f, 0.18f),
         Skin = new Color(0.72f, 0.7f, 0.6f),
         Hair = new Color(0.7f, 0.7f, 0.68f),
@@ -109,7 +122,7 @@ public static class CharacterLooks
         Build = FigureBuild.Bloated,
         Hunch = 6,
         Clothes = new Color(0.35f, 0.3f, 0.25f),
-        Skin = new Color(0.66f, 0.64f, 0.48f),
+        Skin = new Color(0.6f, 0.6f, 0.44f),
         Hair = null,
         Eyes = new Color(0.75f, 0.9f, 0.2f),
         EyeGlow = new Color(0.55f, 0.75f, 0.1f),
@@ -122,7 +135,7 @@ public static class CharacterLooks
         Hunch = 12,
         Outfit = FigureOutfit.Apron,
         Clothes = new Color(0.38f, 0.36f, 0.34f),
-        Inner = new Color(0.7f, 0.68f, 0.6f),
+        Inner = new Color(0.52f, 0.48f, 0.4f),
         Trousers = new Color(0.2f, 0.18f, 0.16f),
         HairStyle = HairStyle.Short,
         Wounds = 0.5f,
