@@ -1,5 +1,5 @@
-// A figure's head on its head bone (+Z the face): a skull and a jaw, eyes with whites and irises (lit
-// from within when the eyes glow), brows, nose, mouth and ears, the hair in its style and glasses.
+// A figure's head on its head bone (+Z the face): a skull and a jaw, eyes in shadowed sockets with
+// whites and irises (lit from within when the eyes glow), brows, nose, mouth and ears, the hair in its style and glasses.
 // A creature's brows slant down to the nose and its mouth gapes; fractions of the figure's height.
 using System.Numerics;
 using Gloamwick.Engine.Core;
@@ -27,8 +27,11 @@ internal static class FigureHead
 
         var slant = creature ? 16f : 4f;
         var iris = creature ? new Vector3(0.0105f, 0.0105f, 0.004f) : new Vector3(0.0085f, 0.0088f, 0.0035f);
+        var socket = Color.Lerp(c.Skin, Color.Black, creature ? 0.65f : 0.3f);
         for (var side = -1; side <= 1; side += 2)
         {
+            // A shadowed socket round each eye, so the eyes sit in the face rather than on it.
+            parts.On(UnitMesh.Sphere, head, turn, new Vector3(side * Eye.X, Eye.Y + 0.002f, Eye.Z - 0.001f), new Vector3(0.027f, 0.021f, 0.01f), socket);
             parts.On(UnitMesh.Sphere, head, turn, new Vector3(side * Eye.X, Eye.Y, Eye.Z), new Vector3(0.019f, 0.0125f, 0.01f), c.EyeWhite);
             parts.Glowing(UnitMesh.Sphere, head, turn, new Vector3(side * Eye.X, Eye.Y, Eye.Z + 0.0047f), iris, c.Iris, figure.eyeGlow);
             parts.On(UnitMesh.Box, head, turn * FigureSkeleton.Roll(side * slant), new Vector3(side * 0.018f, 0.0175f, 0.0505f), new Vector3(0.022f, 0.0045f, 0.006f), c.Brows);
