@@ -86,6 +86,12 @@ internal static class FigureBody
     private static void Hand(in FigureParts parts, Vector3 wrist, Quaternion fore, in FigureProportions p, Color skin, float side)
     {
         var scale = Math.Clamp(p.ForearmRadius / 0.026f, 0.85f, 1.15f);
+        if (!parts.Detailed)
+        {
+            parts.On(UnitMesh.Sphere, wrist, fore, new Vector3(0, -0.04f - (0.3f * p.Fingers), 0) * scale, new Vector3(0.024f, 0.075f + p.Fingers, 0.046f) * scale, skin);
+            return;
+        }
+
         parts.On(UnitMesh.Sphere, wrist, fore, new Vector3(0, -0.028f, 0) * scale, new Vector3(0.024f, 0.055f, 0.046f) * scale, skin);
         var fingers = fore * FigureSkeleton.Pitch(-12);
         var along = new Vector3(0, -0.05f - (0.45f * p.Fingers), 0.006f) * scale;

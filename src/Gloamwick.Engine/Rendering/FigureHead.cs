@@ -1,6 +1,7 @@
 // A figure's head on its head bone (+Z the face): a skull and a jaw, eyes in shadowed sockets with
 // whites and irises (lit from within when the eyes glow), brows, nose, mouth and ears, the hair in its style and glasses.
-// A creature's brows slant down to the nose and its mouth gapes; fractions of the figure's height.
+// A creature's brows slant down to the nose and its mouth gapes; from afar only the skull, the jaw,
+// the hair and a creature's glowing irises are drawn. Fractions of the figure's height.
 using System.Numerics;
 using Gloamwick.Engine.Core;
 
@@ -12,6 +13,8 @@ internal static class FigureHead
     private static readonly Color Frames = new(0.1f, 0.09f, 0.08f);
 
     private static readonly Vector3 Eye = FigureBones.EyeOffset;
+    private static readonly Vector3 PersonIris = new(0.0085f, 0.0088f, 0.0035f);
+    private static readonly Vector3 CreatureIris = new(0.0105f, 0.0105f, 0.004f);
 
     public static void Append(in FigureParts parts, CharacterFigure figure, in FigureBones b, in FigureProportions p, in FigureColors c)
     {
@@ -21,19 +24,42 @@ internal static class FigureHead
         var creature = figure.eyeGlow != Color.Black;
         parts.On(UnitMesh.Sphere, head, turn, new Vector3(0, 0.008f, -0.004f), new Vector3(0.092f, 0.105f, 0.112f), c.Skin);
         parts.On(UnitMesh.Sphere, head, turn, new Vector3(0, -0.03f * jaw, 0.012f), new Vector3(0.074f, 0.066f * jaw, 0.085f), c.Skin);
+        if (parts.Detailed)
+        {
+            Face(parts, figure, b, p, c, creature);
+        }
+        else if (creature)
+        {
+            // Glowing eyes still show from afar, in the dark.
+            Iris(parts, b, -1, CreatureIris, c.Iris, figure.eyeGlow);
+            Iris(parts, b, 1, CreatureIris, c.Iris, figure.eyeGlow);
+        }
+
+        if (figure.hairColor is not null)
+        {
+            Hair(parts, figure.hairStyle, figure.hairLength, b, c.Hair);
+        }
+    }
+
+    /// <summary>Nose, mouth, the eyes in their sockets, brows, ears and glasses.</summary>
+    private static void Face(in FigureParts parts, CharacterFigure figure, in FigureBones b, in FigureProportions p, in FigureColors c, bool creature)
+    {
+        var head = b.Head;
+        var turn = b.HeadRotation;
+        var jaw = p.Jaw;
         parts.On(UnitMesh.Sphere, head, turn, new Vector3(0, -0.01f, 0.0505f), new Vector3(0.0105f, 0.026f, 0.015f), Color.Lerp(c.Skin, Color.Black, 0.06f));
         var mouth = creature ? new Vector3(0.026f, 0.014f, 0.006f) : new Vector3(0.024f, 0.0045f, 0.006f);
         parts.Shadowed(UnitMesh.Box, head, turn, new Vector3(0, -0.029f - (0.012f * (jaw - 1)), 0.0515f), mouth, creature ? Gape : c.Lips);
 
         var slant = creature ? 16f : 4f;
-        var iris = creature ? new Vector3(0.0105f, 0.0105f, 0.004f) : new Vector3(0.0085f, 0.0088f, 0.0035f);
+        var iris = creature ? CreatureIris : PersonIris;
         var socket = Color.Lerp(c.Skin, Color.Black, creature ? 0.65f : 0.3f);
         for (var side = -1; side <= 1; side += 2)
         {
             // A shadowed socket round each eye, so the eyes sit in the face rather than on it.
             parts.On(UnitMesh.Sphere, head, turn, new Vector3(side * Eye.X, Eye.Y + 0.002f, Eye.Z - 0.001f), new Vector3(0.027f, 0.021f, 0.01f), socket);
             parts.On(UnitMesh.Sphere, head, turn, new Vector3(side * Eye.X, Eye.Y, Eye.Z), new Vector3(0.019f, 0.0125f, 0.01f), c.EyeWhite);
-            parts.Glowing(UnitMesh.Sphere, head, turn, new Vector3(side * Eye.X, Eye.Y, Eye.Z + 0.0047f), iris, c.Iris, figure.eyeGlow);
+            Iris(parts, b, side, iris, c.Iris, figure.eyeGlow);
             parts.On(UnitMesh.Box, head, turn * FigureSkeleton.Roll(side * slant), new Vector3(side * 0.018f, 0.0175f, 0.0505f), new Vector3(0.022f, 0.0045f, 0.006f), c.Brows);
             parts.On(UnitMesh.Sphere, head, turn, new Vector3(side * 0.048f, 0, -0.006f), new Vector3(0.012f, 0.028f, 0.019f), c.Skin);
         }
@@ -44,12 +70,11 @@ internal static class FigureHead
             parts.On(UnitMesh.Box, head, turn, new Vector3(-Eye.X, -0.0005f, 0.054f), new Vector3(0.022f, 0.003f, 0.004f), Frames);
             parts.On(UnitMesh.Box, head, turn, new Vector3(Eye.X, -0.0005f, 0.054f), new Vector3(0.022f, 0.003f, 0.004f), Frames);
         }
-
-        if (figure.hairColor is not null)
-        {
-            Hair(parts, figure.hairStyle, figure.hairLength, b, c.Hair);
-        }
     }
+
+    /// <summary>An iris on the front of its eye, lit from within by <paramref name="glow"/>.</summary>
+    private static void Iris(in FigureParts parts, in FigureBones b, int side, Vector3 size, Color color, Color glow) =>
+        parts.Glowing(UnitMesh.Sphere, b.Head, b.HeadRotation, new Vector3(side * Eye.X, Eye.Y, Eye.Z + 0.0047f), size, color, glow);
 
     private static void Hair(in FigureParts parts, HairStyle style, float length, in FigureBones b, Color hair)
     {

@@ -1,13 +1,17 @@
 // Where a figure's meshes go: each part is a unit mesh placed on a bone (its point and rotation),
 // moved and sized in fractions of the figure's height, in the figure's one alpha and its own glow.
+// A figure seen from afar is not detailed: its small parts would cover a pixel or two.
 using System.Numerics;
 using Gloamwick.Engine.Core;
 
 namespace Gloamwick.Engine.Rendering;
 
-internal readonly struct FigureParts(List<DrawItem> items, Matrix4x4 objectWorld, Color emission, float alpha, float height)
+internal readonly struct FigureParts(List<DrawItem> items, Matrix4x4 objectWorld, Color emission, float alpha, float height, bool detailed)
 {
     public float Height => height;
+
+    /// <summary>Whether the face's small parts, the fingers and the thumbs are drawn.</summary>
+    public bool Detailed => detailed;
 
     /// <summary>A mesh at <paramref name="offset"/> from the bone, turned with it; offset and size in fractions of the height.</summary>
     public void On(UnitMesh mesh, Vector3 bone, Quaternion rotation, Vector3 offset, Vector3 size, Color color) =>

@@ -31,14 +31,21 @@ public static class FigureSkeleton
         return Solve(Angles(figure, proportions), figure.height, proportions);
     }
 
-    /// <summary>Adds the meshes of a figure standing at <paramref name="objectWorld"/>.</summary>
-    public static void AppendParts(CharacterFigure figure, Matrix4x4 objectWorld, List<DrawItem> items)
+    /// <summary>Beyond this many metres from the eye a figure is drawn without its small parts.</summary>
+    public const float DetailDistance = 9f;
+
+    /// <summary>Adds the meshes of a figure standing at <paramref name="objectWorld"/>, seen from close by.</summary>
+    public static void AppendParts(CharacterFigure figure, Matrix4x4 objectWorld, List<DrawItem> items) =>
+        AppendParts(figure, objectWorld, items, 0);
+
+    /// <summary>Adds the meshes of a figure standing at <paramref name="objectWorld"/>, <paramref name="distance"/> metres from the eye.</summary>
+    public static void AppendParts(CharacterFigure figure, Matrix4x4 objectWorld, List<DrawItem> items, float distance)
     {
         ArgumentNullException.ThrowIfNull(figure);
         ArgumentNullException.ThrowIfNull(items);
         var proportions = FigureProportions.Of(figure.build);
         var bones = Solve(Angles(figure, proportions), figure.height, proportions);
-        var parts = new FigureParts(items, objectWorld, figure.emission, figure.color.a, figure.height);
+        var parts = new FigureParts(items, objectWorld, figure.emission, figure.color.a, figure.height, distance < DetailDistance);
         var look = FigureColors.Of(figure);
         FigureBody.Append(parts, figure, bones, proportions, look);
         FigureHead.Append(parts, figure, bones, proportions, look);

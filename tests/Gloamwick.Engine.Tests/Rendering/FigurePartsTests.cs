@@ -92,6 +92,24 @@ public sealed class FigurePartsTests
         Assert.InRange(Parts(figure).Count, 30, 80);
     }
 
+    [Theory]
+    [InlineData(FigureBuild.Slight, false)]
+    [InlineData(FigureBuild.Gaunt, true)]
+    public void From_afar_the_face_and_fingers_are_left_out_but_glowing_eyes_still_show(FigureBuild build, bool glowing)
+    {
+        var figure = Figure(build, HairStyle.Long, FigurePoses.Walk, 0.2f);
+        figure.eyeGlow = glowing ? new Color(1f, 0.3f, 0.1f) : Color.Black;
+        var near = new List<DrawItem>();
+        var far = new List<DrawItem>();
+        FigureSkeleton.AppendParts(figure, Matrix4x4.Identity, near, FigureSkeleton.DetailDistance - 0.5f);
+        FigureSkeleton.AppendParts(figure, Matrix4x4.Identity, far, FigureSkeleton.DetailDistance + 0.5f);
+
+        Assert.True(far.Count <= near.Count - 14, $"{far.Count} parts afar, {near.Count} near");
+        Assert.DoesNotContain(far, item => item.Color == EyeWhite);
+        Assert.Equal(glowing ? 2 : 0, far.Count(item => item.Color == Iris));
+        Assert.Equal(near.Count(item => item.Color == Hair), far.Count(item => item.Color == Hair));
+    }
+
     [Fact]
     public void Hair_over_the_face_hangs_in_front_of_the_eyes_and_long_hair_down_the_back_leaves_them_clear()
     {
