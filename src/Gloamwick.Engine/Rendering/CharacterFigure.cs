@@ -26,7 +26,7 @@ public sealed class CharacterFigure : Component
     /// <summary>Hair over the head; unset, none.</summary>
     public Color? hairColor;
 
-    /// <summary>How far the hair falls down the back, as a fraction of the height; 0 is a short crop.</summary>
+    /// <summary>How far long hair falls down the back, as a fraction of the height; a short cut given a length falls as long hair.</summary>
     public float hairLength;
 
     /// <summary>Degrees the back bends forward on top of every pose (a creature's stoop); the head still looks ahead.</summary>

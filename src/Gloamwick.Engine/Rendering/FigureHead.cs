@@ -80,6 +80,13 @@ internal static class FigureHead
     {
         var head = b.Head;
         var turn = b.HeadRotation;
+
+        // A figure given only a hair length, as before the cuts had names, wears it long.
+        if (style == HairStyle.Short && length > 0)
+        {
+            style = HairStyle.Long;
+        }
+
         if (style == HairStyle.Receding)
         {
             parts.Shadowed(UnitMesh.Sphere, head, turn, new Vector3(0, 0.004f, -0.026f), new Vector3(0.097f, 0.06f, 0.1f), hair);

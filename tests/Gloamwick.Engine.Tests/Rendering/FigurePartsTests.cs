@@ -116,11 +116,18 @@ public sealed class FigurePartsTests
         var ghost = Figure(FigureBuild.Slight, HairStyle.OverFace, FigurePoses.Idle, 0);
         var woman = Figure(FigureBuild.Slight, HairStyle.Long, FigurePoses.Idle, 0);
         var bald = Figure(FigureBuild.Average, HairStyle.Receding, FigurePoses.Idle, 0);
+        var lengthOnly = Figure(FigureBuild.Slight, HairStyle.Short, FigurePoses.Idle, 0);
+        var cropped = Figure(FigureBuild.Slight, HairStyle.Short, FigurePoses.Idle, 0);
+        cropped.hairLength = 0;
 
         Assert.Contains(HairAheadOfTheEyes(ghost), ahead => ahead > 0);
         Assert.All(HairAheadOfTheEyes(woman), ahead => Assert.True(ahead < 0, $"hair {ahead} ahead of the eyes"));
         var head = FigureSkeleton.Solve(woman).Head;
         Assert.Contains(Parts(woman).Where(item => item.Color == Hair), item => Centre(item).Y < head.Y - (0.08f * Height));
+
+        // A short cut given a length falls as long hair, as a length alone always did.
+        Assert.Equal(Parts(woman).Count(item => item.Color == Hair), Parts(lengthOnly).Count(item => item.Color == Hair));
+        Assert.DoesNotContain(Parts(cropped), item => item.Color == Hair && Centre(item).Y < head.Y - (0.05f * Height));
 
         // A receding cut keeps to the back and sides: nothing of it tops the skull.
         var top = FigureSkeleton.Solve(bald).Head.Y + (0.03f * Height);
