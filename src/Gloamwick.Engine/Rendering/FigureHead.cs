@@ -112,9 +112,11 @@ internal static class FigureHead
             case HairStyle.OverFace:
                 Fall(parts, length, b, hair);
                 var curtain = MathF.Max(0.1f, 0.75f * length);
+                // Locks hang from the brow either side of a narrow parting, the outer ones shorter and splayed.
                 for (var side = -1; side <= 1; side += 2)
                 {
-                    parts.Shadowed(UnitMesh.Box, head, turn, new Vector3(side * 0.022f, 0.045f - (curtain / 2), 0.06f), new Vector3(0.036f, curtain, 0.012f), hair);
+                    parts.Shadowed(UnitMesh.Sphere, head, turn, new Vector3(side * 0.016f, 0.05f - (curtain / 2), 0.059f), new Vector3(0.026f, curtain + 0.02f, 0.014f), hair);
+                    parts.Shadowed(UnitMesh.Sphere, head, turn * FigureSkeleton.Roll(-side * 8), new Vector3(side * 0.036f, 0.05f - (0.4f * curtain), 0.05f), new Vector3(0.026f, (0.8f * curtain) + 0.02f, 0.016f), hair);
                 }
 
                 break;
