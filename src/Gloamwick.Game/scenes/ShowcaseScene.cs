@@ -49,8 +49,8 @@ public static class ShowcaseScene
         Props.Mesh(world, "Bench", MeshShape.Box, new Vector3(-3.1f, 0.2f, 5.2f), new Vector3(0.5f, 0.4f, 1.3f), new Color(0.35f, 0.25f, 0.18f));
         Figure(world, "Sitter", FigurePoses.Sit, CharacterLooks.MikeLook, 4f, radius: 0, centre: new Vector3(-3f, 0, 5.1f), yaw: 90);
         Figure(world, "Watcher", FigurePoses.Look, CharacterLooks.DoctorVinceLook, 5f, radius: 0, centre: new Vector3(1.5f, 0, 12.4f), yaw: 200);
-        Figure(world, "Ghost", FigurePoses.Grab, CharacterLooks.GhostLook, 6f, radius: 0, centre: new Vector3(2.7f, 0, 6.8f), yaw: 205);
-        Figure(world, "Vampir", FigurePoses.Idle, CharacterLooks.VampirLook, 2.4f, radius: 0, centre: new Vector3(-2.2f, 0, 7.6f), yaw: 160);
+        Figure(world, "Ghost", FigurePoses.Grab, CharacterLooks.GhostLook, 6f, radius: 0, centre: new Vector3(-0.8f, 0, 3.4f), yaw: 170);
+        Figure(world, "Vampir", FigurePoses.Idle, CharacterLooks.VampirLook, 2.4f, radius: 0, centre: new Vector3(-3.0f, 0, 8.8f), yaw: 150);
         Figure(world, "Boomer", FigurePoses.Idle, CharacterLooks.BoomerLook, 3f, radius: 0, centre: new Vector3(2.1f, 0, 11.6f), yaw: 200);
         Figure(world, "Butcher", FigurePoses.Attack, CharacterLooks.ButcherLook, 1.2f, radius: 0, centre: new Vector3(-0.6f, 0, 10.4f), yaw: 175);
     }
