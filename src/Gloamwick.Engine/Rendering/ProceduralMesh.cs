@@ -7,7 +7,7 @@ using System.Numerics;
 
 namespace Gloamwick.Engine.Rendering;
 
-public sealed class ProceduralMesh
+public sealed partial class ProceduralMesh
 {
     public const int SphereRings = 16;
     public const int RoundSlices = 24;
@@ -62,6 +62,15 @@ public sealed class ProceduralMesh
                 break;
             case UnitMesh.Flare:
                 built.AddCylinder(RoundSlices, FlareTop);
+                break;
+            case UnitMesh.Cone:
+                built.AddCone(RoundSlices);
+                break;
+            case UnitMesh.Tube:
+                built.AddTube(RoundSlices);
+                break;
+            case UnitMesh.Wedge:
+                built.AddWedge();
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(mesh), mesh, "no such unit mesh");
@@ -157,11 +166,11 @@ public sealed class ProceduralMesh
             AddTriangle(a, a + row + 1, a + 1);
         }
 
-        AddCap(0.5f, 0.5f * top, Vector3.UnitY, slices);
-        AddCap(-0.5f, 0.5f, -Vector3.UnitY, slices);
+        AddCap(0.5f, Vector3.UnitY, slices, 0.5f * top);
+        AddCap(-0.5f, -Vector3.UnitY, slices);
     }
 
-    private void AddCap(float y, float radius, Vector3 normal, int slices)
+    private void AddCap(float y, Vector3 normal, int slices, float radius = 0.5f)
     {
         var centre = _positions.Count;
         AddVertex(new Vector3(0, y, 0), normal, new Vector2(0.5f, 0.5f));

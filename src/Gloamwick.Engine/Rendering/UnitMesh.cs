@@ -2,6 +2,7 @@
 // A capsule is drawn as a cylinder between two spheres, so it needs no mesh of its own. The coarse
 // sphere and cylinder stand in for the round ones where they cover few pixels (small or far props).
 // The flare is a cone cut short, for what widens downward: a skirt, a gown, a coat's tails.
+// The cone, the tube (a hollow cylinder) and the wedge (a ramp) shape the guns and their flash.
 namespace Gloamwick.Engine.Rendering;
 
 public enum UnitMesh
@@ -13,4 +14,7 @@ public enum UnitMesh
     CoarseSphere,
     CoarseCylinder,
     Flare,
+    Cone,
+    Tube,
+    Wedge,
 }
