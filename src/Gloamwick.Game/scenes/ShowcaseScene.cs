@@ -67,7 +67,7 @@ public static class ShowcaseScene
         var camera = eye.AddComponent<Camera>();
         camera.backgroundColor = FogColour;
         camera.farClipPlane = 60f;
-        camera.ambientLight = new Color(0.1f, 0.1f, 0.13f);
+        camera.ambientLight = new Color(0.035f, 0.035f, 0.045f);
 
         var fog = eye.AddComponent<FogEffect>();
         fog.color = FogColour;
