@@ -1,9 +1,9 @@
 // The depth maps the lit shader tests its pixels against (ShadowShaderSource): before the view, each
 // shadowing spot light of the frame (the flashlight, lamps marked to cast shadows) draws the opaque
 // meshes inside its cone and range, depth only, into a square map of the quality preset's size, one
-// per place in the frame's spot list. See-through meshes and self-lit ones (bulbs, glows) cast none,
-// and neither does anything nearer the lamp than its near plane: the hand and gun the flashlight is
-// held beside. Maps are made when the preset's size changes and reused; a frame allocates nothing.
+// per place in the frame's spot list. See-through meshes, self-lit ones (bulbs, glows) and the
+// smallest parts cast none, and neither does anything nearer the lamp than its near plane: the hand
+// and gun the flashlight is held beside. Maps are made when the preset's size changes and reused; a frame allocates nothing.
 using System.Numerics;
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Rendering;
@@ -18,6 +18,12 @@ internal sealed unsafe class ShadowMaps : IDisposable
 
     /// <summary>Metres before the lamp where casters begin: past the flashlight's own hand and gun.</summary>
     public const float Near = 0.6f;
+
+    /// <summary>
+    /// Metres of radius below which a mesh casts no shadow: a figure's eyes, brows and fingers would
+    /// each cost a draw for a shadow a few texels wide.
+    /// </summary>
+    public const float SmallestCaster = 0.05f;
 
     private const string DepthVertex = """
         #version 330
@@ -151,7 +157,7 @@ internal sealed unsafe class ShadowMaps : IDisposable
         for (var i = 0; i < solid.Count; i++)
         {
             var item = solid[i];
-            if (cone.Reaches(item) && !SelfLit(item))
+            if (SpotCone.Radius(item.World) >= SmallestCaster && cone.Reaches(item) && !SelfLit(item))
             {
                 Raylib.DrawMesh(meshes[Coarse(item.Mesh)], _material, RaylibValues.ToRaylib(item.World));
                 CasterCount++;

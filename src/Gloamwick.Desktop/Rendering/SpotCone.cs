@@ -29,12 +29,11 @@ internal readonly struct SpotCone(Vector3 apex, Vector3 axis, float range, float
         return mask;
     }
 
-    public bool Reaches(in DrawItem item)
-    {
-        var world = item.World;
-        var radius = UnitRadius * MathF.Sqrt(MathF.Max(Vector3.TransformNormal(Vector3.UnitX, world).LengthSquared(), MathF.Max(Vector3.TransformNormal(Vector3.UnitY, world).LengthSquared(), Vector3.TransformNormal(Vector3.UnitZ, world).LengthSquared())));
-        return Reaches(world.Translation, radius);
-    }
+    public bool Reaches(in DrawItem item) => Reaches(item.World.Translation, Radius(item.World));
+
+    /// <summary>The radius of the sphere round a unit mesh placed and sized by that matrix.</summary>
+    public static float Radius(in Matrix4x4 world) =>
+        UnitRadius * MathF.Sqrt(MathF.Max(Vector3.TransformNormal(Vector3.UnitX, world).LengthSquared(), MathF.Max(Vector3.TransformNormal(Vector3.UnitY, world).LengthSquared(), Vector3.TransformNormal(Vector3.UnitZ, world).LengthSquared())));
 
     public bool Reaches(Vector3 centre, float radius)
     {
