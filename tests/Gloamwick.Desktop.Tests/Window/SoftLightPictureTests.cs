@@ -5,6 +5,8 @@ namespace Gloamwick.Desktop.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class SoftLightPictureTests : IDisposable
 {
+    private const int GrainMargin = 8;
+
     private readonly TempFolder _data = new();
     private PngImage? _picture;
 
@@ -14,25 +16,27 @@ public sealed class SoftLightPictureTests : IDisposable
     public void A_halo_is_a_soft_round_spot_brightest_at_its_centre_with_background_at_the_corners_of_its_square()
     {
         var image = Picture();
-        var background = Smoothed(image, 8, 8);
-        var (cx, cy) = LitCentre(image, image.Width / 2, background + 3);
+        // The film grain speckles the black by a few levels, and the vignette darkens the corners
+        // below it: the background is the typical black of the left half, the halo what stands out of it.
+        var background = MedianBrightness(image, image.Width / 2);
+        var (cx, cy) = LitCentre(image, image.Width / 2, background + GrainMargin);
         var radius = 0;
-        while (cx + radius < image.Width / 2 && Smoothed(image, cx + radius, cy) > background + 3)
+        while (cx + radius < image.Width / 2 && Brightness(image[cx + radius, cy]) > background + GrainMargin)
         {
             radius++;
         }
 
         Assert.True(radius >= 12, $"the halo reaches {radius} px from its centre at ({cx}, {cy})");
-        var centre = Smoothed(image, cx, cy);
-        var half = Smoothed(image, cx + (radius / 2), cy);
-        var rim = Smoothed(image, cx + (radius * 85 / 100), cy);
+        var centre = Brightness(image[cx, cy]);
+        var half = Brightness(image[cx + (radius / 2), cy]);
+        var rim = Brightness(image[cx + (radius * 85 / 100), cy]);
         Assert.True(centre > half && half > rim, $"it fades outwards: {centre} at the centre, {half} half-way, {rim} near the rim");
 
         var corner = radius * 80 / 100;
         foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
         {
-            var pixel = Smoothed(image, cx + (dx * corner), cy + (dy * corner));
-            Assert.True(pixel <= background + 3, $"the corner ({dx * corner}, {dy * corner}) of its square shows {pixel} over a background of {background}");
+            var pixel = Brightness(image[cx + (dx * corner), cy + (dy * corner)]);
+            Assert.True(pixel <= background + GrainMargin, $"the corner ({dx * corner}, {dy * corner}) of its square shows {pixel} over a background of {background}");
         }
     }
 
@@ -65,22 +69,6 @@ public sealed class SoftLightPictureTests : IDisposable
 
     private static int Brightness(uint pixel) => (int)(((pixel >> 16) & 255) + ((pixel >> 8) & 255) + (pixel & 255)) / 3;
 
-    /// <summary>A pixel's brightness as the mean of it and its eight neighbours: the film grain over the
-    /// picture is a pixel's own, a halo's fall-off spans many.</summary>
-    private static int Smoothed(PngImage image, int x, int y)
-    {
-        var sum = 0;
-        for (var dy = -1; dy <= 1; dy++)
-        {
-            for (var dx = -1; dx <= 1; dx++)
-            {
-                sum += Brightness(image[Math.Clamp(x + dx, 0, image.Width - 1), Math.Clamp(y + dy, 0, image.Height - 1)]);
-            }
-        }
-
-        return sum / 9;
-    }
-
     /// <summary>The middle of the pixels brighter than <paramref name="above"/> left of <paramref name="toX"/>, weighted by their brightness.</summary>
     private static (int X, int Y) LitCentre(PngImage image, int toX, int above)
     {
@@ -89,7 +77,7 @@ public sealed class SoftLightPictureTests : IDisposable
         {
             for (var x = 0; x < toX; x++)
             {
-                var value = Smoothed(image, x, y);
+                var value = Brightness(image[x, y]);
                 if (value > above)
                 {
                     sumX += x * (double)value;
@@ -101,6 +89,21 @@ public sealed class SoftLightPictureTests : IDisposable
 
         Assert.True(weight > 0, "nothing is lit left of the middle");
         return ((int)Math.Round(sumX / weight), (int)Math.Round(sumY / weight));
+    }
+
+    private static int MedianBrightness(PngImage image, int toX)
+    {
+        var values = new List<int>();
+        for (var y = 0; y < image.Height; y += 4)
+        {
+            for (var x = 0; x < toX; x += 4)
+            {
+                values.Add(Brightness(image[x, y]));
+            }
+        }
+
+        values.Sort();
+        return values[values.Count / 2];
     }
 
     /// <summary>The mean over a patch 40 by 10 pixels centred on (x, y).</summary>
