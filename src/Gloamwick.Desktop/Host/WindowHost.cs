@@ -5,6 +5,7 @@
 // Must run on the process's main thread. Without a display, Open fails with one log line.
 using Gloamwick.Desktop.Rendering;
 using Gloamwick.Engine;
+using Gloamwick.Engine.Rendering;
 using Raylib_cs;
 
 namespace Gloamwick.Desktop.Host;
@@ -51,6 +52,10 @@ internal sealed class WindowHost : IDisposable
             _world.Log.Error($"the game window could not be opened: {problem} (use --headless to run without a window)");
             return false;
         }
+
+        // The surfaces are painted before the window opens: raylib counts the time from opening to the
+        // first frame's end as that frame's, and the game would start its clock a painting behind.
+        SurfaceTextures.MakeAll();
 
         // Raylib's own chatter would mix with the game's standard output; failures are logged by us.
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);

@@ -73,7 +73,7 @@ internal sealed class DrawQueue
             var mesh = Detailed(item.Mesh, radius * 0.5f / UnitRadius * pixelsPerMetre / MathF.Max(depth, 0.001f));
             var points = Reaching(frame.PointLights, centre, radius);
             var spots = SpotCone.Mask(frame.SpotLights, centre, radius);
-            _scratch[count] = new QueuedDraw(mesh, item.World, item.Color, item.Emission, points, spots);
+            _scratch[count] = new QueuedDraw(mesh, item.World, item.Color, item.Emission, item.Surface, points, spots);
             _keys[count] = (opaque ? OpaqueKey(depth, points, spots, mesh) : FarthestFirstKey(depth)) << 20 | (long)count;
             count++;
         }

@@ -1,8 +1,8 @@
 // The lit surface shader and the material that carries it. Each combination of lamp counts, sun and
 // fog is its own GPU program (LitShaderSource), compiled the first time a frame could need it and kept; a
 // frame's camera, lamps, ambient light and fog are uploaded to a program once per frame, when the
-// first mesh that uses it is drawn, and each mesh then sends only its colours and its lamps' places
-// in the frame's lists.
+// first mesh that uses it is drawn, and each mesh then sends only its colours, its surface (texture,
+// repeat and shine) and its lamps' places in the frame's lists.
 using System.Numerics;
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Rendering;
@@ -79,9 +79,10 @@ internal sealed unsafe class LitShader : IDisposable
     }
 
     /// <summary>Draws one mesh in its colours, lit by the frame's lamps its masks name; call inside a <see cref="View3D"/>.</summary>
-    public void Draw(MeshLibrary meshes, in QueuedDraw item)
+    public void Draw(MeshLibrary meshes, SurfaceLibrary surfaces, in QueuedDraw item)
     {
         ArgumentNullException.ThrowIfNull(meshes);
+        ArgumentNullException.ThrowIfNull(surfaces);
         var points = Count(item.PointMask, _pointCount);
         var spots = Count(item.SpotMask, _spotCount);
         // Only the maps of the spot lights that reach the mesh: each one costs a lookup at every pixel.
@@ -115,15 +116,25 @@ internal sealed unsafe class LitShader : IDisposable
             Raylib.SetShaderValue(shader, program.At.Emission, emission, ShaderUniformDataType.Vec3);
         }
 
+        var kind = item.Surface.Kind;
+        var surface = new Vector2(1f / SurfaceKinds.RepeatMetres(kind), Shine(item.Surface.Roughness));
+        if (surface != program.Surface)
+        {
+            program.Surface = surface;
+            Raylib.SetShaderValue(shader, program.At.Surface, surface, ShaderUniformDataType.Vec2);
+        }
+
         _material.Shader = shader;
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibValues.ToRaylib(item.Color);
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = surfaces[kind];
         Raylib.DrawMesh(meshes[item.Mesh], _material, RaylibValues.ToRaylib(item.World));
     }
 
     public void Dispose()
     {
-        // The material would unload its program with it; hand it Raylib's default back first.
+        // The material would unload its program and its last surface with it; hand it Raylib's defaults back first.
         _material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         Raylib.UnloadMaterial(_material);
         foreach (var program in _programs)
         {
@@ -133,6 +144,9 @@ internal sealed unsafe class LitShader : IDisposable
             }
         }
     }
+
+    /// <summary>The strength of the highlight: 0.3 at the plain roughness, as every mesh shone before surfaces, none when fully rough.</summary>
+    private static float Shine(float roughness) => 0.6f * (1f - roughness);
 
     /// <summary>How many of the frame's <paramref name="available"/> lamps a mask names.</summary>
     private static int Count(int mask, int available) => BitOperations.PopCount((uint)(mask & ((1 << available) - 1)));
@@ -249,11 +263,15 @@ internal sealed unsafe class LitShader : IDisposable
         public int SpotMask { get; set; } = -1;
 
         public Vector3 Emission { get; set; } = new(-1f);
+
+        /// <summary>The repeats per metre and shine it was last given.</summary>
+        public Vector2 Surface { get; set; } = new(-1f);
     }
 
     private readonly struct Locations(Shader shader)
     {
         public readonly int Emission = ShaderProgram.Location(shader, "emission");
+        public readonly int Surface = ShaderProgram.Location(shader, "surface");
         public readonly int Ambient = ShaderProgram.Location(shader, "ambient");
         public readonly int ViewPosition = ShaderProgram.Location(shader, "viewPosition");
         public readonly int PointIndex = ShaderProgram.Location(shader, "pointIndex[0]");

@@ -1,6 +1,7 @@
 // GLSL 330 of the lit surface shader: ambient light, the point lights and spot lights (the
 // flashlight) that reach the mesh with a smooth fall-off to their range, one directional light, a
-// little specular shine, the surface's own emission, then fog: linear with distance, thickened by a layer lying on the ground
+// little specular shine (as strong as the surface is smooth), the surface's texture at world scale,
+// the surface's own emission, then fog: linear with distance, thickened by a layer lying on the ground
 // (FogEffect.Amount). Lighting is worked out
 // in world space. Each combination of lamp counts, sun and fog is its own program with the counts
 // compiled in, so a mesh lit by one lamp pays for one and a frame without fog pays for none; the
@@ -15,16 +16,30 @@ internal static class LitShaderSource
     private const string VertexBody = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
+        in vec2 vertexTexCoord;
+        in vec2 vertexTexCoord2;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec2 surface;
         out vec3 fragPosition;
         out vec3 fragNormal;
+        out vec2 fragTexCoord;
+
+        // The unit mesh's texture lengths stretched by the draw's scale along the axes each vertex names
+        // (x, y, z, or round: the mean of x and z), in metres, then in repeats of the surface's texture.
+        vec2 surfaceCoord()
+        {
+            vec4 scale = vec4(length(matModel[0].xyz), length(matModel[1].xyz), length(matModel[2].xyz), 0.0);
+            scale.w = 0.5 * (scale.x + scale.z);
+            return vertexTexCoord * vec2(scale[int(vertexTexCoord2.x)], scale[int(vertexTexCoord2.y)]) * surface.x;
+        }
 
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            fragTexCoord = surfaceCoord();
             placeInShadowMaps(fragPosition, fragNormal);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -33,7 +48,10 @@ internal static class LitShaderSource
     private const string Body = """
         in vec3 fragPosition;
         in vec3 fragNormal;
+        in vec2 fragTexCoord;
         uniform vec4 colDiffuse;
+        uniform sampler2D texture0;
+        uniform vec2 surface;
         uniform vec3 emission;
         uniform vec3 ambient;
         uniform vec3 viewPosition;
@@ -87,7 +105,7 @@ internal static class LitShaderSource
             float h = max(dot(normal, normalize(toLight + toEye)), 0.0);
             float h2 = h * h;
             float h8 = h2 * h2 * h2 * h2;
-            float shine = diffuse > 0.0 ? h8 * h8 * h8 * 0.3 : 0.0;
+            float shine = diffuse > 0.0 ? h8 * h8 * h8 * surface.y : 0.0;
             return color * (diffuse + shine);
         }
 
@@ -134,7 +152,9 @@ internal static class LitShaderSource
         #if SUN
             light += shade(normal, toEye, -sunDirection, sunColor);
         #endif
-            vec3 color = colDiffuse.rgb * light + emission;
+            // A texel of 128 keeps the mesh's colour; untextured meshes sample exactly that.
+            vec3 albedo = colDiffuse.rgb * texture(texture0, fragTexCoord).rgb * (255.0 / 128.0);
+            vec3 color = albedo * light + emission;
         #if FOG
             color = mix(color, fogColor, fogAmount(length(viewPosition - fragPosition), fragPosition.y));
         #endif

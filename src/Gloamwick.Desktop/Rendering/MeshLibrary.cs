@@ -1,5 +1,6 @@
 // The unit meshes on the graphics card: each procedural shape is built and uploaded once when the
-// window opens and reused by every draw; a draw's matrix gives it its size and place.
+// window opens and reused by every draw; a draw's matrix gives it its size and place. The second set
+// of texture coordinates carries the axes that stretch the first (ProceduralMesh.TexAxes).
 using System.Numerics;
 using Gloamwick.Engine.Rendering;
 using Raylib_cs;
@@ -36,15 +37,18 @@ internal sealed unsafe class MeshLibrary : IDisposable
         mesh.AllocVertices();
         mesh.AllocNormals();
         mesh.AllocTexCoords();
+        mesh.AllocTexCoords2();
         mesh.AllocIndices();
         var positions = mesh.VerticesAs<Vector3>();
         var normals = mesh.NormalsAs<Vector3>();
         var texCoords = mesh.TexCoordsAs<Vector2>();
+        var texAxes = mesh.TexCoords2As<Vector2>();
         for (var i = 0; i < vertices; i++)
         {
             positions[i] = source.Positions[i];
             normals[i] = source.Normals[i];
             texCoords[i] = source.TexCoords[i];
+            texAxes[i] = source.TexAxes[i];
         }
 
         var indices = mesh.IndicesAs<ushort>();

@@ -23,6 +23,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly CameraShake _shake = new();
     private readonly Action _onVibrated;
     private readonly MeshLibrary _meshes = new();
+    private readonly SurfaceLibrary _surfaces = new();
     private readonly LitShader _lit;
     private readonly PostEffects _post;
     private readonly ShadowMaps _shadows;
@@ -131,6 +132,7 @@ internal sealed class SceneRenderer : IDisposable
         _post.Dispose();
         _shadows.Dispose();
         _lit.Dispose();
+        _surfaces.Dispose();
         _meshes.Dispose();
     }
 
@@ -165,7 +167,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         for (var i = 0; i < draws.Length; i++)
         {
-            _lit.Draw(_meshes, draws[i]);
+            _lit.Draw(_meshes, _surfaces, draws[i]);
         }
     }
 }

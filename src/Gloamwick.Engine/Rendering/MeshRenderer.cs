@@ -20,6 +20,9 @@ public sealed class MeshRenderer : Component
     /// <summary>Light the surface gives off itself (a lamp's bulb, a screen): added after lighting, untouched by it.</summary>
     public Color emission = Color.Black;
 
+    /// <summary>What the mesh is made of: its texture (drawn at world scale, tinted by <see cref="color"/>) and roughness; plain by default.</summary>
+    public SurfaceLook surface = SurfaceLook.Plain;
+
     private protected override void OnAttached() => World.Renderables.MeshList.Add(this);
 
     private protected override void OnRemoved() => World.Renderables.MeshList.Remove(this);

@@ -19,7 +19,7 @@ public sealed partial class ProceduralMesh
         {
             var phi = 2 * MathF.PI * slice / slices;
             var rim = new Vector3(MathF.Cos(phi), 0, MathF.Sin(phi));
-            AddVertex((0.5f * rim) + new Vector3(0, -0.5f, 0), ConeNormal(phi), new Vector2((float)slice / slices, 1));
+            AddVertex((0.5f * rim) + new Vector3(0, -0.5f, 0), ConeNormal(phi), new Vector2(MathF.PI * slice / slices, -0.5f), new Vector2(RoundAxis, 1));
         }
 
         // One tip per slice, its normal halfway round, so every side triangle has a normal of its own.
@@ -27,7 +27,7 @@ public sealed partial class ProceduralMesh
         for (var slice = 0; slice < slices; slice++)
         {
             var middle = 2 * MathF.PI * (slice + 0.5f) / slices;
-            AddVertex(new Vector3(0, 0.5f, 0), ConeNormal(middle), new Vector2((slice + 0.5f) / slices, 0));
+            AddVertex(new Vector3(0, 0.5f, 0), ConeNormal(middle), new Vector2(MathF.PI * (slice + 0.5f) / slices, 0.5f), new Vector2(RoundAxis, 1));
         }
 
         for (var slice = 0; slice < slices; slice++)
@@ -70,7 +70,7 @@ public sealed partial class ProceduralMesh
             {
                 var phi = 2 * MathF.PI * slice / slices;
                 var rim = new Vector3(MathF.Cos(phi), 0, MathF.Sin(phi));
-                AddVertex((radius * rim) + new Vector3(0, y, 0), side * rim, new Vector2((float)slice / slices, level));
+                AddVertex((radius * rim) + new Vector3(0, y, 0), side * rim, new Vector2(2 * MathF.PI * radius * slice / slices, y), new Vector2(RoundAxis, 1));
             }
         }
 
@@ -100,7 +100,7 @@ public sealed partial class ProceduralMesh
             {
                 var phi = 2 * MathF.PI * slice / slices;
                 var rim = new Vector3(MathF.Cos(phi), 0, MathF.Sin(phi));
-                AddVertex((radius * rim) + new Vector3(0, y, 0), normal, new Vector2(0.5f + (radius * rim.X), 0.5f + (radius * rim.Z)));
+                AddVertex((radius * rim) + new Vector3(0, y, 0), normal, new Vector2(radius * rim.X, radius * rim.Z), new Vector2(0, 2));
             }
         }
 
@@ -120,9 +120,10 @@ public sealed partial class ProceduralMesh
     private void AddSide(float x, Vector3 normal)
     {
         var first = _positions.Count;
-        AddVertex(new Vector3(x, -0.5f, -0.5f), normal, new Vector2(0, 0));
-        AddVertex(new Vector3(x, 0.5f, -0.5f), normal, new Vector2(0, 1));
-        AddVertex(new Vector3(x, -0.5f, 0.5f), normal, new Vector2(1, 0));
+        var axes = new Vector2(2, 1);
+        AddVertex(new Vector3(x, -0.5f, -0.5f), normal, new Vector2(-0.5f, -0.5f), axes);
+        AddVertex(new Vector3(x, 0.5f, -0.5f), normal, new Vector2(-0.5f, 0.5f), axes);
+        AddVertex(new Vector3(x, -0.5f, 0.5f), normal, new Vector2(0.5f, -0.5f), axes);
         if (x > 0)
         {
             AddTriangle(first, first + 2, first + 1);

@@ -3,6 +3,10 @@
 // FlareTop across at the top, all centred on the origin. Front faces wind
 // clockwise seen from outside, as the game's left-handed axes (+Z forward) expect: the cross product
 // of a triangle's first two edges points into the shape. No graphics calls: the host uploads the arrays.
+// Texture coordinates are lengths on the unit mesh, and each vertex names the axes of the object that
+// stretch them (TexAxes), so the lit shader, multiplying them by the draw's scale along those axes,
+// lays a surface's texture at the same size in metres on a mesh of any size: a wall ten metres long
+// repeats its tiles rather than stretching one over it, with one shared mesh for every size.
 using System.Numerics;
 
 namespace Gloamwick.Engine.Rendering;
@@ -16,12 +20,16 @@ public sealed partial class ProceduralMesh
     public const int CoarseSphereRings = 8;
     public const int CoarseRoundSlices = 12;
 
+    /// <summary>The <see cref="TexAxes"/> value for the way round a round shape.</summary>
+    public const int RoundAxis = 3;
+
     /// <summary>The flare's diameter at the top, its bottom being 1.</summary>
     public const float FlareTop = 0.6f;
 
     private readonly List<Vector3> _positions = [];
     private readonly List<Vector3> _normals = [];
     private readonly List<Vector2> _texCoords = [];
+    private readonly List<Vector2> _texAxes = [];
     private readonly List<ushort> _indices = [];
 
     private ProceduralMesh()
@@ -32,7 +40,15 @@ public sealed partial class ProceduralMesh
 
     public IReadOnlyList<Vector3> Normals => _normals;
 
+    /// <summary>Lengths on the unit mesh along the texture's two directions.</summary>
     public IReadOnlyList<Vector2> TexCoords => _texCoords;
+
+    /// <summary>
+    /// Per vertex, which of the object's axes stretch its texture coordinates when the mesh is drawn
+    /// scaled: 0, 1, 2 for x, y, z, and <see cref="RoundAxis"/> for the way round a cylinder or sphere,
+    /// whose length is the mean of the x and z scales.
+    /// </summary>
+    public IReadOnlyList<Vector2> TexAxes => _texAxes;
 
     /// <summary>Three per triangle, into the vertex lists.</summary>
     public IReadOnlyList<ushort> Indices => _indices;
@@ -94,10 +110,14 @@ public sealed partial class ProceduralMesh
     private void AddQuad(Vector3 centre, Vector3 normal, Vector3 u, Vector3 v)
     {
         var first = (ushort)_positions.Count;
-        AddVertex(centre - (0.5f * u) - (0.5f * v), normal, new Vector2(0, 0));
-        AddVertex(centre + (0.5f * u) - (0.5f * v), normal, new Vector2(1, 0));
-        AddVertex(centre + (0.5f * u) + (0.5f * v), normal, new Vector2(1, 1));
-        AddVertex(centre - (0.5f * u) + (0.5f * v), normal, new Vector2(0, 1));
+        // Textures stand upright on the sides (across, then up) and lie along x and z on top and below.
+        var upright = MathF.Abs(normal.Y) < 0.5f;
+        var across = upright ? Vector3.Normalize(Vector3.Cross(Vector3.UnitY, normal)) : Vector3.UnitX;
+        var up = upright ? Vector3.UnitY : Vector3.UnitZ;
+        AddQuadVertex(centre - (0.5f * u) - (0.5f * v), normal, across, up);
+        AddQuadVertex(centre + (0.5f * u) - (0.5f * v), normal, across, up);
+        AddQuadVertex(centre + (0.5f * u) + (0.5f * v), normal, across, up);
+        AddQuadVertex(centre - (0.5f * u) + (0.5f * v), normal, across, up);
         AddTriangle(first, first + 1, first + 2);
         AddTriangle(first, first + 2, first + 3);
     }
@@ -112,7 +132,8 @@ public sealed partial class ProceduralMesh
             {
                 var phi = 2 * MathF.PI * slice / slices;
                 var normal = new Vector3(MathF.Sin(theta) * MathF.Cos(phi), MathF.Cos(theta), MathF.Sin(theta) * MathF.Sin(phi));
-                AddVertex(0.5f * normal, normal, new Vector2((float)slice / slices, (float)ring / rings));
+                // Round the equator and down a meridian of a sphere of diameter 1.
+                AddVertex(0.5f * normal, normal, new Vector2(MathF.PI * slice / slices, 0.5f * MathF.PI * ring / rings), new Vector2(RoundAxis, 1));
             }
         }
 
@@ -154,7 +175,7 @@ public sealed partial class ProceduralMesh
                 var phi = 2 * MathF.PI * slice / slices;
                 var rim = new Vector3(MathF.Cos(phi), 0, MathF.Sin(phi));
                 var normal = Vector3.Normalize(rim + new Vector3(0, lean, 0));
-                AddVertex((radius * rim) + new Vector3(0, y, 0), normal, new Vector2((float)slice / slices, level));
+                AddVertex((radius * rim) + new Vector3(0, y, 0), normal, new Vector2(2 * MathF.PI * radius * slice / slices, y), new Vector2(RoundAxis, 1));
             }
         }
 
@@ -173,12 +194,13 @@ public sealed partial class ProceduralMesh
     private void AddCap(float y, Vector3 normal, int slices, float radius = 0.5f)
     {
         var centre = _positions.Count;
-        AddVertex(new Vector3(0, y, 0), normal, new Vector2(0.5f, 0.5f));
+        var flat = new Vector2(0, 2);
+        AddVertex(new Vector3(0, y, 0), normal, Vector2.Zero, flat);
         for (var slice = 0; slice <= slices; slice++)
         {
             var phi = 2 * MathF.PI * slice / slices;
             var rim = new Vector3(MathF.Cos(phi), 0, MathF.Sin(phi));
-            AddVertex((radius * rim) + new Vector3(0, y, 0), normal, new Vector2(0.5f + (0.5f * rim.X), 0.5f + (0.5f * rim.Z)));
+            AddVertex((radius * rim) + new Vector3(0, y, 0), normal, new Vector2(radius * rim.X, radius * rim.Z), flat);
         }
 
         for (var slice = 0; slice < slices; slice++)
@@ -195,12 +217,20 @@ public sealed partial class ProceduralMesh
         }
     }
 
-    private void AddVertex(Vector3 position, Vector3 normal, Vector2 texCoord)
+    /// <summary>A vertex of a flat face, its texture running along the two axes the face lies in.</summary>
+    private void AddQuadVertex(Vector3 position, Vector3 normal, Vector3 across, Vector3 up) =>
+        AddVertex(position, normal, new Vector2(Vector3.Dot(position, across), Vector3.Dot(position, up)), new Vector2(AxisOf(across), AxisOf(up)));
+
+    private void AddVertex(Vector3 position, Vector3 normal, Vector2 texCoord, Vector2 texAxes)
     {
         _positions.Add(position);
         _normals.Add(normal);
         _texCoords.Add(texCoord);
+        _texAxes.Add(texAxes);
     }
+
+    /// <summary>The object axis a face's edge runs along (the faces' edges all run along one axis).</summary>
+    private static int AxisOf(Vector3 direction) => MathF.Abs(direction.X) > 0.5f ? 0 : MathF.Abs(direction.Y) > 0.5f ? 1 : 2;
 
     private void AddTriangle(int a, int b, int c)
     {

@@ -124,12 +124,12 @@ public sealed class RenderFrame
                 var height = MathF.Max(size.Y, diameter);
                 var end = (height - diameter) * 0.5f;
                 var cap = new Vector3(size.X, diameter, size.Z);
-                target.Add(new DrawItem(UnitMesh.Cylinder, Matrix4x4.CreateScale(size.X, height - diameter, size.Z) * world, renderer.color, renderer.emission));
-                target.Add(new DrawItem(UnitMesh.Sphere, Matrix4x4.CreateScale(cap) * Matrix4x4.CreateTranslation(0, end, 0) * world, renderer.color, renderer.emission));
-                target.Add(new DrawItem(UnitMesh.Sphere, Matrix4x4.CreateScale(cap) * Matrix4x4.CreateTranslation(0, -end, 0) * world, renderer.color, renderer.emission));
+                target.Add(new DrawItem(UnitMesh.Cylinder, Matrix4x4.CreateScale(size.X, height - diameter, size.Z) * world, renderer.color, renderer.emission, renderer.surface));
+                target.Add(new DrawItem(UnitMesh.Sphere, Matrix4x4.CreateScale(cap) * Matrix4x4.CreateTranslation(0, end, 0) * world, renderer.color, renderer.emission, renderer.surface));
+                target.Add(new DrawItem(UnitMesh.Sphere, Matrix4x4.CreateScale(cap) * Matrix4x4.CreateTranslation(0, -end, 0) * world, renderer.color, renderer.emission, renderer.surface));
                 break;
             default:
-                target.Add(new DrawItem(UnitFor(renderer.shape), Matrix4x4.CreateScale(size) * world, renderer.color, renderer.emission));
+                target.Add(new DrawItem(UnitFor(renderer.shape), Matrix4x4.CreateScale(size) * world, renderer.color, renderer.emission, renderer.surface));
                 break;
         }
     }

@@ -26,7 +26,7 @@ public static class TownProps
     {
         var house = world.CreateObject("House");
         house.transform.position = foot;
-        var body = Props.Part(world, house, MeshShape.Box, new Vector3(0, size.Y / 2, 0), size, walls);
+        var body = Props.Part(world, house, MeshShape.Box, new Vector3(0, size.Y / 2, 0), size, walls).MadeOf(SurfaceKind.Plaster);
         if (solid)
         {
             body.AddComponent<BoxCollider>().size = size;
@@ -34,12 +34,12 @@ public static class TownProps
 
         // A box turned 45 degrees about the street's axis, half sunk into the walls, makes the gable.
         var side = size.X / MathF.Sqrt(2);
-        var roof = Props.Part(world, house, MeshShape.Box, new Vector3(0, size.Y, 0), new Vector3(side, side, size.Z + 0.5f), Roof);
+        var roof = Props.Part(world, house, MeshShape.Box, new Vector3(0, size.Y, 0), new Vector3(side, side, size.Z + 0.5f), Roof).MadeOf(SurfaceKind.Planks);
         roof.transform.localEulerAngles = new Vector3(0, 0, 45);
 
         var facing = foot.X < 0 ? 1 : -1;
         var face = facing * ((size.X / 2) + 0.03f);
-        Props.Part(world, house, MeshShape.Box, new Vector3(face, 1.1f, 0), new Vector3(0.08f, 2.2f, 1.1f), Wood);
+        Props.Part(world, house, MeshShape.Box, new Vector3(face, 1.1f, 0), new Vector3(0.08f, 2.2f, 1.1f), Wood).MadeOf(SurfaceKind.Planks);
         for (var row = 0; row < 2; row++)
         {
             for (var column = -1; column <= 1; column += 2)
@@ -63,14 +63,14 @@ public static class TownProps
         var lamp = world.CreateObject("StreetLamp");
         lamp.transform.position = foot;
         var iron = new Color(0.08f, 0.08f, 0.08f);
-        var post = Props.Part(world, lamp, MeshShape.Cylinder, new Vector3(0, 1.8f, 0), new Vector3(0.12f, 3.6f, 0.12f), iron);
+        var post = Props.Part(world, lamp, MeshShape.Cylinder, new Vector3(0, 1.8f, 0), new Vector3(0.12f, 3.6f, 0.12f), iron).MadeOf(SurfaceKind.RustedMetal);
         if (solid)
         {
             post.AddComponent<BoxCollider>().size = new Vector3(0.2f, 3.6f, 0.2f);
         }
         var lantern = Props.Part(world, lamp, MeshShape.Box, new Vector3(0, 3.75f, 0), new Vector3(0.35f, 0.45f, 0.35f), LampGlow);
         Glow(lantern, LampGlow, intensity, 9f);
-        Props.Part(world, lamp, MeshShape.Box, new Vector3(0, 4.02f, 0), new Vector3(0.5f, 0.08f, 0.5f), iron);
+        Props.Part(world, lamp, MeshShape.Box, new Vector3(0, 4.02f, 0), new Vector3(0.5f, 0.08f, 0.5f), iron).MadeOf(SurfaceKind.RustedMetal);
         return lamp;
     }
 
@@ -93,7 +93,7 @@ public static class TownProps
         var tree = world.CreateObject("DeadTree");
         tree.transform.position = foot;
         tree.transform.eulerAngles = new Vector3(0, turn, 0);
-        var trunk = Props.Part(world, tree, MeshShape.Cylinder, new Vector3(0, 1.6f, 0), new Vector3(0.3f, 3.2f, 0.3f), Wood);
+        var trunk = Props.Part(world, tree, MeshShape.Cylinder, new Vector3(0, 1.6f, 0), new Vector3(0.3f, 3.2f, 0.3f), Wood).MadeOf(SurfaceKind.Bark);
         if (solid)
         {
             trunk.AddComponent<BoxCollider>().size = new Vector3(0.35f, 3.2f, 0.35f);
@@ -101,7 +101,7 @@ public static class TownProps
         Vector3[] tilts = [new(0, 0, 40), new(30, 0, -35), new(-40, 0, 10)];
         for (var i = 0; i < tilts.Length; i++)
         {
-            var branch = Props.Part(world, tree, MeshShape.Cylinder, new Vector3(0, 2.6f + (i * 0.35f), 0), new Vector3(0.12f, 1.8f - (i * 0.3f), 0.12f), Wood);
+            var branch = Props.Part(world, tree, MeshShape.Cylinder, new Vector3(0, 2.6f + (i * 0.35f), 0), new Vector3(0.12f, 1.8f - (i * 0.3f), 0.12f), Wood).MadeOf(SurfaceKind.Bark);
             branch.transform.localEulerAngles = tilts[i];
             branch.transform.localPosition += Vector3.Transform(new Vector3(0, 0.7f, 0), branch.transform.localRotation);
         }

@@ -29,5 +29,6 @@ public static class GameScenes
         new SceneDefinition(FogLabScene.Name, FogLabScene.Build),
         new SceneDefinition(LookCardScene.Name, LookCardScene.Build),
         new SceneDefinition(ShadowRoomScene.Name, ShadowRoomScene.Build),
+        new SceneDefinition(SurfacesScene.Name, SurfacesScene.Build),
     ]);
 }

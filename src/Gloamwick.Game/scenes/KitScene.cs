@@ -57,15 +57,15 @@ public static class KitScene
     /// <summary>Floor, ceiling, four walls and the dividing wall with its doorway from x -0.6 to 0.6.</summary>
     private static void Room(World world)
     {
-        Solid(world, "Floor", new Vector3(0, -0.25f, 0), new Vector3(12, 0.5f, 12), new Color(0.24f, 0.2f, 0.17f));
-        Solid(world, "Ceiling", new Vector3(0, 3.1f, 0), new Vector3(12, 0.2f, 12), new Color(0.2f, 0.19f, 0.18f));
-        Solid(world, "WallNorth", new Vector3(0, 1.5f, 6), new Vector3(12, 3, 0.3f), Plaster);
-        Solid(world, "WallSouth", new Vector3(0, 1.5f, -6), new Vector3(12, 3, 0.3f), Plaster);
-        Solid(world, "WallEast", new Vector3(6, 1.5f, 0), new Vector3(0.3f, 3, 12), Plaster);
-        Solid(world, "WallWest", new Vector3(-6, 1.5f, 0), new Vector3(0.3f, 3, 12), Plaster);
-        Solid(world, "DividerWest", new Vector3(-3.3f, 1.5f, 2), new Vector3(5.4f, 3, 0.2f), Plaster);
-        Solid(world, "DividerEast", new Vector3(3.3f, 1.5f, 2), new Vector3(5.4f, 3, 0.2f), Plaster);
-        Solid(world, "DoorLintel", new Vector3(0, 2.6f, 2), new Vector3(1.2f, 0.8f, 0.2f), Plaster);
+        Solid(world, "Floor", new Vector3(0, -0.25f, 0), new Vector3(12, 0.5f, 12), new Color(0.24f, 0.2f, 0.17f), SurfaceKind.Planks);
+        Solid(world, "Ceiling", new Vector3(0, 3.1f, 0), new Vector3(12, 0.2f, 12), new Color(0.2f, 0.19f, 0.18f), SurfaceKind.Plaster);
+        Solid(world, "WallNorth", new Vector3(0, 1.5f, 6), new Vector3(12, 3, 0.3f), Plaster, SurfaceKind.Wallpaper);
+        Solid(world, "WallSouth", new Vector3(0, 1.5f, -6), new Vector3(12, 3, 0.3f), Plaster, SurfaceKind.Wallpaper);
+        Solid(world, "WallEast", new Vector3(6, 1.5f, 0), new Vector3(0.3f, 3, 12), Plaster, SurfaceKind.Wallpaper);
+        Solid(world, "WallWest", new Vector3(-6, 1.5f, 0), new Vector3(0.3f, 3, 12), Plaster, SurfaceKind.Wallpaper);
+        Solid(world, "DividerWest", new Vector3(-3.3f, 1.5f, 2), new Vector3(5.4f, 3, 0.2f), Plaster, SurfaceKind.Wallpaper);
+        Solid(world, "DividerEast", new Vector3(3.3f, 1.5f, 2), new Vector3(5.4f, 3, 0.2f), Plaster, SurfaceKind.Wallpaper);
+        Solid(world, "DoorLintel", new Vector3(0, 2.6f, 2), new Vector3(1.2f, 0.8f, 0.2f), Plaster, SurfaceKind.Wallpaper);
     }
 
     /// <summary>The door, hinged at the doorway's west post, swinging 100 degrees into the back room.</summary>
@@ -77,7 +77,7 @@ public static class KitScene
         var frame = door.AddComponent<BoxCollider>();
         frame.center = new Vector3(0.6f, 1.1f, 0);
         frame.size = new Vector3(1.2f, 2.2f, 0.08f);
-        Props.Part(world, door, MeshShape.Box, new Vector3(0.6f, 1.1f, 0), new Vector3(1.2f, 2.2f, 0.08f), Wood, name: "DoorPanel");
+        Props.Part(world, door, MeshShape.Box, new Vector3(0.6f, 1.1f, 0), new Vector3(1.2f, 2.2f, 0.08f), Wood, name: "DoorPanel").MadeOf(SurfaceKind.Planks);
         Props.Part(world, door, MeshShape.Sphere, new Vector3(1.05f, 1.05f, -0.07f), new Vector3(0.08f), new Color(0.7f, 0.6f, 0.3f), name: "DoorKnob");
         Marker(world, "Doorway", new Vector3(0f, 0, 2f));
         Marker(world, "BackSpot", new Vector3(0f, 0, 3.5f));
@@ -96,7 +96,7 @@ public static class KitScene
     /// <summary>A locked chest by the east wall: a use plays the lock and shows "IS LOCKED" with its notice.</summary>
     private static void Chest(World world, LevelKitParts kit, AudioSource lockSound)
     {
-        var chest = Props.Mesh(world, "Chest", MeshShape.Box, new Vector3(4.6f, 0.45f, -1.5f), new Vector3(1.1f, 0.9f, 0.7f), Wood);
+        var chest = Props.Mesh(world, "Chest", MeshShape.Box, new Vector3(4.6f, 0.45f, -1.5f), new Vector3(1.1f, 0.9f, 0.7f), Wood).MadeOf(SurfaceKind.Planks);
         chest.tag = Interactor.DoorTag;
         chest.AddComponent<BoxCollider>().size = new Vector3(1.1f, 0.9f, 0.7f);
         Props.Part(world, chest, MeshShape.Box, new Vector3(0, 0.1f, -0.36f), new Vector3(0.14f, 0.18f, 0.04f), new Color(0.75f, 0.65f, 0.3f), name: "ChestLock");
@@ -109,7 +109,7 @@ public static class KitScene
     /// <summary>The key on its board in the back room: taking it saves, lights the exit and releases the creature.</summary>
     private static void Key(World world, LevelKitParts kit, GameObject creature, AudioSource lockSound)
     {
-        Props.Mesh(world, "KeyBoard", MeshShape.Box, new Vector3(2.5f, EyeHeight, 5.8f), new Vector3(0.8f, 0.6f, 0.05f), Wood);
+        Props.Mesh(world, "KeyBoard", MeshShape.Box, new Vector3(2.5f, EyeHeight, 5.8f), new Vector3(0.8f, 0.6f, 0.05f), Wood).MadeOf(SurfaceKind.Planks);
         var key = Props.Mesh(world, "Key", MeshShape.Box, new Vector3(2.5f, EyeHeight, 5.74f), new Vector3(0.12f, 0.3f, 0.04f), new Color(0.95f, 0.78f, 0.25f));
         key.GetComponent<MeshRenderer>()!.emission = new Color(0.3f, 0.22f, 0.05f);
         key.tag = Interactor.KeyTag;
@@ -166,6 +166,6 @@ public static class KitScene
 
     private static void Marker(World world, string name, Vector3 position) => world.CreateObject(name).transform.position = position;
 
-    private static void Solid(World world, string name, Vector3 position, Vector3 size, Color colour) =>
-        Props.Mesh(world, name, MeshShape.Box, position, size, colour).AddComponent<BoxCollider>().size = size;
+    private static void Solid(World world, string name, Vector3 position, Vector3 size, Color colour, SurfaceKind surface) =>
+        Props.Mesh(world, name, MeshShape.Box, position, size, colour).MadeOf(surface).AddComponent<BoxCollider>().size = size;
 }

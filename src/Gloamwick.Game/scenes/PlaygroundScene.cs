@@ -21,15 +21,15 @@ public static class PlaygroundScene
     public static void Build(World world)
     {
         var stone = new Color(0.42f, 0.4f, 0.38f);
-        Solid(world, "Floor", new Vector3(0, -0.25f, 0), new Vector3(16, 0.5f, 16), new Color(0.3f, 0.3f, 0.32f));
-        Solid(world, "WallNorth", new Vector3(0, 1.5f, 8), new Vector3(16, 3, 0.3f), stone);
-        Solid(world, "WallSouth", new Vector3(0, 1.5f, -8), new Vector3(16, 3, 0.3f), stone);
-        Solid(world, "WallEast", new Vector3(8, 1.5f, 0), new Vector3(0.3f, 3, 16), stone);
-        Solid(world, "WallWest", new Vector3(-8, 1.5f, 0), new Vector3(0.3f, 3, 16), stone);
-        Solid(world, "Pillar", new Vector3(0, 1.5f, 3), new Vector3(1, 3, 1), stone);
+        Solid(world, "Floor", new Vector3(0, -0.25f, 0), new Vector3(16, 0.5f, 16), new Color(0.3f, 0.3f, 0.32f)).MadeOf(SurfaceKind.Concrete);
+        Solid(world, "WallNorth", new Vector3(0, 1.5f, 8), new Vector3(16, 3, 0.3f), stone).MadeOf(SurfaceKind.Brick);
+        Solid(world, "WallSouth", new Vector3(0, 1.5f, -8), new Vector3(16, 3, 0.3f), stone).MadeOf(SurfaceKind.Brick);
+        Solid(world, "WallEast", new Vector3(8, 1.5f, 0), new Vector3(0.3f, 3, 16), stone).MadeOf(SurfaceKind.Brick);
+        Solid(world, "WallWest", new Vector3(-8, 1.5f, 0), new Vector3(0.3f, 3, 16), stone).MadeOf(SurfaceKind.Brick);
+        Solid(world, "Pillar", new Vector3(0, 1.5f, 3), new Vector3(1, 3, 1), stone).MadeOf(SurfaceKind.Brick);
         for (var i = 0; i < 3; i++)
         {
-            var crate = Solid(world, "Crate", new Vector3(-3 + (i * 0.4f), 1 + (i * 1.2f), 2), new Vector3(0.7f), new Color(0.45f, 0.32f, 0.2f));
+            var crate = Solid(world, "Crate", new Vector3(-3 + (i * 0.4f), 1 + (i * 1.2f), 2), new Vector3(0.7f), new Color(0.45f, 0.32f, 0.2f)).MadeOf(SurfaceKind.Planks);
             crate.AddComponent<Rigidbody>().mass = 20;
         }
 

@@ -41,15 +41,15 @@ public static class ShowcaseScene
         AddSign(world, new Vector3(0, 2.1f, 9.9f));
         ParticleLooks.Dust(world, new Color(0.8f, 0.76f, 0.66f, 0.35f));
 
-        Props.Mesh(world, "Crate", MeshShape.Box, new Vector3(-2.9f, 0.35f, 3.2f), new Vector3(0.7f), new Color(0.45f, 0.32f, 0.2f));
-        Props.Mesh(world, "Crate", MeshShape.Box, new Vector3(-2.7f, 0.95f, 3.3f), new Vector3(0.5f), new Color(0.4f, 0.3f, 0.2f)).transform.eulerAngles = new Vector3(0, 25, 0);
-        Props.Mesh(world, "Barrel", MeshShape.Cylinder, new Vector3(-3.1f, 0.45f, 8.5f), new Vector3(0.6f, 0.9f, 0.6f), new Color(0.5f, 0.12f, 0.1f));
-        Props.Mesh(world, "GasBottle", MeshShape.Capsule, new Vector3(3.4f, 0.5f, 8f), new Vector3(0.3f, 1f, 0.3f), new Color(0.25f, 0.45f, 0.3f));
+        Props.Mesh(world, "Crate", MeshShape.Box, new Vector3(-2.9f, 0.35f, 3.2f), new Vector3(0.7f), new Color(0.45f, 0.32f, 0.2f)).MadeOf(SurfaceKind.Planks);
+        Props.Mesh(world, "Crate", MeshShape.Box, new Vector3(-2.7f, 0.95f, 3.3f), new Vector3(0.5f), new Color(0.4f, 0.3f, 0.2f)).MadeOf(SurfaceKind.Planks).transform.eulerAngles = new Vector3(0, 25, 0);
+        Props.Mesh(world, "Barrel", MeshShape.Cylinder, new Vector3(-3.1f, 0.45f, 8.5f), new Vector3(0.6f, 0.9f, 0.6f), new Color(0.5f, 0.12f, 0.1f)).MadeOf(SurfaceKind.RustedMetal);
+        Props.Mesh(world, "GasBottle", MeshShape.Capsule, new Vector3(3.4f, 0.5f, 8f), new Vector3(0.3f, 1f, 0.3f), new Color(0.25f, 0.45f, 0.3f)).MadeOf(SurfaceKind.RustedMetal);
         Props.Mesh(world, "Ball", MeshShape.Sphere, new Vector3(0.9f, 0.2f, 2.5f), new Vector3(0.4f), new Color(0.8f, 0.75f, 0.2f));
 
         Figure(world, PortraitName, FigurePoses.Idle, CharacterLooks.MelisaLook, 3f, radius: 0, centre: PortraitFeet, yaw: 195);
         Figure(world, "Walker", FigurePoses.Walk, CharacterLooks.CreatureLook, 1.4f, radius: 1.8f, centre: new Vector3(0, 0, 6.5f), yaw: 0);
-        Props.Mesh(world, "Bench", MeshShape.Box, new Vector3(-3.1f, 0.2f, 5.2f), new Vector3(0.5f, 0.4f, 1.3f), new Color(0.35f, 0.25f, 0.18f));
+        Props.Mesh(world, "Bench", MeshShape.Box, new Vector3(-3.1f, 0.2f, 5.2f), new Vector3(0.5f, 0.4f, 1.3f), new Color(0.35f, 0.25f, 0.18f)).MadeOf(SurfaceKind.Planks);
         Figure(world, "Sitter", FigurePoses.Sit, CharacterLooks.MikeLook, 4f, radius: 0, centre: new Vector3(-3f, 0, 5.1f), yaw: 90);
         Figure(world, "Watcher", FigurePoses.Look, CharacterLooks.DoctorVinceLook, 5f, radius: 0, centre: new Vector3(1.5f, 0, 12.4f), yaw: 200);
         Figure(world, "Ghost", FigurePoses.Grab, CharacterLooks.GhostLook, 6f, radius: 0, centre: new Vector3(-0.8f, 0, 3.4f), yaw: 170);
@@ -91,16 +91,16 @@ public static class ShowcaseScene
     private static void AddRoom(World world)
     {
         var stone = new Color(0.42f, 0.42f, 0.4f);
-        Props.Mesh(world, "Floor", MeshShape.Plane, Vector3.Zero, new Vector3(10f, 1f, 26f), new Color(0.3f, 0.3f, 0.32f)).transform.position = new Vector3(0, 0, 9f);
-        Props.Mesh(world, "Ceiling", MeshShape.Box, new Vector3(0, 3.6f, 9f), new Vector3(10f, 0.2f, 26f), new Color(0.25f, 0.25f, 0.25f));
-        Props.Mesh(world, "WallLeft", MeshShape.Box, new Vector3(-4.1f, 1.8f, 9f), new Vector3(0.2f, 3.6f, 26f), stone);
-        Props.Mesh(world, "WallRight", MeshShape.Box, new Vector3(4.1f, 1.8f, 9f), new Vector3(0.2f, 3.6f, 26f), stone);
-        Props.Mesh(world, "WallFar", MeshShape.Box, new Vector3(0, 1.8f, 22f), new Vector3(8.2f, 3.6f, 0.2f), stone);
+        Props.Mesh(world, "Floor", MeshShape.Plane, Vector3.Zero, new Vector3(10f, 1f, 26f), new Color(0.3f, 0.3f, 0.32f)).MadeOf(SurfaceKind.Tiles).transform.position = new Vector3(0, 0, 9f);
+        Props.Mesh(world, "Ceiling", MeshShape.Box, new Vector3(0, 3.6f, 9f), new Vector3(10f, 0.2f, 26f), new Color(0.25f, 0.25f, 0.25f)).MadeOf(SurfaceKind.Plaster);
+        Props.Mesh(world, "WallLeft", MeshShape.Box, new Vector3(-4.1f, 1.8f, 9f), new Vector3(0.2f, 3.6f, 26f), stone).MadeOf(SurfaceKind.Brick);
+        Props.Mesh(world, "WallRight", MeshShape.Box, new Vector3(4.1f, 1.8f, 9f), new Vector3(0.2f, 3.6f, 26f), stone).MadeOf(SurfaceKind.Brick);
+        Props.Mesh(world, "WallFar", MeshShape.Box, new Vector3(0, 1.8f, 22f), new Vector3(8.2f, 3.6f, 0.2f), stone).MadeOf(SurfaceKind.Brick);
         for (var i = 0; i < 4; i++)
         {
             var z = 2f + (i * 5f);
-            Props.Mesh(world, "Pillar", MeshShape.Cylinder, new Vector3(-3.6f, 1.8f, z), new Vector3(0.5f, 3.6f, 0.5f), stone);
-            Props.Mesh(world, "Pillar", MeshShape.Cylinder, new Vector3(3.6f, 1.8f, z), new Vector3(0.5f, 3.6f, 0.5f), stone);
+            Props.Mesh(world, "Pillar", MeshShape.Cylinder, new Vector3(-3.6f, 1.8f, z), new Vector3(0.5f, 3.6f, 0.5f), stone).MadeOf(SurfaceKind.Concrete);
+            Props.Mesh(world, "Pillar", MeshShape.Cylinder, new Vector3(3.6f, 1.8f, z), new Vector3(0.5f, 3.6f, 0.5f), stone).MadeOf(SurfaceKind.Concrete);
         }
     }
 
@@ -125,15 +125,15 @@ public static class ShowcaseScene
         var bed = world.CreateObject("Bed");
         bed.transform.position = position;
         var metal = new Color(0.6f, 0.62f, 0.65f);
-        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.45f, 0), new Vector3(0.95f, 0.08f, 2f), metal);
-        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.56f, 0), new Vector3(0.9f, 0.16f, 1.95f), new Color(0.75f, 0.78f, 0.72f));
-        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.7f, 0.75f), new Vector3(0.6f, 0.1f, 0.35f), new Color(0.85f, 0.85f, 0.82f));
-        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.7f, 1f), new Vector3(0.95f, 0.55f, 0.05f), metal);
+        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.45f, 0), new Vector3(0.95f, 0.08f, 2f), metal).MadeOf(SurfaceKind.RustedMetal);
+        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.56f, 0), new Vector3(0.9f, 0.16f, 1.95f), new Color(0.75f, 0.78f, 0.72f)).MadeOf(SurfaceKind.Cloth);
+        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.7f, 0.75f), new Vector3(0.6f, 0.1f, 0.35f), new Color(0.85f, 0.85f, 0.82f)).MadeOf(SurfaceKind.Cloth);
+        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.7f, 1f), new Vector3(0.95f, 0.55f, 0.05f), metal).MadeOf(SurfaceKind.RustedMetal);
         for (var corner = 0; corner < 4; corner++)
         {
             var x = (corner % 2 == 0 ? -1 : 1) * 0.43f;
             var z = (corner < 2 ? -1 : 1) * 0.93f;
-            Props.Part(world, bed, MeshShape.Cylinder, new Vector3(x, 0.22f, z), new Vector3(0.05f, 0.45f, 0.05f), metal);
+            Props.Part(world, bed, MeshShape.Cylinder, new Vector3(x, 0.22f, z), new Vector3(0.05f, 0.45f, 0.05f), metal).MadeOf(SurfaceKind.RustedMetal);
         }
     }
 

@@ -69,6 +69,21 @@ public sealed class RenderFrameTests : IDisposable
     }
 
     [Fact]
+    public void A_mesh_carries_its_surface_to_every_part_it_is_drawn_with_and_is_plain_unless_it_names_one()
+    {
+        var plain = Mesh("Plain", MeshShape.Box, Vector3.Zero);
+        var bottle = Mesh("Bottle", MeshShape.Capsule, Vector3.Zero);
+        bottle.surface = new SurfaceLook(SurfaceKind.RustedMetal, 0.3f);
+
+        _frame.Collect(World);
+
+        Assert.Equal(SurfaceLook.Plain, plain.surface);
+        Assert.Equal(SurfaceKind.None, _frame.Solid[0].Surface.Kind);
+        Assert.Equal(SurfaceLook.PlainRoughness, _frame.Solid[0].Surface.Roughness);
+        Assert.All(_frame.Solid.Skip(1), item => Assert.Equal(bottle.surface, item.Surface));
+    }
+
+    [Fact]
     public void See_through_colours_are_drawn_after_the_solid_meshes()
     {
         Mesh("Glass", MeshShape.Box, Vector3.Zero).color = new Color(1, 1, 1, 0.4f);

@@ -62,7 +62,7 @@ internal static class HospitalDoors
 
     private static GameObject Leaf(World world, GameObject hinge, Vector3 centre)
     {
-        var leaf = Props.Part(world, hinge, MeshShape.Box, centre, new Vector3(LeafWidth - 0.04f, 2.06f, 0.05f), Paint, "Leaf");
+        var leaf = Props.Part(world, hinge, MeshShape.Box, centre, new Vector3(LeafWidth - 0.04f, 2.06f, 0.05f), Paint, "Leaf").MadeOf(SurfaceKind.Planks);
         leaf.AddComponent<BoxCollider>().size = new Vector3(LeafWidth - 0.04f, 2.06f, 0.05f);
         Props.Part(world, leaf, MeshShape.Box, new Vector3(0, 0.45f, 0), new Vector3(0.45f, 0.5f, 0.06f), Window, "Window");
         Props.Part(world, leaf, MeshShape.Box, new Vector3(0, -0.6f, 0), new Vector3(0.8f, 0.5f, 0.06f), new Color(0.3f, 0.28f, 0.24f), "Kick");

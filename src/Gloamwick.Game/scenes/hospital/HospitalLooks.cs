@@ -1,5 +1,6 @@
 // The colours of the hospital's rooms and a few small pieces the floors share: tiled walls gone
-// grey-green, worn linoleum, stained ceilings, the basement's concrete, and the board a key hangs on.
+// grey-green, worn linoleum, stained ceilings, the basement's concrete, the yard's grass and brick
+// front, the archive's wood, and the board a key hangs on.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
@@ -18,6 +19,24 @@ internal static class HospitalLooks
     public static readonly Color Ceiling = new(0.28f, 0.28f, 0.26f);
     public static readonly Color Concrete = new(0.3f, 0.3f, 0.29f);
     public static readonly Color Brass = new(0.95f, 0.78f, 0.25f);
+    public static readonly Color Yard = new(0.14f, 0.15f, 0.13f);
+    public static readonly Color Brick = new(0.3f, 0.22f, 0.19f);
+    public static readonly Color Panelling = new(0.33f, 0.27f, 0.2f);
+    public static readonly Color Boards = new(0.22f, 0.17f, 0.12f);
+
+    /// <summary>What the rooms' walls, floors and ceilings are made of, by their colour.</summary>
+    public static readonly IReadOnlyDictionary<Color, SurfaceKind> PaletteSurfaces = new Dictionary<Color, SurfaceKind>
+    {
+        [Tiles] = SurfaceKind.Tiles,
+        [WardWall] = SurfaceKind.Wallpaper,
+        [Linoleum] = SurfaceKind.Tiles,
+        [Ceiling] = SurfaceKind.Plaster,
+        [Concrete] = SurfaceKind.Concrete,
+        [Yard] = SurfaceKind.Grass,
+        [Brick] = SurfaceKind.Brick,
+        [Panelling] = SurfaceKind.Planks,
+        [Boards] = SurfaceKind.Planks,
+    };
 
     /// <summary>
     /// A key (tagged "Key", so the locked door's ray offers to take it) on a board at a standing eye's

@@ -25,13 +25,13 @@ internal static class HospitalProps
     public static GameObject Bed(World world, string name, Vector3 feet, float yaw, bool bloodied = false)
     {
         var bed = Place(world, name, feet, yaw, new Vector3(0.95f, 0.7f, 2.05f));
-        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.45f, 0), new Vector3(0.9f, 0.08f, 2f), Steel, "Frame");
-        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.55f, 0), new Vector3(0.85f, 0.14f, 1.9f), Sheet, "Mattress");
-        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.66f, -0.78f), new Vector3(0.6f, 0.1f, 0.3f), Sheet, "Pillow");
-        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.8f, -1f), new Vector3(0.9f, 0.6f, 0.05f), Steel, "Head");
+        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.45f, 0), new Vector3(0.9f, 0.08f, 2f), Steel, "Frame").MadeOf(SurfaceKind.RustedMetal);
+        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.55f, 0), new Vector3(0.85f, 0.14f, 1.9f), Sheet, "Mattress").MadeOf(SurfaceKind.Cloth);
+        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.66f, -0.78f), new Vector3(0.6f, 0.1f, 0.3f), Sheet, "Pillow").MadeOf(SurfaceKind.Cloth);
+        Props.Part(world, bed, MeshShape.Box, new Vector3(0, 0.8f, -1f), new Vector3(0.9f, 0.6f, 0.05f), Steel, "Head").MadeOf(SurfaceKind.RustedMetal);
         foreach (var (x, z) in new[] { (-0.42f, -0.95f), (0.42f, -0.95f), (-0.42f, 0.95f), (0.42f, 0.95f) })
         {
-            Props.Part(world, bed, MeshShape.Cylinder, new Vector3(x, 0.22f, z), new Vector3(0.04f, 0.45f, 0.04f), Steel, "Leg");
+            Props.Part(world, bed, MeshShape.Cylinder, new Vector3(x, 0.22f, z), new Vector3(0.04f, 0.45f, 0.04f), Steel, "Leg").MadeOf(SurfaceKind.RustedMetal);
         }
 
         if (bloodied)
@@ -45,13 +45,13 @@ internal static class HospitalProps
     public static GameObject Trolley(World world, string name, Vector3 feet, float yaw)
     {
         var trolley = Place(world, name, feet, yaw, new Vector3(0.6f, 0.9f, 1.0f));
-        Props.Part(world, trolley, MeshShape.Box, new Vector3(0, 0.85f, 0), new Vector3(0.55f, 0.04f, 0.95f), Steel, "Top");
-        Props.Part(world, trolley, MeshShape.Box, new Vector3(0, 0.35f, 0), new Vector3(0.55f, 0.04f, 0.95f), Steel, "Shelf");
+        Props.Part(world, trolley, MeshShape.Box, new Vector3(0, 0.85f, 0), new Vector3(0.55f, 0.04f, 0.95f), Steel, "Top").MadeOf(SurfaceKind.RustedMetal);
+        Props.Part(world, trolley, MeshShape.Box, new Vector3(0, 0.35f, 0), new Vector3(0.55f, 0.04f, 0.95f), Steel, "Shelf").MadeOf(SurfaceKind.RustedMetal);
         Props.Part(world, trolley, MeshShape.Box, new Vector3(0.1f, 0.9f, 0.2f), new Vector3(0.2f, 0.05f, 0.3f), Blood, "Cloth");
         foreach (var (x, z) in new[] { (-0.25f, -0.45f), (0.25f, -0.45f), (-0.25f, 0.45f), (0.25f, 0.45f) })
         {
-            Props.Part(world, trolley, MeshShape.Cylinder, new Vector3(x, 0.45f, z), new Vector3(0.03f, 0.85f, 0.03f), Steel, "Post");
-            Props.Part(world, trolley, MeshShape.Sphere, new Vector3(x, 0.04f, z), new Vector3(0.08f), Rust, "Wheel");
+            Props.Part(world, trolley, MeshShape.Cylinder, new Vector3(x, 0.45f, z), new Vector3(0.03f, 0.85f, 0.03f), Steel, "Post").MadeOf(SurfaceKind.RustedMetal);
+            Props.Part(world, trolley, MeshShape.Sphere, new Vector3(x, 0.04f, z), new Vector3(0.08f), Rust, "Wheel").MadeOf(SurfaceKind.RustedMetal);
         }
 
         return trolley;
@@ -60,8 +60,8 @@ internal static class HospitalProps
     public static GameObject Wheelchair(World world, string name, Vector3 feet, float yaw)
     {
         var chair = Place(world, name, feet, yaw, new Vector3(0.65f, 0.9f, 0.7f));
-        Props.Part(world, chair, MeshShape.Box, new Vector3(0, 0.5f, 0), new Vector3(0.5f, 0.06f, 0.5f), new Color(0.18f, 0.16f, 0.15f), "Seat");
-        Props.Part(world, chair, MeshShape.Box, new Vector3(0, 0.8f, -0.25f), new Vector3(0.5f, 0.55f, 0.05f), new Color(0.18f, 0.16f, 0.15f), "Back");
+        Props.Part(world, chair, MeshShape.Box, new Vector3(0, 0.5f, 0), new Vector3(0.5f, 0.06f, 0.5f), new Color(0.18f, 0.16f, 0.15f), "Seat").MadeOf(SurfaceKind.Leather);
+        Props.Part(world, chair, MeshShape.Box, new Vector3(0, 0.8f, -0.25f), new Vector3(0.5f, 0.55f, 0.05f), new Color(0.18f, 0.16f, 0.15f), "Back").MadeOf(SurfaceKind.Leather);
         var wheel = EulerAngles.ToQuaternion(new Vector3(0, 0, 90));
         foreach (var x in new[] { -0.3f, 0.3f })
         {
@@ -74,9 +74,9 @@ internal static class HospitalProps
     public static GameObject Cabinet(World world, string name, Vector3 feet, float yaw)
     {
         var cabinet = Place(world, name, feet, yaw, new Vector3(0.9f, 1.9f, 0.45f));
-        Props.Part(world, cabinet, MeshShape.Box, new Vector3(0, 0.95f, 0), new Vector3(0.9f, 1.9f, 0.45f), new Color(0.5f, 0.52f, 0.48f), "Body");
+        Props.Part(world, cabinet, MeshShape.Box, new Vector3(0, 0.95f, 0), new Vector3(0.9f, 1.9f, 0.45f), new Color(0.5f, 0.52f, 0.48f), "Body").MadeOf(SurfaceKind.RustedMetal);
         Props.Part(world, cabinet, MeshShape.Box, new Vector3(0, 1.3f, 0.23f), new Vector3(0.8f, 0.9f, 0.02f), new Color(0.3f, 0.36f, 0.36f), "Glass");
-        Props.Part(world, cabinet, MeshShape.Box, new Vector3(0, 0.45f, 0.23f), new Vector3(0.8f, 0.7f, 0.02f), new Color(0.44f, 0.45f, 0.42f), "Doors");
+        Props.Part(world, cabinet, MeshShape.Box, new Vector3(0, 0.45f, 0.23f), new Vector3(0.8f, 0.7f, 0.02f), new Color(0.44f, 0.45f, 0.42f), "Doors").MadeOf(SurfaceKind.RustedMetal);
         return cabinet;
     }
 
@@ -85,9 +85,9 @@ internal static class HospitalProps
     {
         var locker = solid ? Place(world, name, feet, yaw, new Vector3(0.6f, 1.95f, 0.55f)) : Bare(world, name, feet, yaw);
         var green = new Color(0.26f, 0.33f, 0.3f);
-        Props.Part(world, locker, MeshShape.Box, new Vector3(0, 0.975f, 0), new Vector3(0.6f, 1.95f, 0.55f), green, "Body");
+        Props.Part(world, locker, MeshShape.Box, new Vector3(0, 0.975f, 0), new Vector3(0.6f, 1.95f, 0.55f), green, "Body").MadeOf(SurfaceKind.RustedMetal);
         Props.Part(world, locker, MeshShape.Box, new Vector3(0, 1.7f, 0.28f), new Vector3(0.4f, 0.05f, 0.01f), new Color(0.1f, 0.1f, 0.1f), "Vent");
-        Props.Part(world, locker, MeshShape.Box, new Vector3(0.2f, 1.0f, 0.29f), new Vector3(0.04f, 0.15f, 0.02f), Steel, "Handle");
+        Props.Part(world, locker, MeshShape.Box, new Vector3(0.2f, 1.0f, 0.29f), new Vector3(0.04f, 0.15f, 0.02f), Steel, "Handle").MadeOf(SurfaceKind.RustedMetal);
         return locker;
     }
 
@@ -97,7 +97,7 @@ internal static class HospitalProps
         for (var level = 0; level < 5; level++)
         {
             var y = 0.15f + (level * 0.5f);
-            Props.Part(world, shelf, MeshShape.Box, new Vector3(0, y, 0), new Vector3(length, 0.04f, 0.48f), OldWood, "Board");
+            Props.Part(world, shelf, MeshShape.Box, new Vector3(0, y, 0), new Vector3(length, 0.04f, 0.48f), OldWood, "Board").MadeOf(SurfaceKind.Planks);
             for (var i = 0; i < (int)(length * 4); i++)
             {
                 var tone = ((i * 7) + level) % 3;
@@ -109,7 +109,7 @@ internal static class HospitalProps
 
         foreach (var x in new[] { -length / 2, length / 2 })
         {
-            Props.Part(world, shelf, MeshShape.Box, new Vector3(x, 1.2f, 0), new Vector3(0.05f, 2.4f, 0.5f), OldWood, "Side");
+            Props.Part(world, shelf, MeshShape.Box, new Vector3(x, 1.2f, 0), new Vector3(0.05f, 2.4f, 0.5f), OldWood, "Side").MadeOf(SurfaceKind.Planks);
         }
 
         return shelf;
@@ -119,8 +119,8 @@ internal static class HospitalProps
     {
         var table = Place(world, name, feet, yaw, new Vector3(0.7f, 0.95f, 2f));
         Props.Part(world, table, MeshShape.Box, new Vector3(0, 0.9f, 0), new Vector3(0.65f, 0.1f, 1.95f), new Color(0.3f, 0.36f, 0.34f), "Top");
-        Props.Part(world, table, MeshShape.Cylinder, new Vector3(0, 0.42f, 0), new Vector3(0.2f, 0.85f, 0.2f), Steel, "Column");
-        Props.Part(world, table, MeshShape.Box, new Vector3(0, 0.03f, 0), new Vector3(0.6f, 0.06f, 0.8f), Steel, "Foot");
+        Props.Part(world, table, MeshShape.Cylinder, new Vector3(0, 0.42f, 0), new Vector3(0.2f, 0.85f, 0.2f), Steel, "Column").MadeOf(SurfaceKind.RustedMetal);
+        Props.Part(world, table, MeshShape.Box, new Vector3(0, 0.03f, 0), new Vector3(0.6f, 0.06f, 0.8f), Steel, "Foot").MadeOf(SurfaceKind.RustedMetal);
         Props.Part(world, table, MeshShape.Box, new Vector3(-0.05f, 0.955f, 0.3f), new Vector3(0.45f, 0.01f, 0.9f), Blood, "Stain");
         return table;
     }
@@ -128,7 +128,7 @@ internal static class HospitalProps
     public static GameObject Counter(World world, string name, Vector3 feet, float yaw, float length)
     {
         var counter = Place(world, name, feet, yaw, new Vector3(length, 1.1f, 0.7f));
-        Props.Part(world, counter, MeshShape.Box, new Vector3(0, 0.55f, 0), new Vector3(length, 1.1f, 0.7f), new Color(0.36f, 0.3f, 0.24f), "Body");
+        Props.Part(world, counter, MeshShape.Box, new Vector3(0, 0.55f, 0), new Vector3(length, 1.1f, 0.7f), new Color(0.36f, 0.3f, 0.24f), "Body").MadeOf(SurfaceKind.Planks);
         Props.Part(world, counter, MeshShape.Box, new Vector3(0, 1.12f, 0), new Vector3(length + 0.1f, 0.05f, 0.8f), new Color(0.5f, 0.48f, 0.44f), "Top");
         Props.Part(world, counter, MeshShape.Box, new Vector3(length * 0.2f, 1.2f, 0), new Vector3(0.4f, 0.12f, 0.3f), new Color(0.1f, 0.1f, 0.1f), "Register");
         return counter;
@@ -138,11 +138,11 @@ internal static class HospitalProps
     {
         var chair = Bare(world, name, feet, yaw);
         chair.transform.localRotation *= EulerAngles.ToQuaternion(new Vector3(tilt, 0, 0));
-        Props.Part(world, chair, MeshShape.Box, new Vector3(0, 0.45f, 0), new Vector3(0.45f, 0.05f, 0.45f), OldWood, "Seat");
-        Props.Part(world, chair, MeshShape.Box, new Vector3(0, 0.75f, -0.21f), new Vector3(0.45f, 0.55f, 0.04f), OldWood, "Back");
+        Props.Part(world, chair, MeshShape.Box, new Vector3(0, 0.45f, 0), new Vector3(0.45f, 0.05f, 0.45f), OldWood, "Seat").MadeOf(SurfaceKind.Planks);
+        Props.Part(world, chair, MeshShape.Box, new Vector3(0, 0.75f, -0.21f), new Vector3(0.45f, 0.55f, 0.04f), OldWood, "Back").MadeOf(SurfaceKind.Planks);
         foreach (var (x, z) in new[] { (-0.2f, -0.2f), (0.2f, -0.2f), (-0.2f, 0.2f), (0.2f, 0.2f) })
         {
-            Props.Part(world, chair, MeshShape.Box, new Vector3(x, 0.22f, z), new Vector3(0.04f, 0.45f, 0.04f), OldWood, "Leg");
+            Props.Part(world, chair, MeshShape.Box, new Vector3(x, 0.22f, z), new Vector3(0.04f, 0.45f, 0.04f), OldWood, "Leg").MadeOf(SurfaceKind.Planks);
         }
 
         return chair;
@@ -151,7 +151,7 @@ internal static class HospitalProps
     public static GameObject Bucket(World world, string name, Vector3 feet)
     {
         var bucket = Bare(world, name, feet, 0);
-        Props.Part(world, bucket, MeshShape.Cylinder, new Vector3(0, 0.18f, 0), new Vector3(0.3f, 0.36f, 0.3f), new Color(0.35f, 0.38f, 0.4f), "Pail");
+        Props.Part(world, bucket, MeshShape.Cylinder, new Vector3(0, 0.18f, 0), new Vector3(0.3f, 0.36f, 0.3f), new Color(0.35f, 0.38f, 0.4f), "Pail").MadeOf(SurfaceKind.RustedMetal);
         Props.Part(world, bucket, MeshShape.Cylinder, new Vector3(0, 0.005f, 0.45f), new Vector3(0.9f, 0.01f, 0.7f), Blood, "Spill");
         return bucket;
     }

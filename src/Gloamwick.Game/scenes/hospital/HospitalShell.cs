@@ -29,7 +29,7 @@ internal static class HospitalShell
 
     /// <summary>The ceiling over the same area; nothing stands on it, so it has no collider.</summary>
     public static GameObject Ceiling(World world, string name, Vector2 min, Vector2 max, Color colour) =>
-        Props.Mesh(world, name, MeshShape.Box, new Vector3((min.X + max.X) / 2, Height + 0.1f, (min.Y + max.Y) / 2), new Vector3(max.X - min.X, 0.2f, max.Y - min.Y), colour);
+        Props.Mesh(world, name, MeshShape.Box, new Vector3((min.X + max.X) / 2, Height + 0.1f, (min.Y + max.Y) / 2), new Vector3(max.X - min.X, 0.2f, max.Y - min.Y), colour).MadeOf(HospitalLooks.PaletteSurfaces, colour);
 
     /// <summary>
     /// A wall from <paramref name="from"/> to <paramref name="to"/> (x, z; one of the two must agree),
@@ -58,7 +58,7 @@ internal static class HospitalShell
     /// <summary>A box with a solid collider of its size.</summary>
     public static GameObject Solid(World world, string name, Vector3 centre, Vector3 size, Color colour)
     {
-        var box = Props.Mesh(world, name, MeshShape.Box, centre, size, colour);
+        var box = Props.Mesh(world, name, MeshShape.Box, centre, size, colour).MadeOf(HospitalLooks.PaletteSurfaces, colour);
         box.AddComponent<BoxCollider>().size = size;
         return box;
     }

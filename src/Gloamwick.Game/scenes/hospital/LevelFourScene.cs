@@ -71,7 +71,7 @@ public static class LevelFourScene
     private static void Basement(World world)
     {
         H.Floor(world, "BasementFloor", new Vector2(-5, 0), new Vector2(5, 14), HospitalLooks.Concrete);
-        H.Ceiling(world, "BasementCeiling", new Vector2(-5, 0), new Vector2(5, 14), new Color(0.2f, 0.2f, 0.19f));
+        H.Ceiling(world, "BasementCeiling", new Vector2(-5, 0), new Vector2(5, 14), new Color(0.2f, 0.2f, 0.19f)).MadeOf(SurfaceKind.Concrete);
         H.Wall(world, "BasementSouth", new Vector2(-5, 0), new Vector2(5, 0), HospitalLooks.Concrete, 5);
         H.Wall(world, "BasementNorth", new Vector2(-5, 14), new Vector2(5, 14), HospitalLooks.Concrete);
         H.Wall(world, "BasementWest", new Vector2(-5, 0), new Vector2(-5, 14), HospitalLooks.Concrete);

@@ -33,8 +33,8 @@ public static class LevelOneScene
 {
     public const string Name = SceneNames.LevelOne;
 
-    private static readonly Color Yard = new(0.14f, 0.15f, 0.13f);
-    private static readonly Color Brick = new(0.3f, 0.22f, 0.19f);
+    private static readonly Color Yard = HospitalLooks.Yard;
+    private static readonly Color Brick = HospitalLooks.Brick;
     private static readonly Color Iron = new(0.12f, 0.12f, 0.13f);
 
     public static void Build(World world)
@@ -93,9 +93,9 @@ public static class LevelOneScene
         // Seen from afar the facade is one dark mass round its open doorway.
         var hospitalDraw = world.CreateObject("HospitalDraw");
         var dark = new Color(0.04f, 0.04f, 0.05f);
-        Props.Part(world, hospitalDraw, MeshShape.Box, new Vector3(-5.3f, 1.5f, -2.14f), new Vector3(9.4f, 3, 0.04f), dark, "Mass");
-        Props.Part(world, hospitalDraw, MeshShape.Box, new Vector3(5.3f, 1.5f, -2.14f), new Vector3(9.4f, 3, 0.04f), dark, "Mass");
-        Props.Part(world, hospitalDraw, MeshShape.Box, new Vector3(0, 2.55f, -2.14f), new Vector3(1.2f, 0.9f, 0.04f), dark, "Mass");
+        Props.Part(world, hospitalDraw, MeshShape.Box, new Vector3(-5.3f, 1.5f, -2.14f), new Vector3(9.4f, 3, 0.04f), dark, "Mass").MadeOf(SurfaceKind.Brick);
+        Props.Part(world, hospitalDraw, MeshShape.Box, new Vector3(5.3f, 1.5f, -2.14f), new Vector3(9.4f, 3, 0.04f), dark, "Mass").MadeOf(SurfaceKind.Brick);
+        Props.Part(world, hospitalDraw, MeshShape.Box, new Vector3(0, 2.55f, -2.14f), new Vector3(1.2f, 0.9f, 0.04f), dark, "Mass").MadeOf(SurfaceKind.Brick);
 
         var fountain = world.CreateObject("Fountain");
         fountain.transform.position = new Vector3(0, 0, -9);
@@ -312,13 +312,13 @@ public static class LevelOneScene
     {
         var railing = world.CreateObject(name);
         railing.transform.position = new Vector3(x, 0, -17.5f);
-        Props.Part(world, railing, MeshShape.Box, new Vector3(0, 0.4f, 0), new Vector3(8.4f, 0.8f, 0.3f), Brick, "Base");
+        Props.Part(world, railing, MeshShape.Box, new Vector3(0, 0.4f, 0), new Vector3(8.4f, 0.8f, 0.3f), Brick, "Base").MadeOf(SurfaceKind.Brick);
         for (var i = 0; i < 17; i++)
         {
-            Props.Part(world, railing, MeshShape.Cylinder, new Vector3(-4f + (i * 0.5f), 1.5f, 0), new Vector3(0.05f, 1.4f, 0.05f), Iron, "Bar");
+            Props.Part(world, railing, MeshShape.Cylinder, new Vector3(-4f + (i * 0.5f), 1.5f, 0), new Vector3(0.05f, 1.4f, 0.05f), Iron, "Bar").MadeOf(SurfaceKind.RustedMetal);
         }
 
-        Props.Part(world, railing, MeshShape.Box, new Vector3(0, 2.2f, 0), new Vector3(8.4f, 0.06f, 0.06f), Iron, "Rail");
+        Props.Part(world, railing, MeshShape.Box, new Vector3(0, 2.2f, 0), new Vector3(8.4f, 0.06f, 0.06f), Iron, "Rail").MadeOf(SurfaceKind.RustedMetal);
         railing.AddComponent<BoxCollider>().size = new Vector3(8.4f, 4.4f, 0.3f);
         railing.SetActive(false);
         return railing;
@@ -330,11 +330,11 @@ public static class LevelOneScene
         leaf.transform.position = new Vector3(x, 0, -17.5f);
         for (var i = 0; i < 5; i++)
         {
-            Props.Part(world, leaf, MeshShape.Cylinder, new Vector3(-0.55f + (i * 0.28f), 1.2f, 0), new Vector3(0.05f, 2.3f, 0.05f), Iron, "Bar");
+            Props.Part(world, leaf, MeshShape.Cylinder, new Vector3(-0.55f + (i * 0.28f), 1.2f, 0), new Vector3(0.05f, 2.3f, 0.05f), Iron, "Bar").MadeOf(SurfaceKind.RustedMetal);
         }
 
-        Props.Part(world, leaf, MeshShape.Box, new Vector3(0, 2.3f, 0), new Vector3(1.3f, 0.06f, 0.06f), Iron, "Top");
-        Props.Part(world, leaf, MeshShape.Box, new Vector3(0, 0.5f, 0), new Vector3(1.3f, 0.06f, 0.06f), Iron, "Cross");
+        Props.Part(world, leaf, MeshShape.Box, new Vector3(0, 2.3f, 0), new Vector3(1.3f, 0.06f, 0.06f), Iron, "Top").MadeOf(SurfaceKind.RustedMetal);
+        Props.Part(world, leaf, MeshShape.Box, new Vector3(0, 0.5f, 0), new Vector3(1.3f, 0.06f, 0.06f), Iron, "Cross").MadeOf(SurfaceKind.RustedMetal);
         leaf.AddComponent<BoxCollider>().size = new Vector3(1.4f, 4.8f, 0.2f);
         leaf.SetActive(false);
         return leaf;
@@ -342,7 +342,7 @@ public static class LevelOneScene
 
     private static void YardLamp(World world, Vector3 foot, float intensity, bool failing)
     {
-        Props.Mesh(world, "LampPost", MeshShape.Cylinder, foot + new Vector3(0, 1.7f, 0), new Vector3(0.12f, 3.4f, 0.12f), Iron);
+        Props.Mesh(world, "LampPost", MeshShape.Cylinder, foot + new Vector3(0, 1.7f, 0), new Vector3(0.12f, 3.4f, 0.12f), Iron).MadeOf(SurfaceKind.RustedMetal);
         P.StripLight(world, "YardLamp", foot, intensity, 13f, failing, new Color(0.55f, 0.62f, 0.8f)).transform.position = foot + new Vector3(0, 3.4f, 0);
     }
 }

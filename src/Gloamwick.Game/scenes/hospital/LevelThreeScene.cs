@@ -33,8 +33,8 @@ public static class LevelThreeScene
 {
     public const string Name = SceneNames.LevelThree;
 
-    private static readonly Color Panelling = new(0.33f, 0.27f, 0.2f);
-    private static readonly Color Boards = new(0.22f, 0.17f, 0.12f);
+    private static readonly Color Panelling = HospitalLooks.Panelling;
+    private static readonly Color Boards = HospitalLooks.Boards;
 
     public static void Build(World world)
     {

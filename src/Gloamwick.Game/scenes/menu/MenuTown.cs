@@ -24,8 +24,8 @@ internal static class MenuTown
 
     public static void Build(World world)
     {
-        Props.Mesh(world, "Ground", MeshShape.Plane, new Vector3(0, 0, 20), new Vector3(80, 1, 80), new Color(0.13f, 0.14f, 0.12f));
-        Props.Mesh(world, "Street", MeshShape.Box, new Vector3(0, 0.02f, 18), new Vector3(6, 0.04f, 44), new Color(0.22f, 0.21f, 0.2f));
+        Props.Mesh(world, "Ground", MeshShape.Plane, new Vector3(0, 0, 20), new Vector3(80, 1, 80), new Color(0.13f, 0.14f, 0.12f)).MadeOf(SurfaceKind.Grass);
+        Props.Mesh(world, "Street", MeshShape.Box, new Vector3(0, 0.02f, 18), new Vector3(6, 0.04f, 44), new Color(0.22f, 0.21f, 0.2f)).MadeOf(SurfaceKind.Asphalt);
 
         TownProps.House(world, new Vector3(-7.5f, 0, 6), new Vector3(6, 4.5f, 6), Wall, litWindow: 1);
         TownProps.House(world, new Vector3(7.5f, 0, 7), new Vector3(6, 5.5f, 7), DarkWall, litWindow: -1);
@@ -61,22 +61,22 @@ internal static class MenuTown
     {
         var church = world.CreateObject("Church");
         church.transform.position = front;
-        Props.Part(world, church, MeshShape.Box, new Vector3(0, 3.5f, 7), new Vector3(8, 7, 12), Stone);
-        var naveRoof = Props.Part(world, church, MeshShape.Box, new Vector3(0, 7, 7), new Vector3(5.7f, 5.7f, 12.4f), Roof);
+        Props.Part(world, church, MeshShape.Box, new Vector3(0, 3.5f, 7), new Vector3(8, 7, 12), Stone).MadeOf(SurfaceKind.Concrete);
+        var naveRoof = Props.Part(world, church, MeshShape.Box, new Vector3(0, 7, 7), new Vector3(5.7f, 5.7f, 12.4f), Roof).MadeOf(SurfaceKind.Planks);
         naveRoof.transform.localEulerAngles = new Vector3(0, 0, 45);
 
-        Props.Part(world, church, MeshShape.Box, new Vector3(0, 5.5f, 0), new Vector3(3.6f, 11, 3.6f), Stone);
+        Props.Part(world, church, MeshShape.Box, new Vector3(0, 5.5f, 0), new Vector3(3.6f, 11, 3.6f), Stone).MadeOf(SurfaceKind.Concrete);
         var belfry = Props.Part(world, church, MeshShape.Box, new Vector3(0, 9f, -1.83f), new Vector3(0.9f, 1.4f, 0.06f), new Color(0.5f, 0.08f, 0.05f));
         belfry.GetComponent<MeshRenderer>()!.emission = new Color(0.55f, 0.1f, 0.04f);
-        Props.Part(world, church, MeshShape.Box, new Vector3(0, 1.3f, -1.83f), new Vector3(1.4f, 2.6f, 0.06f), Wood);
+        Props.Part(world, church, MeshShape.Box, new Vector3(0, 1.3f, -1.83f), new Vector3(1.4f, 2.6f, 0.06f), Wood).MadeOf(SurfaceKind.Planks);
         for (var step = 0; step < 3; step++)
         {
             var width = 3f - (step * 0.9f);
-            Props.Part(world, church, MeshShape.Box, new Vector3(0, 11.6f + (step * 1.2f), 0), new Vector3(width, 1.2f, width), Roof);
+            Props.Part(world, church, MeshShape.Box, new Vector3(0, 11.6f + (step * 1.2f), 0), new Vector3(width, 1.2f, width), Roof).MadeOf(SurfaceKind.Planks);
         }
 
-        Props.Part(world, church, MeshShape.Box, new Vector3(0, 15.6f, 0), new Vector3(0.12f, 1.6f, 0.12f), Wood);
-        Props.Part(world, church, MeshShape.Box, new Vector3(0, 15.9f, 0), new Vector3(0.8f, 0.12f, 0.12f), Wood);
+        Props.Part(world, church, MeshShape.Box, new Vector3(0, 15.6f, 0), new Vector3(0.12f, 1.6f, 0.12f), Wood).MadeOf(SurfaceKind.Planks);
+        Props.Part(world, church, MeshShape.Box, new Vector3(0, 15.9f, 0), new Vector3(0.8f, 0.12f, 0.12f), Wood).MadeOf(SurfaceKind.Planks);
     }
 
     /// <summary>Leaning gravestones beside the church.</summary>
@@ -87,7 +87,7 @@ internal static class MenuTown
         for (var i = 0; i < 6; i++)
         {
             var place = new Vector3(((i % 3) - 1) * 1.4f, 0.45f, (i / 3) * 1.8f);
-            var stone = Props.Part(world, graves, MeshShape.Box, place, new Vector3(0.7f, 0.9f, 0.15f), new Color(0.3f, 0.31f, 0.32f));
+            var stone = Props.Part(world, graves, MeshShape.Box, place, new Vector3(0.7f, 0.9f, 0.15f), new Color(0.3f, 0.31f, 0.32f)).MadeOf(SurfaceKind.Concrete);
             stone.transform.localEulerAngles = new Vector3(((i * 7) % 11) - 5, (i * 23) % 30, ((i * 5) % 9) - 4);
         }
     }

@@ -42,8 +42,8 @@ public static class RideRoad
         ArgumentNullException.ThrowIfNull(world);
         var length = NorthEnd - SouthEnd;
         var middle = (NorthEnd + SouthEnd) / 2;
-        Solid(world, "Road", new Vector3(CentreX, -0.1f, middle), new Vector3(Width, 0.2f, length), Asphalt);
-        Solid(world, "Ground", new Vector3(CentreX, -0.16f, middle), new Vector3(120, 0.2f, length), Earth);
+        Solid(world, "Road", new Vector3(CentreX, -0.1f, middle), new Vector3(Width, 0.2f, length), Asphalt, SurfaceKind.Asphalt);
+        Solid(world, "Ground", new Vector3(CentreX, -0.16f, middle), new Vector3(120, 0.2f, length), Earth, SurfaceKind.Grass);
         Props.Mesh(world, "EdgeLineWest", MeshShape.Box, new Vector3(CentreX - (Width / 2) + 0.25f, 0.005f, middle), new Vector3(0.12f, 0.01f, length), Paint * new Color(0.7f, 0.7f, 0.7f));
         Props.Mesh(world, "EdgeLineEast", MeshShape.Box, new Vector3(CentreX + (Width / 2) - 0.25f, 0.005f, middle), new Vector3(0.12f, 0.01f, length), Paint * new Color(0.7f, 0.7f, 0.7f));
 
@@ -81,7 +81,7 @@ public static class RideRoad
     {
         var tree = world.CreateObject("Pine");
         tree.transform.position = feet;
-        Props.Part(world, tree, MeshShape.Cylinder, new Vector3(0, height * 0.25f, 0), new Vector3(0.32f, height * 0.5f, 0.32f), Bark, "Trunk");
+        Props.Part(world, tree, MeshShape.Cylinder, new Vector3(0, height * 0.25f, 0), new Vector3(0.32f, height * 0.5f, 0.32f), Bark, "Trunk").MadeOf(SurfaceKind.Bark);
         Props.Part(world, tree, MeshShape.Capsule, new Vector3(0, height * 0.5f, 0), new Vector3(2.6f, height * 0.62f, 2.6f), Needles, "Crown");
         Props.Part(world, tree, MeshShape.Capsule, new Vector3(0, height * 0.86f, 0), new Vector3(1.5f, height * 0.36f, 1.5f), Needles, "Top");
         return tree;
@@ -112,8 +112,8 @@ public static class RideRoad
             var (x, z, wide, tall) = houses[i];
             var house = world.CreateObject("TownHouse");
             house.transform.position = new Vector3(x, 0, z);
-            Props.Part(world, house, MeshShape.Box, new Vector3(0, tall / 2, 0), new Vector3(wide, tall, 6), Plaster, "Walls");
-            var roof = Props.Part(world, house, MeshShape.Box, new Vector3(0, tall + 0.9f, 0), new Vector3(wide * 0.75f, wide * 0.75f, 6.2f), Roofing, "Roof");
+            Props.Part(world, house, MeshShape.Box, new Vector3(0, tall / 2, 0), new Vector3(wide, tall, 6), Plaster, "Walls").MadeOf(SurfaceKind.Plaster);
+            var roof = Props.Part(world, house, MeshShape.Box, new Vector3(0, tall + 0.9f, 0), new Vector3(wide * 0.75f, wide * 0.75f, 6.2f), Roofing, "Roof").MadeOf(SurfaceKind.Planks);
             roof.transform.localEulerAngles = new Vector3(0, 0, 45);
             roof.transform.localScale = new Vector3(1, 0.45f, 1);
             var facing = x < CentreX ? 1 : -1;
@@ -125,8 +125,8 @@ public static class RideRoad
             }
         }
 
-        var church = Props.Mesh(world, "ChurchTower", MeshShape.Box, new Vector3(CentreX - 18, 7, 285), new Vector3(4, 14, 4), Plaster);
-        Props.Part(world, church, MeshShape.Box, new Vector3(0, 8.5f, 0), new Vector3(2.6f, 3, 2.6f), Roofing, "Spire");
+        var church = Props.Mesh(world, "ChurchTower", MeshShape.Box, new Vector3(CentreX - 18, 7, 285), new Vector3(4, 14, 4), Plaster).MadeOf(SurfaceKind.Plaster);
+        Props.Part(world, church, MeshShape.Box, new Vector3(0, 8.5f, 0), new Vector3(2.6f, 3, 2.6f), Roofing, "Spire").MadeOf(SurfaceKind.Planks);
         StreetLamp(world, new Vector3(CentreX + (Width / 2) + 0.8f, 0, 218));
         StreetLamp(world, new Vector3(CentreX - (Width / 2) - 0.8f, 0, 252));
     }
@@ -145,6 +145,6 @@ public static class RideRoad
         light.range = 14f;
     }
 
-    private static void Solid(World world, string name, Vector3 position, Vector3 size, Color colour) =>
-        Props.Mesh(world, name, MeshShape.Box, position, size, colour).AddComponent<BoxCollider>().size = size;
+    private static void Solid(World world, string name, Vector3 position, Vector3 size, Color colour, SurfaceKind surface) =>
+        Props.Mesh(world, name, MeshShape.Box, position, size, colour).MadeOf(surface).AddComponent<BoxCollider>().size = size;
 }

@@ -26,13 +26,13 @@ internal static class ButcherShop
 
     public static void Build(World world, TownObjects town)
     {
-        TownBuild.Solid(world, "ShopFrontNorth", new Vector3(7f, 1.6f, 46.4f), new Vector3(0.25f, 3.2f, 3.8f), Tiles);
-        TownBuild.Solid(world, "ShopFrontSouth", new Vector3(7f, 1.6f, 41.6f), new Vector3(0.25f, 3.2f, 3.8f), Tiles);
-        Props.Mesh(world, "ShopLintel", MeshShape.Box, new Vector3(7f, 2.75f, 44f), new Vector3(0.25f, 0.9f, 1.2f), Tiles);
-        TownBuild.Solid(world, "ShopBack", new Vector3(14f, 1.6f, 44f), new Vector3(0.25f, 3.2f, 8.6f), Tiles);
-        TownBuild.Solid(world, "ShopNorth", new Vector3(10.5f, 1.6f, 48.3f), new Vector3(7f, 3.2f, 0.25f), Tiles);
-        TownBuild.Solid(world, "ShopSouth", new Vector3(10.5f, 1.6f, 39.7f), new Vector3(7f, 3.2f, 0.25f), Tiles);
-        Props.Mesh(world, "ShopCeiling", MeshShape.Box, new Vector3(10.5f, 3.3f, 44f), new Vector3(7.4f, 0.2f, 8.8f), new Color(0.16f, 0.15f, 0.14f));
+        TownBuild.Solid(world, "ShopFrontNorth", new Vector3(7f, 1.6f, 46.4f), new Vector3(0.25f, 3.2f, 3.8f), Tiles).MadeOf(SurfaceKind.Tiles);
+        TownBuild.Solid(world, "ShopFrontSouth", new Vector3(7f, 1.6f, 41.6f), new Vector3(0.25f, 3.2f, 3.8f), Tiles).MadeOf(SurfaceKind.Tiles);
+        Props.Mesh(world, "ShopLintel", MeshShape.Box, new Vector3(7f, 2.75f, 44f), new Vector3(0.25f, 0.9f, 1.2f), Tiles).MadeOf(SurfaceKind.Tiles);
+        TownBuild.Solid(world, "ShopBack", new Vector3(14f, 1.6f, 44f), new Vector3(0.25f, 3.2f, 8.6f), Tiles).MadeOf(SurfaceKind.Tiles);
+        TownBuild.Solid(world, "ShopNorth", new Vector3(10.5f, 1.6f, 48.3f), new Vector3(7f, 3.2f, 0.25f), Tiles).MadeOf(SurfaceKind.Tiles);
+        TownBuild.Solid(world, "ShopSouth", new Vector3(10.5f, 1.6f, 39.7f), new Vector3(7f, 3.2f, 0.25f), Tiles).MadeOf(SurfaceKind.Tiles);
+        Props.Mesh(world, "ShopCeiling", MeshShape.Box, new Vector3(10.5f, 3.3f, 44f), new Vector3(7.4f, 0.2f, 8.8f), new Color(0.16f, 0.15f, 0.14f)).MadeOf(SurfaceKind.Plaster);
         Props.Mesh(world, "ShopSign", MeshShape.Box, new Vector3(6.8f, 3.6f, 44f), new Vector3(0.08f, 0.6f, 2.6f), Blood);
         Props.Mesh(world, "ShopFloorStain", MeshShape.Box, new Vector3(10.8f, 0.015f, 45f), new Vector3(2f, 0.01f, 1.4f), Blood);
 

@@ -22,19 +22,19 @@ internal static class Cabin
     public static void Build(World world, TownObjects town)
     {
         var c = Centre;
-        TownBuild.Solid(world, "CabinWallWest", c + new Vector3(-3f, 1.4f, 0), new Vector3(0.2f, 2.8f, 5.2f), Planks);
-        TownBuild.Solid(world, "CabinWallNorth", c + new Vector3(0, 1.4f, 2.5f), new Vector3(6.2f, 2.8f, 0.2f), Planks);
-        TownBuild.Solid(world, "CabinWallSouth", c + new Vector3(0, 1.4f, -2.5f), new Vector3(6.2f, 2.8f, 0.2f), Planks);
-        TownBuild.Solid(world, "CabinWallEastNorth", c + new Vector3(3f, 1.4f, 1.55f), new Vector3(0.2f, 2.8f, 2.1f), Planks);
-        TownBuild.Solid(world, "CabinWallEastSouth", c + new Vector3(3f, 1.4f, -1.55f), new Vector3(0.2f, 2.8f, 2.1f), Planks);
-        Props.Mesh(world, "CabinLintel", MeshShape.Box, c + new Vector3(3f, 2.5f, 0), new Vector3(0.2f, 0.6f, 1.0f), Planks);
-        Props.Mesh(world, "CabinFloor", MeshShape.Box, c + new Vector3(0, 0.01f, 0), new Vector3(6f, 0.02f, 5f), DarkPlanks);
-        var roof = Props.Mesh(world, "CabinRoof", MeshShape.Box, c + new Vector3(0, 3.1f, 0), new Vector3(7f, 0.25f, 6f), TownProps.Roof);
+        TownBuild.Solid(world, "CabinWallWest", c + new Vector3(-3f, 1.4f, 0), new Vector3(0.2f, 2.8f, 5.2f), Planks).MadeOf(SurfaceKind.Planks);
+        TownBuild.Solid(world, "CabinWallNorth", c + new Vector3(0, 1.4f, 2.5f), new Vector3(6.2f, 2.8f, 0.2f), Planks).MadeOf(SurfaceKind.Planks);
+        TownBuild.Solid(world, "CabinWallSouth", c + new Vector3(0, 1.4f, -2.5f), new Vector3(6.2f, 2.8f, 0.2f), Planks).MadeOf(SurfaceKind.Planks);
+        TownBuild.Solid(world, "CabinWallEastNorth", c + new Vector3(3f, 1.4f, 1.55f), new Vector3(0.2f, 2.8f, 2.1f), Planks).MadeOf(SurfaceKind.Planks);
+        TownBuild.Solid(world, "CabinWallEastSouth", c + new Vector3(3f, 1.4f, -1.55f), new Vector3(0.2f, 2.8f, 2.1f), Planks).MadeOf(SurfaceKind.Planks);
+        Props.Mesh(world, "CabinLintel", MeshShape.Box, c + new Vector3(3f, 2.5f, 0), new Vector3(0.2f, 0.6f, 1.0f), Planks).MadeOf(SurfaceKind.Planks);
+        Props.Mesh(world, "CabinFloor", MeshShape.Box, c + new Vector3(0, 0.01f, 0), new Vector3(6f, 0.02f, 5f), DarkPlanks).MadeOf(SurfaceKind.Planks);
+        var roof = Props.Mesh(world, "CabinRoof", MeshShape.Box, c + new Vector3(0, 3.1f, 0), new Vector3(7f, 0.25f, 6f), TownProps.Roof).MadeOf(SurfaceKind.Planks);
         roof.transform.eulerAngles = new Vector3(0, 0, 6);
 
         Props.Mesh(world, "Mattress", MeshShape.Box, BedSpot + new Vector3(0, 0.08f, 0), new Vector3(0.9f, 0.16f, 2f), new Color(0.4f, 0.36f, 0.3f));
-        TownBuild.Solid(world, "CabinTable", c + new Vector3(1.2f, 0.4f, 1.7f), new Vector3(1.2f, 0.8f, 0.7f), DarkPlanks);
-        TownBuild.Solid(world, "CabinStool", c + new Vector3(0.3f, 0.25f, 1.7f), new Vector3(0.4f, 0.5f, 0.4f), DarkPlanks);
+        TownBuild.Solid(world, "CabinTable", c + new Vector3(1.2f, 0.4f, 1.7f), new Vector3(1.2f, 0.8f, 0.7f), DarkPlanks).MadeOf(SurfaceKind.Planks);
+        TownBuild.Solid(world, "CabinStool", c + new Vector3(0.3f, 0.25f, 1.7f), new Vector3(0.4f, 0.5f, 0.4f), DarkPlanks).MadeOf(SurfaceKind.Planks);
         TownBuild.Bulb(world, "CabinLamp", c + new Vector3(1.2f, 1.0f, 1.7f), new Color(1f, 0.55f, 0.25f), 1.3f, 6f, 0.12f);
 
         // Melisa's way from the crash to the mattress; the last point is where she lies down.

@@ -107,7 +107,7 @@ internal static class CrashSite
         for (var i = 0; i < 7; i++)
         {
             var size = new Vector3(1.6f + (i % 3 * 0.5f), 1.2f + (i % 2 * 0.8f), 1.5f);
-            var rock = TownBuild.Solid(world, "Rock", new Vector3(-4.5f + (i * 1.5f), size.Y / 2, -45.5f + (i % 2 * 0.6f)), size, Rock);
+            var rock = TownBuild.Solid(world, "Rock", new Vector3(-4.5f + (i * 1.5f), size.Y / 2, -45.5f + (i % 2 * 0.6f)), size, Rock).MadeOf(SurfaceKind.Concrete);
             rock.transform.eulerAngles = new Vector3(0, i * 23, 0);
             TownBuild.Child(rocks, rock);
         }

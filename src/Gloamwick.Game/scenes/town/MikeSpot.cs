@@ -32,7 +32,7 @@ internal static class MikeSpot
         town.Arrows[6] = TownBuild.Arrow(world, "ArrowG", MikeFeet + new Vector3(0, 3.3f, 0), active: true);
         town.Arrows[1] = TownBuild.Arrow(world, "ArrowB", MikeFeet + new Vector3(0, 2.5f, 0));
 
-        TownBuild.Solid(world, "GunCrate", Crate + new Vector3(0, 0.4f, 0), new Vector3(1f, 0.8f, 0.7f), CrateWood);
+        TownBuild.Solid(world, "GunCrate", Crate + new Vector3(0, 0.4f, 0), new Vector3(1f, 0.8f, 0.7f), CrateWood).MadeOf(SurfaceKind.Planks);
         town.DialogGun = TownBuild.Saved(Shotgun(world, "DialogGun", Crate + new Vector3(0, 0.8f, 0)));
         var ammo = Props.Mesh(world, "DialogAmmo", MeshShape.Box, Crate + new Vector3(0.3f, 0.88f, 0.2f), new Vector3(0.22f, 0.12f, 0.16f), new Color(0.7f, 0.15f, 0.1f));
         ammo.GetComponent<MeshRenderer>()!.emission = new Color(0.25f, 0.04f, 0.02f);

@@ -58,23 +58,23 @@ internal static class Motel
     /// <summary>Walls, ceiling and the corridor's three doorways; a dim bulb in each room.</summary>
     private static void Shell(World world)
     {
-        TownBuild.Solid(world, "MotelFrontWest", new Vector3(-6.35f, 1.65f, Front), new Vector3(11.3f, 3.3f, 0.3f), Stucco);
-        TownBuild.Solid(world, "MotelFrontEast", new Vector3(6.35f, 1.65f, Front), new Vector3(11.3f, 3.3f, 0.3f), Stucco);
-        Props.Mesh(world, "MotelLintel", MeshShape.Box, new Vector3(0, 2.75f, Front), new Vector3(1.4f, 1.1f, 0.3f), Stucco);
-        TownBuild.Solid(world, "MotelBack", new Vector3(0, 1.65f, 80f), new Vector3(24f, 3.3f, 0.3f), Stucco);
-        TownBuild.Solid(world, "MotelWest", new Vector3(-12f, 1.65f, 73f), new Vector3(0.3f, 3.3f, 14f), Stucco);
-        TownBuild.Solid(world, "MotelEast", new Vector3(12f, 1.65f, 73f), new Vector3(0.3f, 3.3f, 14f), Stucco);
-        Props.Mesh(world, "MotelCeiling", MeshShape.Box, new Vector3(0, 3.4f, 73f), new Vector3(24.4f, 0.2f, 14.4f), new Color(0.14f, 0.12f, 0.11f));
-        Props.Mesh(world, "MotelFloor", MeshShape.Box, new Vector3(0, 0.012f, 73f), new Vector3(24f, 0.02f, 14f), new Color(0.2f, 0.15f, 0.12f));
+        TownBuild.Solid(world, "MotelFrontWest", new Vector3(-6.35f, 1.65f, Front), new Vector3(11.3f, 3.3f, 0.3f), Stucco).MadeOf(SurfaceKind.Plaster);
+        TownBuild.Solid(world, "MotelFrontEast", new Vector3(6.35f, 1.65f, Front), new Vector3(11.3f, 3.3f, 0.3f), Stucco).MadeOf(SurfaceKind.Plaster);
+        Props.Mesh(world, "MotelLintel", MeshShape.Box, new Vector3(0, 2.75f, Front), new Vector3(1.4f, 1.1f, 0.3f), Stucco).MadeOf(SurfaceKind.Plaster);
+        TownBuild.Solid(world, "MotelBack", new Vector3(0, 1.65f, 80f), new Vector3(24f, 3.3f, 0.3f), Stucco).MadeOf(SurfaceKind.Plaster);
+        TownBuild.Solid(world, "MotelWest", new Vector3(-12f, 1.65f, 73f), new Vector3(0.3f, 3.3f, 14f), Stucco).MadeOf(SurfaceKind.Plaster);
+        TownBuild.Solid(world, "MotelEast", new Vector3(12f, 1.65f, 73f), new Vector3(0.3f, 3.3f, 14f), Stucco).MadeOf(SurfaceKind.Plaster);
+        Props.Mesh(world, "MotelCeiling", MeshShape.Box, new Vector3(0, 3.4f, 73f), new Vector3(24.4f, 0.2f, 14.4f), new Color(0.14f, 0.12f, 0.11f)).MadeOf(SurfaceKind.Plaster);
+        Props.Mesh(world, "MotelFloor", MeshShape.Box, new Vector3(0, 0.012f, 73f), new Vector3(24f, 0.02f, 14f), new Color(0.2f, 0.15f, 0.12f)).MadeOf(SurfaceKind.Cloth);
 
         // The corridor's north wall with a doorway into each room, and the walls between the rooms.
         foreach (var (from, to) in new[] { (-12f, -9.7f), (-8.3f, -0.7f), (0.7f, 8.3f), (9.7f, 12f) })
         {
-            TownBuild.Solid(world, "CorridorWall", new Vector3((from + to) / 2, 1.65f, 71f), new Vector3(to - from, 3.3f, 0.2f), Inner);
+            TownBuild.Solid(world, "CorridorWall", new Vector3((from + to) / 2, 1.65f, 71f), new Vector3(to - from, 3.3f, 0.2f), Inner).MadeOf(SurfaceKind.Wallpaper);
         }
 
-        TownBuild.Solid(world, "RoomWallWest", new Vector3(-4f, 1.65f, 75.5f), new Vector3(0.2f, 3.3f, 9f), Inner);
-        TownBuild.Solid(world, "RoomWallEast", new Vector3(4f, 1.65f, 75.5f), new Vector3(0.2f, 3.3f, 9f), Inner);
+        TownBuild.Solid(world, "RoomWallWest", new Vector3(-4f, 1.65f, 75.5f), new Vector3(0.2f, 3.3f, 9f), Inner).MadeOf(SurfaceKind.Wallpaper);
+        TownBuild.Solid(world, "RoomWallEast", new Vector3(4f, 1.65f, 75.5f), new Vector3(0.2f, 3.3f, 9f), Inner).MadeOf(SurfaceKind.Wallpaper);
         foreach (var x in new[] { -8f, 0f, 8f })
         {
             TownBuild.Bulb(world, "MotelBulb", new Vector3(x, 3.05f, 76f), new Color(1f, 0.72f, 0.45f), 0.9f, 6f, 0.1f);
@@ -91,7 +91,7 @@ internal static class Motel
     private static void FrontDoor(World world, TownObjects town)
     {
         var kit = town.Kit;
-        Props.Mesh(world, "Noticeboard", MeshShape.Box, KeySpot + new Vector3(0, 0, -0.06f), new Vector3(0.9f, 0.7f, 0.05f), DoorWood);
+        Props.Mesh(world, "Noticeboard", MeshShape.Box, KeySpot + new Vector3(0, 0, -0.06f), new Vector3(0.9f, 0.7f, 0.05f), DoorWood).MadeOf(SurfaceKind.Planks);
         var key = Props.Mesh(world, "Key", MeshShape.Box, KeySpot + new Vector3(0, 0, -0.12f), new Vector3(0.1f, 0.28f, 0.04f), new Color(0.95f, 0.78f, 0.25f));
         key.GetComponent<MeshRenderer>()!.emission = new Color(0.4f, 0.3f, 0.06f);
         key.tag = Interactor.KeyTag;
@@ -100,7 +100,7 @@ internal static class Motel
         world.CreateObject("KeyFront").transform.position = new Vector3(KeySpot.X, 0, KeySpot.Z - 1.3f);
         TownBuild.Bulb(world, "NoticeLamp", KeySpot + new Vector3(0, 0.8f, -0.4f), new Color(1f, 0.8f, 0.5f), 1.2f, 4f, 0.08f);
 
-        var locked = TownBuild.Solid(world, "motelDoorPasif", Door + new Vector3(0, 1.05f, 0), new Vector3(1.4f, 2.1f, 0.1f), DoorWood);
+        var locked = TownBuild.Solid(world, "motelDoorPasif", Door + new Vector3(0, 1.05f, 0), new Vector3(1.4f, 2.1f, 0.1f), DoorWood).MadeOf(SurfaceKind.Planks);
         locked.tag = Interactor.DoorTag;
         TownBuild.Saved(locked);
         var lockedUse = locked.AddComponent<InteractiveObject>();
@@ -143,7 +143,7 @@ internal static class Motel
     private static void Lift(World world, TownObjects town)
     {
         var kit = town.Kit;
-        TownBuild.Solid(world, "LiftShaft", new Vector3(9.8f, 1.65f, 75.5f), new Vector3(3.6f, 3.3f, 2.6f), Steel);
+        TownBuild.Solid(world, "LiftShaft", new Vector3(9.8f, 1.65f, 75.5f), new Vector3(3.6f, 3.3f, 2.6f), Steel).MadeOf(SurfaceKind.RustedMetal);
         Props.Mesh(world, "LiftDoors", MeshShape.Box, new Vector3(8f, 1.1f, 75.5f), new Vector3(0.05f, 2.2f, 1.8f), new Color(0.25f, 0.25f, 0.27f));
         town.TriggerPSwitch = TownBuild.Saved(Props.Mesh(world, "TriggerPSwitch", MeshShape.Box, new Vector3(7.9f, 1.2f, 75.5f), new Vector3(0.08f, 2.4f, 2f), new Color(0.3f, 0.28f, 0.22f)));
         var warning = TownBuild.Bulb(world, "TriggerPOlay", new Vector3(8f, 2.8f, 75.5f), NeonRed, 1.8f, 7f, 0.16f);
@@ -165,9 +165,9 @@ internal static class Motel
         town.DialogPortal = portal;
 
         // The arm lies on the west room's table; the lever by the lift waits for it.
-        TownBuild.Solid(world, "ArmTable", new Vector3(-9f, 0.4f, 77.5f), new Vector3(1.6f, 0.8f, 0.9f), DoorWood);
+        TownBuild.Solid(world, "ArmTable", new Vector3(-9f, 0.4f, 77.5f), new Vector3(1.6f, 0.8f, 0.9f), DoorWood).MadeOf(SurfaceKind.Planks);
         town.LeverTrigger = TownBuild.Volume(world, "TriggerLever", new Vector3(-9f, 0, 76f), new Vector3(2.6f, 3f, 3f), active: false, name: "LeverTrigger");
-        var arm = Props.Mesh(world, "LiftArm", MeshShape.Cylinder, new Vector3(-9f, 0.86f, 77.5f), new Vector3(0.08f, 1f, 0.08f), Steel);
+        var arm = Props.Mesh(world, "LiftArm", MeshShape.Cylinder, new Vector3(-9f, 0.86f, 77.5f), new Vector3(0.08f, 1f, 0.08f), Steel).MadeOf(SurfaceKind.RustedMetal);
         arm.transform.eulerAngles = new Vector3(0, 0, 90);
         arm.GetComponent<MeshRenderer>()!.emission = new Color(0.15f, 0.15f, 0.16f);
         TownBuild.Child(town.LeverTrigger, arm);
@@ -175,7 +175,7 @@ internal static class Motel
         town.LeverTwo = TownBuild.Saved(Props.Mesh(world, "LeverTwo", MeshShape.Box, HandleStart + new Vector3(0, -0.1f, 0), new Vector3(0.3f, 0.6f, 0.3f), Steel));
         foreach (var z in new[] { -0.62f, 0.62f })
         {
-            TownBuild.Solid(world, "LeverRail", new Vector3(9.45f, 0.3f, HandleStart.Z + z), new Vector3(4.9f, 0.6f, 0.1f), Steel);
+            TownBuild.Solid(world, "LeverRail", new Vector3(9.45f, 0.3f, HandleStart.Z + z), new Vector3(4.9f, 0.6f, 0.1f), Steel).MadeOf(SurfaceKind.RustedMetal);
         }
 
         var handle = Props.Mesh(world, "LeverOne", MeshShape.Box, HandleStart, new Vector3(0.6f, 0.8f, 0.6f), new Color(0.6f, 0.15f, 0.1f));

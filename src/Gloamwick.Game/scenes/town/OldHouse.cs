@@ -28,22 +28,22 @@ internal static class OldHouse
     public static void Build(World world, TownObjects town)
     {
         var house = new Vector3(11f, 0, 5f);
-        TownBuild.Solid(world, "OldHouse", house + new Vector3(0, 2.6f, 0), new Vector3(7f, 5.2f, 8f), Rotten);
-        var roof = Props.Mesh(world, "OldHouseRoof", MeshShape.Box, house + new Vector3(0, 5.2f, 0), new Vector3(5f, 5f, 8.6f), TownProps.Roof);
+        TownBuild.Solid(world, "OldHouse", house + new Vector3(0, 2.6f, 0), new Vector3(7f, 5.2f, 8f), Rotten).MadeOf(SurfaceKind.Planks);
+        var roof = Props.Mesh(world, "OldHouseRoof", MeshShape.Box, house + new Vector3(0, 5.2f, 0), new Vector3(5f, 5f, 8.6f), TownProps.Roof).MadeOf(SurfaceKind.Planks);
         roof.transform.eulerAngles = new Vector3(0, 0, 45);
-        Props.Mesh(world, "OldPorch", MeshShape.Box, house + new Vector3(-4.1f, 0.05f, 0), new Vector3(1.4f, 0.1f, 6f), Boards);
-        TownBuild.Solid(world, "PorchBench", KitSpot + new Vector3(0.2f, -0.35f, 0), new Vector3(0.6f, 0.5f, 1.4f), Boards);
+        Props.Mesh(world, "OldPorch", MeshShape.Box, house + new Vector3(-4.1f, 0.05f, 0), new Vector3(1.4f, 0.1f, 6f), Boards).MadeOf(SurfaceKind.Planks);
+        TownBuild.Solid(world, "PorchBench", KitSpot + new Vector3(0.2f, -0.35f, 0), new Vector3(0.6f, 0.5f, 1.4f), Boards).MadeOf(SurfaceKind.Planks);
         for (var i = 0; i < 3; i++)
         {
-            var plank = Props.Mesh(world, "WindowBoard", MeshShape.Box, house + new Vector3(-3.53f, 2.2f + (i * 0.35f), 2.4f), new Vector3(0.05f, 0.18f, 1.4f), Boards);
+            var plank = Props.Mesh(world, "WindowBoard", MeshShape.Box, house + new Vector3(-3.53f, 2.2f + (i * 0.35f), 2.4f), new Vector3(0.05f, 0.18f, 1.4f), Boards).MadeOf(SurfaceKind.Planks);
             plank.transform.eulerAngles = new Vector3(i * 9 - 9, 0, 0);
         }
 
         // The door: standing open on the dark hall until the kit is taken, then slammed shut.
-        var doorOpen = Props.Mesh(world, "oldDoorOpen", MeshShape.Box, house + new Vector3(-3.9f, 1.05f, -0.5f), new Vector3(0.08f, 2.1f, 1f), Boards);
+        var doorOpen = Props.Mesh(world, "oldDoorOpen", MeshShape.Box, house + new Vector3(-3.9f, 1.05f, -0.5f), new Vector3(0.08f, 2.1f, 1f), Boards).MadeOf(SurfaceKind.Planks);
         doorOpen.transform.eulerAngles = new Vector3(0, 70, 0);
         Props.Mesh(world, "OldHall", MeshShape.Box, house + new Vector3(-3.52f, 1.05f, 0), new Vector3(0.04f, 2.1f, 1f), new Color(0.01f, 0.01f, 0.01f));
-        var doorShut = Props.Mesh(world, "oldDoorClose", MeshShape.Box, house + new Vector3(-3.56f, 1.05f, 0), new Vector3(0.08f, 2.1f, 1f), Boards);
+        var doorShut = Props.Mesh(world, "oldDoorClose", MeshShape.Box, house + new Vector3(-3.56f, 1.05f, 0), new Vector3(0.08f, 2.1f, 1f), Boards).MadeOf(SurfaceKind.Planks);
         TownBuild.Saved(doorOpen);
         TownBuild.Saved(doorShut).SetActive(false);
         TownBuild.Bulb(world, "PorchLamp", house + new Vector3(-3.7f, 2.7f, -1.2f), new Color(0.9f, 0.5f, 0.25f), 1.4f, 7f, 0.12f);

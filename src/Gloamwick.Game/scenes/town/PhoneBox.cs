@@ -65,9 +65,9 @@ internal static class PhoneBox
     /// <summary>The lane: a brick wall along its north side and at its west end, cobbles underfoot.</summary>
     private static void Lane(World world)
     {
-        Props.Mesh(world, "LaneCobbles", MeshShape.Box, new Vector3(-12.5f, 0.012f, 33.5f), new Vector3(17f, 0.02f, 5.8f), new Color(0.17f, 0.16f, 0.15f));
-        TownBuild.Solid(world, "LaneWallNorth", new Vector3(-12.5f, 1.6f, 36.6f), new Vector3(17f, 3.2f, 0.4f), Brick);
-        TownBuild.Solid(world, "LaneWallSouth", new Vector3(-8.5f, 1.6f, 30.4f), new Vector3(9f, 3.2f, 0.4f), Brick);
+        Props.Mesh(world, "LaneCobbles", MeshShape.Box, new Vector3(-12.5f, 0.012f, 33.5f), new Vector3(17f, 0.02f, 5.8f), new Color(0.17f, 0.16f, 0.15f)).MadeOf(SurfaceKind.Tiles);
+        TownBuild.Solid(world, "LaneWallNorth", new Vector3(-12.5f, 1.6f, 36.6f), new Vector3(17f, 3.2f, 0.4f), Brick).MadeOf(SurfaceKind.Brick);
+        TownBuild.Solid(world, "LaneWallSouth", new Vector3(-8.5f, 1.6f, 30.4f), new Vector3(9f, 3.2f, 0.4f), Brick).MadeOf(SurfaceKind.Brick);
         TownBuild.Bulb(world, "LaneLamp", new Vector3(-8f, 3f, 36.2f), new Color(1f, 0.6f, 0.3f), 1.2f, 7f, 0.12f);
     }
 

@@ -87,14 +87,14 @@ internal static class Scares
     /// <summary>The back alley behind the west houses, from the lane down to the gap that leads back to the street.</summary>
     private static void Alley(World world)
     {
-        Props.Mesh(world, "AlleyGround", MeshShape.Box, new Vector3(AlleyX, 0.012f, 15f), new Vector3(7f, 0.02f, 32f), new Color(0.14f, 0.13f, 0.12f));
-        TownBuild.Solid(world, "AlleyWall", new Vector3(-21f, 1.8f, 15f), new Vector3(0.4f, 3.6f, 34f), Brick);
+        Props.Mesh(world, "AlleyGround", MeshShape.Box, new Vector3(AlleyX, 0.012f, 15f), new Vector3(7f, 0.02f, 32f), new Color(0.14f, 0.13f, 0.12f)).MadeOf(SurfaceKind.Earth);
+        TownBuild.Solid(world, "AlleyWall", new Vector3(-21f, 1.8f, 15f), new Vector3(0.4f, 3.6f, 34f), Brick).MadeOf(SurfaceKind.Brick);
         foreach (var z in new[] { 27f, 17f })
         {
             TownBuild.Bulb(world, "AlleyBulb", new Vector3(-20.6f, 3.1f, z), new Color(0.95f, 0.6f, 0.35f), 1.3f, 8f, 0.12f);
         }
 
-        Props.Mesh(world, "AlleyGap", MeshShape.Box, new Vector3(-9f, 0.012f, 0f), new Vector3(8f, 0.02f, 4.5f), new Color(0.14f, 0.13f, 0.12f));
+        Props.Mesh(world, "AlleyGap", MeshShape.Box, new Vector3(-9f, 0.012f, 0f), new Vector3(8f, 0.02f, 4.5f), new Color(0.14f, 0.13f, 0.12f)).MadeOf(SurfaceKind.Earth);
     }
 
     /// <summary>A station's volume, tagged "Trigger" and its letter, named as its marker.</summary>

@@ -26,8 +26,8 @@ internal static class Street
 
     public static void Build(World world, TownObjects town)
     {
-        Props.Mesh(world, "Road", MeshShape.Box, new Vector3(0, 0.015f, -38), new Vector3(6, 0.03f, 24), Asphalt);
-        Props.Mesh(world, "Street", MeshShape.Box, new Vector3(0, 0.015f, 20), new Vector3(7, 0.03f, 92), Cobbles);
+        Props.Mesh(world, "Road", MeshShape.Box, new Vector3(0, 0.015f, -38), new Vector3(6, 0.03f, 24), Asphalt).MadeOf(SurfaceKind.Asphalt);
+        Props.Mesh(world, "Street", MeshShape.Box, new Vector3(0, 0.015f, 20), new Vector3(7, 0.03f, 92), Cobbles).MadeOf(SurfaceKind.Tiles);
 
         TownProps.House(world, new Vector3(-9.5f, 0, -17), new Vector3(6, 4.6f, 7), TownProps.Wall, litWindow: -1, solid: true);
         TownProps.House(world, new Vector3(-9.5f, 0, 6), new Vector3(6, 5.4f, 7), TownProps.DarkWall, litWindow: 1, solid: true);
@@ -63,8 +63,8 @@ internal static class Street
     private static void GasStationBuild(World world)
     {
         var g = GasStation;
-        Props.Mesh(world, "Forecourt", MeshShape.Box, g + new Vector3(0, 0.02f, 0), new Vector3(10, 0.03f, 9), new Color(0.16f, 0.16f, 0.17f));
-        Props.Mesh(world, "Canopy", MeshShape.Box, g + new Vector3(-1, 4.1f, 0), new Vector3(7, 0.35f, 6.5f), new Color(0.6f, 0.58f, 0.55f));
+        Props.Mesh(world, "Forecourt", MeshShape.Box, g + new Vector3(0, 0.02f, 0), new Vector3(10, 0.03f, 9), new Color(0.16f, 0.16f, 0.17f)).MadeOf(SurfaceKind.Concrete);
+        Props.Mesh(world, "Canopy", MeshShape.Box, g + new Vector3(-1, 4.1f, 0), new Vector3(7, 0.35f, 6.5f), new Color(0.6f, 0.58f, 0.55f)).MadeOf(SurfaceKind.Concrete);
         Props.Mesh(world, "CanopyBand", MeshShape.Box, g + new Vector3(-1, 3.8f, -3.26f), new Vector3(7, 0.3f, 0.05f), Red);
         foreach (var (x, z) in new[] { (-4f, -2.8f), (2f, -2.8f), (-4f, 2.8f), (2f, 2.8f) })
         {
@@ -80,7 +80,7 @@ internal static class Street
         var strip = TownBuild.Bulb(world, "CanopyLight", g + new Vector3(-1, 3.85f, 0), Neon, 2.4f, 10f, 0.25f);
         Flicker(strip);
 
-        TownBuild.Solid(world, "GasShop", g + new Vector3(4.5f, 1.6f, 0), new Vector3(3.5f, 3.2f, 6f), TownProps.Wall);
+        TownBuild.Solid(world, "GasShop", g + new Vector3(4.5f, 1.6f, 0), new Vector3(3.5f, 3.2f, 6f), TownProps.Wall).MadeOf(SurfaceKind.Plaster);
         var window = Props.Mesh(world, "GasShopWindow", MeshShape.Box, g + new Vector3(2.72f, 1.4f, 0), new Vector3(0.04f, 1.2f, 3f), new Color(0.25f, 0.4f, 0.35f));
         window.GetComponent<MeshRenderer>()!.emission = new Color(0.06f, 0.12f, 0.1f);
     }

@@ -21,7 +21,7 @@ internal static class TownSky
     {
         var length = North - South;
         var middle = (North + South) / 2;
-        TownBuild.Solid(world, "Ground", new Vector3(0, -0.25f, middle), new Vector3(HalfWidth * 2 + 20, 0.5f, length + 20), new Color(0.1f, 0.11f, 0.09f));
+        TownBuild.Solid(world, "Ground", new Vector3(0, -0.25f, middle), new Vector3(HalfWidth * 2 + 20, 0.5f, length + 20), new Color(0.1f, 0.11f, 0.09f)).MadeOf(SurfaceKind.Grass);
         TownBuild.Wall(world, "EdgeWest", new Vector3(-HalfWidth, 2, middle), new Vector3(0.5f, 4, length));
         TownBuild.Wall(world, "EdgeEast", new Vector3(HalfWidth, 2, middle), new Vector3(0.5f, 4, length));
         TownBuild.Wall(world, "EdgeSouth", new Vector3(0, 2, South), new Vector3(HalfWidth * 2, 4, 0.5f));

@@ -63,8 +63,8 @@ internal static class DarkFigureHall
         for (var i = 0; i < 3; i++)
         {
             var z = 8.2f + (0.7f * i);
-            Props.Mesh(world, "Chain", MeshShape.Box, new Vector3(wallX, 1.5f, z), new Vector3(0.04f, 0.8f, 0.04f), TunnelBuild.Steel);
-            Props.Mesh(world, "Shackle", MeshShape.Cylinder, new Vector3(wallX, 1.05f, z), new Vector3(0.14f, 0.05f, 0.14f), TunnelBuild.Rust);
+            Props.Mesh(world, "Chain", MeshShape.Box, new Vector3(wallX, 1.5f, z), new Vector3(0.04f, 0.8f, 0.04f), TunnelBuild.Steel).MadeOf(SurfaceKind.RustedMetal);
+            Props.Mesh(world, "Shackle", MeshShape.Cylinder, new Vector3(wallX, 1.05f, z), new Vector3(0.14f, 0.05f, 0.14f), TunnelBuild.Rust).MadeOf(SurfaceKind.RustedMetal);
         }
 
         Props.Mesh(world, "Trail", MeshShape.Box, new Vector3(X - 0.3f, 0.005f, 12f), new Vector3(0.35f, 0.01f, 5.5f), new Color(0.2f, 0.03f, 0.02f));

@@ -65,7 +65,7 @@ internal static class DoctorLab
     private static void Furniture(World world)
     {
         // Shelves of jars along the west wall, some glowing a sick green.
-        TunnelBuild.Solid(world, "Shelves", new Vector3(MinX + 0.3f, 1.1f, 44.5f), new Vector3(0.4f, 2.2f, 5f), new Color(0.2f, 0.14f, 0.09f));
+        TunnelBuild.Solid(world, "Shelves", new Vector3(MinX + 0.3f, 1.1f, 44.5f), new Vector3(0.4f, 2.2f, 5f), new Color(0.2f, 0.14f, 0.09f)).MadeOf(SurfaceKind.Planks);
         var sick = new Color(0.3f, 0.85f, 0.3f);
         for (var i = 0; i < 8; i++)
         {
@@ -76,12 +76,12 @@ internal static class DoctorLab
             }
         }
 
-        TunnelBuild.Solid(world, "Desk", new Vector3(15.4f, 0.75f, 40.6f), new Vector3(1.6f, 0.08f, 0.8f), new Color(0.25f, 0.16f, 0.1f));
-        TunnelBuild.Solid(world, "DeskBody", new Vector3(15.4f, 0.37f, 40.6f), new Vector3(1.5f, 0.7f, 0.7f), new Color(0.2f, 0.13f, 0.08f));
+        TunnelBuild.Solid(world, "Desk", new Vector3(15.4f, 0.75f, 40.6f), new Vector3(1.6f, 0.08f, 0.8f), new Color(0.25f, 0.16f, 0.1f)).MadeOf(SurfaceKind.Planks);
+        TunnelBuild.Solid(world, "DeskBody", new Vector3(15.4f, 0.37f, 40.6f), new Vector3(1.5f, 0.7f, 0.7f), new Color(0.2f, 0.13f, 0.08f)).MadeOf(SurfaceKind.Planks);
         Props.Mesh(world, "Papers", MeshShape.Box, new Vector3(15.2f, 0.8f, 40.5f), new Vector3(0.5f, 0.02f, 0.35f), new Color(0.75f, 0.72f, 0.62f));
-        TunnelBuild.Solid(world, "OperatingTable", new Vector3(21.5f, 0.8f, 41f), new Vector3(0.9f, 0.1f, 2f), TunnelBuild.Steel);
-        Props.Mesh(world, "Strap", MeshShape.Box, new Vector3(21.5f, 0.86f, 40.6f), new Vector3(0.95f, 0.03f, 0.1f), new Color(0.2f, 0.12f, 0.06f));
-        Props.Mesh(world, "Strap", MeshShape.Box, new Vector3(21.5f, 0.86f, 41.5f), new Vector3(0.95f, 0.03f, 0.1f), new Color(0.2f, 0.12f, 0.06f));
+        TunnelBuild.Solid(world, "OperatingTable", new Vector3(21.5f, 0.8f, 41f), new Vector3(0.9f, 0.1f, 2f), TunnelBuild.Steel).MadeOf(SurfaceKind.RustedMetal);
+        Props.Mesh(world, "Strap", MeshShape.Box, new Vector3(21.5f, 0.86f, 40.6f), new Vector3(0.95f, 0.03f, 0.1f), new Color(0.2f, 0.12f, 0.06f)).MadeOf(SurfaceKind.Leather);
+        Props.Mesh(world, "Strap", MeshShape.Box, new Vector3(21.5f, 0.86f, 41.5f), new Vector3(0.95f, 0.03f, 0.1f), new Color(0.2f, 0.12f, 0.06f)).MadeOf(SurfaceKind.Leather);
         Props.Mesh(world, "TableBlood", MeshShape.Box, new Vector3(21.4f, 0.86f, 41.1f), new Vector3(0.5f, 0.01f, 0.6f), new Color(0.3f, 0.03f, 0.02f));
     }
 
@@ -90,11 +90,11 @@ internal static class DoctorLab
     {
         var x = MaxX - 0.6f;
         var z = MaxZ - 0.5f;
-        Props.Mesh(world, "LadderRailWest", MeshShape.Box, new Vector3(x - 0.25f, Height / 2, z), new Vector3(0.05f, Height, 0.05f), TunnelBuild.Rust);
-        Props.Mesh(world, "LadderRailEast", MeshShape.Box, new Vector3(x + 0.25f, Height / 2, z), new Vector3(0.05f, Height, 0.05f), TunnelBuild.Rust);
+        Props.Mesh(world, "LadderRailWest", MeshShape.Box, new Vector3(x - 0.25f, Height / 2, z), new Vector3(0.05f, Height, 0.05f), TunnelBuild.Rust).MadeOf(SurfaceKind.RustedMetal);
+        Props.Mesh(world, "LadderRailEast", MeshShape.Box, new Vector3(x + 0.25f, Height / 2, z), new Vector3(0.05f, Height, 0.05f), TunnelBuild.Rust).MadeOf(SurfaceKind.RustedMetal);
         for (var rung = 0.3f; rung < Height; rung += 0.3f)
         {
-            Props.Mesh(world, "Rung", MeshShape.Box, new Vector3(x, rung, z), new Vector3(0.5f, 0.04f, 0.04f), TunnelBuild.Rust);
+            Props.Mesh(world, "Rung", MeshShape.Box, new Vector3(x, rung, z), new Vector3(0.5f, 0.04f, 0.04f), TunnelBuild.Rust).MadeOf(SurfaceKind.RustedMetal);
         }
 
         // Moonlight through the hatch above: what the player must reach is lit.

@@ -65,8 +65,8 @@ internal static class ElectricRoom
     private static GameObject FuseBox(World world)
     {
         var wallZ = CorridorZ - (Width / 2) + 0.2f;
-        Props.Mesh(world, "FuseBox", MeshShape.Box, new Vector3(8.4f, 1.5f, wallZ), new Vector3(0.7f, 0.9f, 0.2f), new Color(0.3f, 0.32f, 0.3f));
-        Props.Mesh(world, "FuseBoxDoor", MeshShape.Box, new Vector3(8.0f, 1.5f, wallZ + 0.25f), new Vector3(0.04f, 0.85f, 0.5f), new Color(0.28f, 0.3f, 0.28f));
+        Props.Mesh(world, "FuseBox", MeshShape.Box, new Vector3(8.4f, 1.5f, wallZ), new Vector3(0.7f, 0.9f, 0.2f), new Color(0.3f, 0.32f, 0.3f)).MadeOf(SurfaceKind.RustedMetal);
+        Props.Mesh(world, "FuseBoxDoor", MeshShape.Box, new Vector3(8.0f, 1.5f, wallZ + 0.25f), new Vector3(0.04f, 0.85f, 0.5f), new Color(0.28f, 0.3f, 0.28f)).MadeOf(SurfaceKind.RustedMetal);
         Props.Mesh(world, "FuseCable", MeshShape.Box, new Vector3(8.4f, 2.1f, wallZ), new Vector3(0.06f, 0.5f, 0.06f), new Color(0.04f, 0.04f, 0.04f));
 
         var sparks = world.CreateObject("ElectricBox");
@@ -100,7 +100,7 @@ internal static class ElectricRoom
         var mannequin = world.CreateObject("MannequinBody");
         mannequin.transform.position = new Vector3(MannequinX, 0, MannequinZ);
         Props.Part(world, mannequin, MeshShape.Cylinder, new Vector3(0, 0.03f, 0), new Vector3(0.4f, 0.06f, 0.4f), TunnelBuild.Grime, name: "MannequinStand");
-        Props.Part(world, mannequin, MeshShape.Cylinder, new Vector3(0, 0.5f, 0), new Vector3(0.05f, 0.9f, 0.05f), TunnelBuild.Steel, name: "MannequinPole");
+        Props.Part(world, mannequin, MeshShape.Cylinder, new Vector3(0, 0.5f, 0), new Vector3(0.05f, 0.9f, 0.05f), TunnelBuild.Steel, name: "MannequinPole").MadeOf(SurfaceKind.RustedMetal);
         Props.Part(world, mannequin, MeshShape.Capsule, new Vector3(0, 1.25f, 0), new Vector3(0.4f, 0.7f, 0.24f), skin, name: "MannequinTorso");
         Props.Part(world, mannequin, MeshShape.Capsule, new Vector3(-0.27f, 1.2f, 0.05f), new Vector3(0.08f, 0.6f, 0.08f), skin, name: "MannequinArm");
         Props.Part(world, mannequin, MeshShape.Capsule, new Vector3(0.27f, 1.2f, 0.05f), new Vector3(0.08f, 0.6f, 0.08f), skin, name: "MannequinArm");

@@ -32,7 +32,7 @@ internal static class EntrancePassage
 
         // Water stains and a dropped lantern say nobody has kept this place for years.
         Props.Mesh(world, "Puddle", MeshShape.Box, new Vector3(0.5f, 0.005f, 8.5f), new Vector3(1.1f, 0.01f, 1.6f), new Color(0.06f, 0.07f, 0.08f));
-        Props.Mesh(world, "Lantern", MeshShape.Cylinder, new Vector3(-0.9f, 0.15f, 5.5f), new Vector3(0.16f, 0.3f, 0.16f), TunnelBuild.Rust);
+        Props.Mesh(world, "Lantern", MeshShape.Cylinder, new Vector3(-0.9f, 0.15f, 5.5f), new Vector3(0.16f, 0.3f, 0.16f), TunnelBuild.Rust).MadeOf(SurfaceKind.RustedMetal);
         TunnelBuild.Marker(world, "MorgueDoorSpot", new Vector3(0, 0, DoorZ - 0.4f));
         TunnelBuild.Marker(world, "LostSpot", new Vector3(0, 0, 8f));
         return new EntranceParts(arrow, lost, morgue);

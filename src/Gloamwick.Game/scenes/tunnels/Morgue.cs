@@ -75,9 +75,9 @@ internal static class Morgue
         var panel = door.AddComponent<BoxCollider>();
         panel.center = new Vector3(0.7f, 1.05f, 0);
         panel.size = new Vector3(1.4f, 2.1f, 0.08f);
-        Props.Part(world, door, MeshShape.Box, new Vector3(0.7f, 1.05f, 0), new Vector3(1.4f, 2.1f, 0.08f), TunnelBuild.Steel, name: "MorqDoorPanel");
+        Props.Part(world, door, MeshShape.Box, new Vector3(0.7f, 1.05f, 0), new Vector3(1.4f, 2.1f, 0.08f), TunnelBuild.Steel, name: "MorqDoorPanel").MadeOf(SurfaceKind.RustedMetal);
         Props.Part(world, door, MeshShape.Box, new Vector3(0.7f, 1.55f, -0.05f), new Vector3(0.4f, 0.3f, 0.02f), new Color(0.1f, 0.12f, 0.12f), name: "MorqDoorWindow");
-        Props.Part(world, door, MeshShape.Box, new Vector3(1.25f, 1.0f, -0.07f), new Vector3(0.06f, 0.3f, 0.06f), TunnelBuild.Rust, name: "MorqDoorHandle");
+        Props.Part(world, door, MeshShape.Box, new Vector3(1.25f, 1.0f, -0.07f), new Vector3(0.06f, 0.3f, 0.06f), TunnelBuild.Rust, name: "MorqDoorHandle").MadeOf(SurfaceKind.RustedMetal);
 
         var animator = TunnelBuild.WaitingAnimator(door, OpenState, 2.4f, loop: false);
         var hinge = door.AddComponent<AnimatorHinge>();
@@ -95,7 +95,7 @@ internal static class Morgue
         var bag = world.CreateObject("ManInBag");
         bag.transform.position = new Vector3(0, Height, 18.6f);
         Props.Part(world, bag, MeshShape.Box, new Vector3(0, -0.55f, 0), new Vector3(0.03f, 1.1f, 0.03f), new Color(0.3f, 0.26f, 0.2f), name: "BagRope");
-        var body = Props.Part(world, bag, MeshShape.Capsule, new Vector3(0, -1.85f, 0), new Vector3(0.5f, 1.5f, 0.42f), new Color(0.07f, 0.09f, 0.07f), name: "BagBody");
+        var body = Props.Part(world, bag, MeshShape.Capsule, new Vector3(0, -1.85f, 0), new Vector3(0.5f, 1.5f, 0.42f), new Color(0.07f, 0.09f, 0.07f), name: "BagBody").MadeOf(SurfaceKind.Leather);
         Props.Part(world, bag, MeshShape.Box, new Vector3(0, -1.85f, -0.22f), new Vector3(0.03f, 1.3f, 0.01f), new Color(0.25f, 0.24f, 0.2f), name: "BagZip");
         var shape = body.AddComponent<BoxCollider>();
         shape.size = new Vector3(0.5f, 1.5f, 0.42f);
@@ -139,7 +139,7 @@ internal static class Morgue
                 var z = 15.2f + (column * 1.3f);
                 var y = 0.55f + (row * 0.85f);
                 var ajar = row == 1 && column == 2 ? 0.45f : 0;
-                Props.Mesh(world, "Drawer", MeshShape.Box, new Vector3(MinX + 0.18f + ajar, y, z), new Vector3(0.06f + (2 * ajar), 0.72f, 1.1f), TunnelBuild.Steel);
+                Props.Mesh(world, "Drawer", MeshShape.Box, new Vector3(MinX + 0.18f + ajar, y, z), new Vector3(0.06f + (2 * ajar), 0.72f, 1.1f), TunnelBuild.Steel).MadeOf(SurfaceKind.RustedMetal);
             }
         }
     }
@@ -147,10 +147,10 @@ internal static class Morgue
     /// <summary>The autopsy table with a covered body and a tray of tools.</summary>
     private static void Table(World world)
     {
-        TunnelBuild.Solid(world, "AutopsyTable", new Vector3(2.4f, 0.85f, 16f), new Vector3(0.9f, 0.08f, 2.1f), TunnelBuild.Steel);
-        Props.Mesh(world, "TableLeg", MeshShape.Cylinder, new Vector3(2.4f, 0.42f, 16f), new Vector3(0.2f, 0.84f, 0.2f), TunnelBuild.Steel);
+        TunnelBuild.Solid(world, "AutopsyTable", new Vector3(2.4f, 0.85f, 16f), new Vector3(0.9f, 0.08f, 2.1f), TunnelBuild.Steel).MadeOf(SurfaceKind.RustedMetal);
+        Props.Mesh(world, "TableLeg", MeshShape.Cylinder, new Vector3(2.4f, 0.42f, 16f), new Vector3(0.2f, 0.84f, 0.2f), TunnelBuild.Steel).MadeOf(SurfaceKind.RustedMetal);
         Props.Mesh(world, "Sheet", MeshShape.Capsule, new Vector3(2.4f, 1.0f, 16f), new Vector3(0.55f, 1.8f, 0.3f), new Color(0.62f, 0.6f, 0.55f)).transform.eulerAngles = new Vector3(90, 0, 0);
         Props.Mesh(world, "SheetStain", MeshShape.Box, new Vector3(2.4f, 1.16f, 15.7f), new Vector3(0.3f, 0.01f, 0.4f), new Color(0.32f, 0.05f, 0.04f));
-        Props.Mesh(world, "Tray", MeshShape.Box, new Vector3(3.4f, 1.0f, 17.4f), new Vector3(0.5f, 0.04f, 0.35f), TunnelBuild.Steel);
+        Props.Mesh(world, "Tray", MeshShape.Box, new Vector3(3.4f, 1.0f, 17.4f), new Vector3(0.5f, 0.04f, 0.35f), TunnelBuild.Steel).MadeOf(SurfaceKind.RustedMetal);
     }
 }

@@ -54,7 +54,7 @@ internal static class PipeSection
         TunnelBuild.Solid(world, "GalleryLintel", new Vector3(DarkFigureHall.X, 2.8f, SouthZ), new Vector3(DarkFigureHall.Width, 0.4f, TunnelBuild.Wall), TunnelBuild.Concrete);
 
         // The west wall's great pipe runs whole the length of the gallery, on brackets.
-        Props.Mesh(world, "MainPipe", MeshShape.Box, new Vector3(MinX + 0.45f, 0.9f, (SouthZ + NorthZ) / 2), new Vector3(0.55f, 0.55f, NorthZ - SouthZ), TunnelBuild.Rust);
+        Props.Mesh(world, "MainPipe", MeshShape.Box, new Vector3(MinX + 0.45f, 0.9f, (SouthZ + NorthZ) / 2), new Vector3(0.55f, 0.55f, NorthZ - SouthZ), TunnelBuild.Rust).MadeOf(SurfaceKind.RustedMetal);
         for (var z = SouthZ + 1; z < NorthZ; z += 2.5f)
         {
             Props.Mesh(world, "Bracket", MeshShape.Box, new Vector3(MinX + 0.45f, 0.3f, z), new Vector3(0.2f, 0.6f, 0.12f), TunnelBuild.Grime);
@@ -69,13 +69,13 @@ internal static class PipeSection
         var pipe = world.CreateObject(name);
         pipe.transform.position = new Vector3(MaxX - 0.45f, 1.2f, 30f);
         var size = new Vector3(0.45f, 0.45f, broken ? 1.7f : 4f);
-        Props.Part(world, pipe, MeshShape.Box, new Vector3(0, 0, broken ? -1.15f : 0), size, TunnelBuild.Rust, name: name + "South");
+        Props.Part(world, pipe, MeshShape.Box, new Vector3(0, 0, broken ? -1.15f : 0), size, TunnelBuild.Rust, name: name + "South").MadeOf(SurfaceKind.RustedMetal);
         if (!broken)
         {
             return pipe;
         }
 
-        Props.Part(world, pipe, MeshShape.Box, new Vector3(0, 0, 1.15f), size, TunnelBuild.Rust, name: name + "North");
+        Props.Part(world, pipe, MeshShape.Box, new Vector3(0, 0, 1.15f), size, TunnelBuild.Rust, name: name + "North").MadeOf(SurfaceKind.RustedMetal);
         for (var i = 0; i < 6; i++)
         {
             var puff = 0.35f + (0.12f * i);
@@ -115,7 +115,7 @@ internal static class PipeSection
         crates.transform.position = new Vector3(DarkFigureHall.X + 0.6f, Height - 0.4f, 36f);
         for (var i = 0; i < 4; i++)
         {
-            var crate = Props.Part(world, crates, MeshShape.Box, new Vector3(-0.75f + (0.5f * i), 0.1f * (i % 2), -0.3f + (0.2f * i)), new Vector3(0.45f), new Color(0.38f, 0.27f, 0.15f), name: "Crate");
+            var crate = Props.Part(world, crates, MeshShape.Box, new Vector3(-0.75f + (0.5f * i), 0.1f * (i % 2), -0.3f + (0.2f * i)), new Vector3(0.45f), new Color(0.38f, 0.27f, 0.15f), name: "Crate").MadeOf(SurfaceKind.Planks);
             crate.AddComponent<BoxCollider>().size = new Vector3(0.45f);
             crate.AddComponent<Rigidbody>().mass = 8;
         }

@@ -50,7 +50,7 @@ internal static class SmokeRoom
         TunnelBuild.Solid(world, "BoilerNorthLintels", new Vector3((MinX + MaxX) / 2, 2.8f, MaxZ), new Vector3(MaxX - MinX, 0.4f, TunnelBuild.Wall), TunnelBuild.Brick);
         for (var i = 0; i < 3; i++)
         {
-            Props.Mesh(world, "Barrel", MeshShape.Cylinder, new Vector3(MaxX - 0.6f, 0.45f, 0.7f + (0.75f * i)), new Vector3(0.6f, 0.9f, 0.6f), i == 1 ? TunnelBuild.Rust : new Color(0.15f, 0.2f, 0.17f));
+            Props.Mesh(world, "Barrel", MeshShape.Cylinder, new Vector3(MaxX - 0.6f, 0.45f, 0.7f + (0.75f * i)), new Vector3(0.6f, 0.9f, 0.6f), i == 1 ? TunnelBuild.Rust : new Color(0.15f, 0.2f, 0.17f)).MadeOf(SurfaceKind.RustedMetal);
         }
 
         Props.Mesh(world, "CoalHeap", MeshShape.Sphere, new Vector3(14.2f, 0.1f, 0.8f), new Vector3(1.6f, 0.6f, 1.2f), new Color(0.05f, 0.05f, 0.05f));
@@ -59,8 +59,8 @@ internal static class SmokeRoom
     /// <summary>The furnace against the south wall, its grate glowing orange: the room's only steady light.</summary>
     private static void Furnace(World world)
     {
-        TunnelBuild.Solid(world, "Furnace", new Vector3(16.4f, 1f, 0.6f), new Vector3(1.8f, 2f, 1f), new Color(0.12f, 0.1f, 0.09f));
-        Props.Mesh(world, "FurnaceFlue", MeshShape.Cylinder, new Vector3(16.4f, 2.5f, 0.5f), new Vector3(0.4f, 1f, 0.4f), TunnelBuild.Rust);
+        TunnelBuild.Solid(world, "Furnace", new Vector3(16.4f, 1f, 0.6f), new Vector3(1.8f, 2f, 1f), new Color(0.12f, 0.1f, 0.09f)).MadeOf(SurfaceKind.RustedMetal);
+        Props.Mesh(world, "FurnaceFlue", MeshShape.Cylinder, new Vector3(16.4f, 2.5f, 0.5f), new Vector3(0.4f, 1f, 0.4f), TunnelBuild.Rust).MadeOf(SurfaceKind.RustedMetal);
         var ember = new Color(1f, 0.36f, 0.08f);
         var grate = Props.Mesh(world, "FurnaceGrate", MeshShape.Box, new Vector3(16.4f, 0.7f, 1.11f), new Vector3(0.8f, 0.45f, 0.02f), ember);
         grate.GetComponent<MeshRenderer>()!.emission = TunnelBuild.Dim(ember, 0.9f);

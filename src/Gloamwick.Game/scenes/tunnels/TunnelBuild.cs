@@ -30,9 +30,22 @@ internal static class TunnelBuild
     public static readonly Color LampWarm = new(1f, 0.74f, 0.45f);
     public static readonly Color LampCold = new(0.7f, 0.82f, 1f);
 
+    /// <summary>What the tunnels' walls, floors and fittings are made of, by their colour.</summary>
+    public static readonly IReadOnlyDictionary<Color, SurfaceKind> PaletteSurfaces = new Dictionary<Color, SurfaceKind>
+    {
+        [Concrete] = SurfaceKind.Concrete,
+        [WetFloor] = SurfaceKind.Concrete,
+        [Brick] = SurfaceKind.Brick,
+        [Rust] = SurfaceKind.RustedMetal,
+        [Tile] = SurfaceKind.Tiles,
+        [Steel] = SurfaceKind.RustedMetal,
+        [Grime] = SurfaceKind.Concrete,
+    };
+
     public static GameObject Solid(World world, string name, Vector3 centre, Vector3 size, Color colour)
     {
-        var solid = Props.Mesh(world, name, MeshShape.Box, centre, size, colour);
+        // Whatever the palette does not name is the tunnels' bare concrete.
+        var solid = Props.Mesh(world, name, MeshShape.Box, centre, size, colour).MadeOf(PaletteSurfaces, colour, SurfaceKind.Concrete);
         solid.AddComponent<BoxCollider>().size = size;
         return solid;
     }
@@ -78,8 +91,8 @@ internal static class TunnelBuild
         var size = alongX ? new Vector3(length, 0.16f, 0.16f) : new Vector3(0.16f, 0.16f, length);
         var across = alongX ? new Vector3(0, 0, 0.2f) : new Vector3(0.2f, 0, 0);
         var pipe = new Vector3(centre.X, Height - 0.25f, centre.Y);
-        Props.Mesh(world, name + "Pipe", MeshShape.Box, pipe, size, Rust);
-        Props.Mesh(world, name + "PipeLow", MeshShape.Box, pipe - new Vector3(0, 0.26f, 0) + across * 0.3f, size * new Vector3(1, 0.7f, 1), Grime);
+        Props.Mesh(world, name + "Pipe", MeshShape.Box, pipe, size, Rust).MadeOf(SurfaceKind.RustedMetal);
+        Props.Mesh(world, name + "PipeLow", MeshShape.Box, pipe - new Vector3(0, 0.26f, 0) + across * 0.3f, size * new Vector3(1, 0.7f, 1), Grime).MadeOf(SurfaceKind.RustedMetal);
         Props.Mesh(world, name + "Cable", MeshShape.Box, pipe - across, alongX ? new Vector3(length, 0.04f, 0.04f) : new Vector3(0.04f, 0.04f, length), new Color(0.04f, 0.04f, 0.04f));
     }
 

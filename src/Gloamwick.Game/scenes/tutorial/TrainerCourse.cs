@@ -34,6 +34,18 @@ public static class TrainerCourse
     private static readonly Color Dirt = new(0.16f, 0.14f, 0.11f);
     private static readonly Color Marking = new(0.95f, 0.62f, 0.15f);
 
+    /// <summary>What the course's walls, floors and furniture are made of, by their colour.</summary>
+    private static readonly IReadOnlyDictionary<Color, SurfaceKind> PaletteSurfaces = new Dictionary<Color, SurfaceKind>
+    {
+        [Concrete] = SurfaceKind.Concrete,
+        [Plaster] = SurfaceKind.Plaster,
+        [Floor] = SurfaceKind.Concrete,
+        [Metal] = SurfaceKind.RustedMetal,
+        [Wood] = SurfaceKind.Planks,
+        [FenceBoard] = SurfaceKind.Planks,
+        [Dirt] = SurfaceKind.Earth,
+    };
+
     public static TrainerCourseParts Build(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
@@ -124,7 +136,7 @@ public static class TrainerCourse
         var rack = Box(world, "GunRack", new Vector3(3.75f, 1.5f, 14.5f), new Vector3(0.2f, 1.6f, 1.8f), Wood);
         for (var i = 0; i < 3; i++)
         {
-            Props.Part(world, rack, MeshShape.Cylinder, new Vector3(-0.15f, 0, -0.6f + (i * 0.6f)), new Vector3(0.05f, 1.3f, 0.05f), Metal, "RackedRifle");
+            Props.Part(world, rack, MeshShape.Cylinder, new Vector3(-0.15f, 0, -0.6f + (i * 0.6f)), new Vector3(0.05f, 1.3f, 0.05f), Metal, "RackedRifle").MadeOf(SurfaceKind.RustedMetal);
         }
 
         Box(world, "Crate", new Vector3(-3.2f, 0.45f, 9.2f), new Vector3(0.9f, 0.9f, 0.9f), Wood);
@@ -150,7 +162,7 @@ public static class TrainerCourse
         }
 
         var floodlight = Lamp(world, new Vector3(-1.8f, 3.2f, 28f), new Color(1f, 0.95f, 0.8f), 2.2f, 12f);
-        Props.Part(world, floodlight, MeshShape.Cylinder, new Vector3(0, -1.6f, 0), new Vector3(0.1f, 3.2f, 0.1f), Metal, "FloodPole");
+        Props.Part(world, floodlight, MeshShape.Cylinder, new Vector3(0, -1.6f, 0), new Vector3(0.1f, 3.2f, 0.1f), Metal, "FloodPole").MadeOf(SurfaceKind.RustedMetal);
         Lamp(world, new Vector3(6.8f, 2.8f, 30f), new Color(1f, 0.7f, 0.4f), 1.3f, 10f);
     }
 
@@ -162,7 +174,7 @@ public static class TrainerCourse
         var frame = door.AddComponent<BoxCollider>();
         frame.center = new Vector3(0.6f, 1.05f, 0);
         frame.size = new Vector3(1.2f, 2.1f, 0.08f);
-        Props.Part(world, door, MeshShape.Box, new Vector3(0.6f, 1.05f, 0), new Vector3(1.2f, 2.1f, 0.08f), Wood, "DoorLeaf");
+        Props.Part(world, door, MeshShape.Box, new Vector3(0.6f, 1.05f, 0), new Vector3(1.2f, 2.1f, 0.08f), Wood, "DoorLeaf").MadeOf(SurfaceKind.Planks);
         Props.Part(world, door, MeshShape.Sphere, new Vector3(1.05f, 1.0f, -0.07f), new Vector3(0.08f), new Color(0.75f, 0.62f, 0.3f), "DoorKnob");
         door.AddComponent<RadarMarker>().kind = RadarMarkerKind.Usable;
         var use = door.AddComponent<InteractiveObject>();
@@ -196,8 +208,8 @@ public static class TrainerCourse
     {
         var stand = world.CreateObject("TargetStand");
         stand.transform.position = feet;
-        Props.Part(world, stand, MeshShape.Cylinder, new Vector3(-0.5f, 0.7f, 0.05f), new Vector3(0.06f, 1.4f, 0.06f), Wood, "Leg");
-        Props.Part(world, stand, MeshShape.Cylinder, new Vector3(0.5f, 0.7f, 0.05f), new Vector3(0.06f, 1.4f, 0.06f), Wood, "Leg");
+        Props.Part(world, stand, MeshShape.Cylinder, new Vector3(-0.5f, 0.7f, 0.05f), new Vector3(0.06f, 1.4f, 0.06f), Wood, "Leg").MadeOf(SurfaceKind.Planks);
+        Props.Part(world, stand, MeshShape.Cylinder, new Vector3(0.5f, 0.7f, 0.05f), new Vector3(0.06f, 1.4f, 0.06f), Wood, "Leg").MadeOf(SurfaceKind.Planks);
         var board = Props.Part(world, stand, MeshShape.Box, new Vector3(0, 1.55f, 0), new Vector3(1.2f, 1.4f, 0.06f), new Color(0.85f, 0.82f, 0.74f), "TargetBoard");
         board.AddComponent<BoxCollider>().size = new Vector3(1.2f, 1.4f, 0.06f);
         board.AddComponent<RadarMarker>().kind = RadarMarkerKind.Usable;
@@ -273,7 +285,7 @@ public static class TrainerCourse
 
     private static GameObject Box(World world, string name, Vector3 position, Vector3 size, Color colour)
     {
-        var box = Props.Mesh(world, name, MeshShape.Box, position, size, colour);
+        var box = Props.Mesh(world, name, MeshShape.Box, position, size, colour).MadeOf(PaletteSurfaces, colour);
         box.AddComponent<BoxCollider>().size = size;
         return box;
     }
