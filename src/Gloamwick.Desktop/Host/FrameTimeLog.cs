@@ -34,8 +34,7 @@ internal sealed class FrameTimeLog : IWindowService
         if (Stopwatch.GetElapsedTime(_periodStart, now).TotalSeconds >= PeriodSeconds)
         {
             _periodStart = now;
-            world.Log.Info(Summary(++_minute));
-            _count = 0;
+            world.Log.Info(TakeLine(++_minute));
         }
     }
 
@@ -47,14 +46,16 @@ internal sealed class FrameTimeLog : IWindowService
     {
     }
 
-    /// <summary>The line for the frames gathered so far; sorts them.</summary>
-    internal string Summary(int minute)
+    /// <summary>The line for the frames gathered since the last one, which it forgets.</summary>
+    internal string TakeLine(int minute)
     {
         Array.Sort(_milliseconds, 0, _count);
         var heapMiB = GC.GetTotalMemory(false) / (1024.0 * 1024.0);
-        return string.Create(
+        var line = string.Create(
             CultureInfo.InvariantCulture,
             $"frame time, minute {minute}: frames={_count} p50_ms={Percentile(0.50):F2} p95_ms={Percentile(0.95):F2} p99_ms={Percentile(0.99):F2} max_ms={Percentile(1):F2} heap_mib={heapMiB:F1}");
+        _count = 0;
+        return line;
     }
 
     internal void Add(double milliseconds)
