@@ -1,6 +1,7 @@
 // The hospital chapter as a player has it, played headless from the scripts in tests/scripts: from
-// the menu through the intro and all four floors back to the menu, and a capture lost on the second
-// floor and the floor restarted from the death panel.
+// the menu through the intro and all four floors back to the menu, a later launch's continue from
+// each floor reached, and a capture lost on the second floor and the floor restarted from the death
+// panel.
 namespace Gloamwick.Desktop.Tests.Automation;
 
 public sealed class HospitalScriptTests
@@ -33,5 +34,43 @@ public sealed class HospitalScriptTests
         Assert.Contains("wait-for DeadScreen", output, StringComparison.Ordinal);
         Assert.Contains("click DeadRestartButon", output, StringComparison.Ordinal);
         Assert.EndsWith("steps passed", output.TrimEnd(), StringComparison.Ordinal);
+    }
+
+    // Each floor opens on a panel: the objective note, or the basement's pause.
+    [Theory]
+    [InlineData("LevelOne", "NoteCanvas")]
+    [InlineData("LevelTwo", "NoteCanvas")]
+    [InlineData("LevelThree", "NoteCanvas")]
+    [InlineData("LevelFour", "PausePanel")]
+    public void A_later_launchs_continue_lands_on_the_floor_reached_and_the_chapter_plays_on_from_there_to_the_menu(string floor, string openingPanel)
+    {
+        using var data = new TempFolder();
+        var (reached, onward) = ChapterCutAt(floor);
+
+        var first = GameProcess.Run(["play", Script(data, "reached.play", reached), "--headless", "--scene", "Menu", "--data-dir", data.Path]);
+        Assert.True(first.ExitCode == 0, first.Errors + first.Output);
+        Assert.EndsWith("steps passed", first.Output.TrimEnd(), StringComparison.Ordinal);
+
+        string[] continued = [.. File.ReadAllLines(TestScripts.Path("hospital-continue.play")), $"wait-for scene {floor}", $"wait-for {openingPanel}", .. onward];
+        var second = GameProcess.Run(["play", Script(data, "continued.play", continued), "--headless", "--data-dir", data.Path]);
+        Assert.True(second.ExitCode == 0, second.Errors + second.Output);
+        Assert.Contains("click ChapterPlay", second.Output, StringComparison.Ordinal);
+        Assert.Contains("click DevamButon", second.Output, StringComparison.Ordinal);
+        Assert.EndsWith("steps passed", second.Output.TrimEnd(), StringComparison.Ordinal);
+    }
+
+    /// <summary>hospital.play up to the floor's arrival, and from that arrival on to the end.</summary>
+    private static (string[] Reached, string[] Onward) ChapterCutAt(string floor)
+    {
+        var chapter = File.ReadAllLines(TestScripts.Path("hospital.play"));
+        var arrival = Array.IndexOf(chapter, $"expect scene {floor}");
+        Assert.True(arrival > 0, $"hospital.play arrives on {floor}");
+        return (chapter[..(arrival + 1)], chapter[arrival..]);
+    }
+
+    private static string Script(TempFolder data, string name, string[] lines)
+    {
+        File.WriteAllLines(data.File(name), lines);
+        return data.File(name);
     }
 }
