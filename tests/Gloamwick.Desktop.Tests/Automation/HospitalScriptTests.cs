@@ -45,32 +45,15 @@ public sealed class HospitalScriptTests
     public void A_later_launchs_continue_lands_on_the_floor_reached_and_the_chapter_plays_on_from_there_to_the_menu(string floor, string openingPanel)
     {
         using var data = new TempFolder();
-        var (reached, onward) = ChapterCutAt(floor);
 
-        var first = GameProcess.Run(["play", Script(data, "reached.play", reached), "--headless", "--scene", "Menu", "--data-dir", data.Path]);
+        var first = GameProcess.Run(["play", ChapterContinue.Write(data, "reached.play", ChapterContinue.ReachedTo(floor)), "--headless", "--scene", "Menu", "--data-dir", data.Path]);
         Assert.True(first.ExitCode == 0, first.Errors + first.Output);
         Assert.EndsWith("steps passed", first.Output.TrimEnd(), StringComparison.Ordinal);
 
-        string[] continued = [.. File.ReadAllLines(TestScripts.Path("hospital-continue.play")), $"wait-for scene {floor}", $"wait-for {openingPanel}", .. onward];
-        var second = GameProcess.Run(["play", Script(data, "continued.play", continued), "--headless", "--data-dir", data.Path]);
+        var second = GameProcess.Run(["play", ChapterContinue.Write(data, "continued.play", ChapterContinue.From(floor, openingPanel)), "--headless", "--data-dir", data.Path]);
         Assert.True(second.ExitCode == 0, second.Errors + second.Output);
         Assert.Contains("click ChapterPlay", second.Output, StringComparison.Ordinal);
         Assert.Contains("click DevamButon", second.Output, StringComparison.Ordinal);
         Assert.EndsWith("steps passed", second.Output.TrimEnd(), StringComparison.Ordinal);
-    }
-
-    /// <summary>hospital.play up to the floor's arrival, and from that arrival on to the end.</summary>
-    private static (string[] Reached, string[] Onward) ChapterCutAt(string floor)
-    {
-        var chapter = File.ReadAllLines(TestScripts.Path("hospital.play"));
-        var arrival = Array.IndexOf(chapter, $"expect scene {floor}");
-        Assert.True(arrival > 0, $"hospital.play arrives on {floor}");
-        return (chapter[..(arrival + 1)], chapter[arrival..]);
-    }
-
-    private static string Script(TempFolder data, string name, string[] lines)
-    {
-        File.WriteAllLines(data.File(name), lines);
-        return data.File(name);
     }
 }
