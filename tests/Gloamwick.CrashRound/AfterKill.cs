@@ -1,6 +1,6 @@
 // What the disk must show once the game was killed: every stored document whole, nothing put aside,
-// each save slot at the last checkpoint seen before the kill or a newer one (never gone, never an
-// older one), and no preference milestone undone.
+// each save slot at the last checkpoint seen before the kill or a newer one (never gone unless the
+// game had deleted it, never an older one), and no preference milestone undone.
 namespace Gloamwick.CrashRound;
 
 internal static class AfterKill
@@ -26,7 +26,10 @@ internal static class AfterKill
 
             if (Slot(folder, name) is not { } now)
             {
-                findings.Add($"{name} lost the checkpoint in {seen[^1].Scene}: no readable slot is left");
+                if (seen[^1] != SlotState.Deleted)
+                {
+                    findings.Add($"{name} lost the checkpoint in {seen[^1].Scene}: no readable slot is left");
+                }
             }
             else if (now.Text != seen[^1].Text && seen.Take(seen.Count - 1).Any(earlier => earlier.Text == now.Text))
             {

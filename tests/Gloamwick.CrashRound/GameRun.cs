@@ -15,9 +15,9 @@ internal static class GameRun
 
     public static string Program { get; set; } = Path.Combine(AppContext.BaseDirectory, "gloamwick.dll");
 
-    /// <summary>Plays <paramref name="script"/> from <paramref name="scene"/>; with <paramref name="killAfter"/>,
-    /// kills the game that long after its start, should it still run.</summary>
-    public static async Task<RunResult> PlayAsync(string script, string scene, string folder, TimeSpan? killAfter = null)
+    /// <summary>Plays <paramref name="script"/> from <paramref name="scene"/>; kills the game, should it still
+    /// run, <paramref name="killAfter"/> after its start or as soon as <paramref name="killWhen"/> is done.</summary>
+    public static async Task<RunResult> PlayAsync(string script, string scene, string folder, TimeSpan? killAfter = null, Task? killWhen = null)
     {
         var start = new ProcessStartInfo(DotnetHost())
         {
@@ -47,7 +47,7 @@ internal static class GameRun
         var errors = process.StandardError.ReadToEndAsync();
         var ended = process.WaitForExitAsync();
         var limit = killAfter is { } after && after < Limit ? (after > TimeSpan.Zero ? after : TimeSpan.Zero) : Limit;
-        var killed = await Task.WhenAny(ended, Task.Delay(limit)) != ended;
+        var killed = await Task.WhenAny(ended, Task.Delay(limit), killWhen ?? Task.Delay(Timeout.Infinite)) != ended;
         if (killed)
         {
             // SIGKILL on Linux: no handler runs, nothing is flushed.
@@ -57,7 +57,7 @@ internal static class GameRun
 
         await output;
         var took = clock.Elapsed;
-        if (killed && killAfter is null)
+        if (killed && killAfter is null && killWhen is not { IsCompleted: true })
         {
             throw new TimeoutException($"the game did not finish {script} in {Limit}");
         }

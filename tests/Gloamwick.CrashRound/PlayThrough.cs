@@ -8,7 +8,7 @@ internal static class PlayThrough
         var scripts = Path.Combine(RepositoryRoot(), "tests", "scripts");
         var campaign = Path.Combine(scripts, "campaign.play");
         return File.Exists(campaign)
-            ? [new Stage(campaign, "Menu")]
+            ? [new Stage(campaign, "Boot")]
             : [new Stage(Path.Combine(scripts, "new-player.play"), "Menu"), new Stage(Path.Combine(scripts, "town.play"), "LevelB")];
     }
 

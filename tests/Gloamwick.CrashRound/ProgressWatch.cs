@@ -1,6 +1,6 @@
 // Watches a data folder while the game plays: every few milliseconds it reads the preferences and
 // every save slot, notes each document that is not whole (a torn write would show here), and keeps
-// each slot's checkpoints in the order they reached the disk and the latest preferences.
+// each slot's checkpoints (and deletions) in the order they reached the disk and the latest preferences.
 using System.Diagnostics;
 
 namespace Gloamwick.CrashRound;
@@ -14,6 +14,8 @@ internal sealed class ProgressWatch : IDisposable
     private readonly Lock _lock = new();
     private readonly Dictionary<string, List<SlotState>> _slots = new(StringComparer.Ordinal);
     private readonly List<string> _torn = [];
+    private readonly List<(int Count, TaskCompletionSource Done)> _waiting = [];
+    private int _checkpoints;
     private PreferenceState _preferences = PreferenceState.Empty;
     private volatile bool _stopped;
 
@@ -33,6 +35,31 @@ internal sealed class ProgressWatch : IDisposable
         }
     }
 
+    /// <summary>Done once <paramref name="count"/> checkpoints, of any slot, have reached the disk.</summary>
+    public Task Reached(int count)
+    {
+        lock (_lock)
+        {
+            if (_checkpoints >= count)
+            {
+                return Task.CompletedTask;
+            }
+
+            var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            _waiting.Add((count, done));
+            return done.Task;
+        }
+    }
+
+    /// <summary>How many checkpoints, of every slot, have reached the disk.</summary>
+    public int Checkpoints()
+    {
+        lock (_lock)
+        {
+            return _checkpoints;
+        }
+    }
+
     public PreferenceState Preferences()
     {
         lock (_lock)
@@ -49,12 +76,12 @@ internal sealed class ProgressWatch : IDisposable
         }
     }
 
-    /// <summary>One last look, then no more; call it once the game has ended.</summary>
+    /// <summary>Stops looking. No look follows the kill: what the disk holds after it is for the caller
+    /// to judge against what the watch saw before.</summary>
     public void Dispose()
     {
         _stopped = true;
         _thread.Join();
-        Look();
     }
 
     private void Run()
@@ -73,7 +100,20 @@ internal sealed class ProgressWatch : IDisposable
 
     private void Look()
     {
-        foreach (var name in StoredFiles.In(_folder))
+        var present = StoredFiles.In(_folder).ToList();
+        lock (_lock)
+        {
+            // A slot gone with its backup was deleted by the game (a crash removes no file).
+            foreach (var (name, seen) in _slots)
+            {
+                if (seen[^1] != SlotState.Deleted && !present.Contains(name) && !present.Contains(name + ".bak"))
+                {
+                    seen.Add(SlotState.Deleted);
+                }
+            }
+        }
+
+        foreach (var name in present)
         {
             var isSlot = StoredFiles.IsSlot(name);
             if (!isSlot && name != StoredFiles.Preferences)
@@ -119,6 +159,14 @@ internal sealed class ProgressWatch : IDisposable
         if (seen.Count == 0 || seen[^1].Text != state.Text)
         {
             seen.Add(state);
+            _checkpoints++;
+            foreach (var (count, done) in _waiting)
+            {
+                if (count <= _checkpoints)
+                {
+                    done.TrySetResult();
+                }
+            }
         }
     }
 }

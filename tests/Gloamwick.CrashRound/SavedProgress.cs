@@ -7,6 +7,9 @@ namespace Gloamwick.CrashRound;
 
 internal sealed record SlotState(string Text, string Scene, IReadOnlyList<string> Gone)
 {
+    /// <summary>The slot deleted by the game itself (the town's hand-off once the player rides out).</summary>
+    public static readonly SlotState Deleted = new(string.Empty, "(deleted)", []);
+
     public static SlotState Parse(byte[] bytes)
     {
         using var document = JsonDocument.Parse(bytes);

@@ -51,5 +51,24 @@ public sealed class AfterKillTests
         }
     }
 
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(true, "went back to an earlier checkpoint")]
+    public void A_slot_the_game_deleted_before_the_kill_may_stay_gone_but_not_come_back_older(bool olderOnDisk, string? finding)
+    {
+        using var data = new TempFolder();
+        File.WriteAllText(data.File("preferences.json"), StoredDocuments.Preferences(true, "LevelB"));
+        if (olderOnDisk)
+        {
+            File.WriteAllText(data.File(Slot1), Gas.Text);
+        }
+
+        var seen = new Dictionary<string, List<SlotState>>(StringComparer.Ordinal) { [Slot1] = [Gas, Shotgun, SlotState.Deleted] };
+        var findings = AfterKill.Findings(data.Path, seen, AfterKill.Preferences(data.Path));
+
+        Assert.Equal(finding is null ? 0 : 1, findings.Count(found => found.Contains(finding ?? string.Empty, StringComparison.Ordinal)));
+        Assert.Equal(finding is null ? 0 : 1, findings.Count);
+    }
+
     private static SlotState Seen(string text) => SlotState.Parse(System.Text.Encoding.UTF8.GetBytes(text));
 }
