@@ -4,6 +4,8 @@
 # between the play-throughs. Samples the game's resident memory every minute, keeps the game's own
 # frame-time lines, and looks for exceptions in its log. Needs Xvfb.
 #   tests/soak/soak.sh [MINUTES] [OUT_DIR]      (OUT_DIR defaults to /tmp/gloamwick-soak)
+# With DOTNET_GCHeapHardLimit set (0x6000000 is 96 MiB) the managed heap cannot grow past it, so
+# uncollected garbage cannot pass for a leak, and a real one ends the run in OutOfMemoryException.
 set -euo pipefail
 
 minutes=${1:-30}
@@ -73,6 +75,7 @@ done_laps=$(awk -v last="${last:-0}" '$2 <= last { n = $1 } END { print n + 0 }'
 {
     echo "soak: $ended; $done_laps laps played in full, the script at line ${last:-0}"
     echo "uptime: $(uptime)"
+    echo "managed heap limit: ${DOTNET_GCHeapHardLimit:-none}"
     echo "memory (minute, resident KiB):"
     cat "$out/memory.txt"
     echo "frame times (the game's log):"

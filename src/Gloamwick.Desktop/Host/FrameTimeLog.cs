@@ -1,6 +1,6 @@
 // Writes one log line a minute of real time with the window's frame times over that minute (median,
-// 95th and 99th percentile, worst) and the managed heap, so a long session shows whether it stalls or
-// grows. Frames go into a fixed array, sorted in place once a minute: nothing is allocated per frame.
+// 95th and 99th percentile, worst) and the managed heap (now, and as the last collection left it), so
+// a long session shows whether it stalls or grows. Frames go into a fixed array, sorted in place once a minute: nothing is allocated per frame.
 using System.Diagnostics;
 using System.Globalization;
 using Gloamwick.Engine;
@@ -50,10 +50,13 @@ internal sealed class FrameTimeLog : IWindowService
     internal string TakeLine(int minute)
     {
         Array.Sort(_milliseconds, 0, _count);
-        var heapMiB = GC.GetTotalMemory(false) / (1024.0 * 1024.0);
+        const double MiB = 1024.0 * 1024.0;
+        var heapMiB = GC.GetTotalMemory(false) / MiB;
+        // The heap as the last collection left it: garbage not yet collected does not count there.
+        var collectedMiB = GC.GetGCMemoryInfo().HeapSizeBytes / MiB;
         var line = string.Create(
             CultureInfo.InvariantCulture,
-            $"frame time, minute {minute}: frames={_count} p50_ms={Percentile(0.50):F2} p95_ms={Percentile(0.95):F2} p99_ms={Percentile(0.99):F2} max_ms={Percentile(1):F2} heap_mib={heapMiB:F1}");
+            $"frame time, minute {minute}: frames={_count} p50_ms={Percentile(0.50):F2} p95_ms={Percentile(0.95):F2} p99_ms={Percentile(0.99):F2} max_ms={Percentile(1):F2} heap_mib={heapMiB:F1} after_gc_mib={collectedMiB:F1} full_gcs={GC.CollectionCount(2)}");
         _count = 0;
         return line;
     }
