@@ -14,11 +14,7 @@ public sealed class ProgressWatchTests
     public async Task A_slot_set_back_after_the_watch_stopped_is_found_to_have_gone_back()
     {
         using var data = new TempFolder();
-        var watch = new ProgressWatch(data.Path);
-        File.WriteAllText(data.File(Slot1), StoredDocuments.Slot("LevelB", "FirstSave"));
-        await watch.Reached(1).WaitAsync(Patience);
-        File.WriteAllText(data.File(Slot1), StoredDocuments.Slot("LevelB", "FirstSave", "DialogGun"));
-        await watch.Reached(2).WaitAsync(Patience);
+        var watch = await WatchingAsync(data, StoredDocuments.Slot("LevelB", "FirstSave"), StoredDocuments.Slot("LevelB", "FirstSave", "DialogGun"));
         watch.Dispose();
 
         File.WriteAllText(data.File(Slot1), StoredDocuments.Slot("LevelB", "FirstSave"));
@@ -32,9 +28,7 @@ public sealed class ProgressWatchTests
     public async Task A_slot_deleted_with_its_backup_while_watched_is_a_deletion_and_no_loss()
     {
         using var data = new TempFolder();
-        var watch = new ProgressWatch(data.Path);
-        File.WriteAllText(data.File(Slot1), StoredDocuments.Slot("LevelB", "FirstSave"));
-        await watch.Reached(1).WaitAsync(Patience);
+        var watch = await WatchingAsync(data, StoredDocuments.Slot("LevelB", "FirstSave"));
         File.Delete(data.File(Slot1));
         var deadline = DateTime.UtcNow + Patience;
         while (watch.Slots()[Slot1][^1] != SlotState.Deleted && DateTime.UtcNow < deadline)
@@ -46,5 +40,18 @@ public sealed class ProgressWatchTests
 
         Assert.Equal(SlotState.Deleted, watch.Slots()[Slot1][^1]);
         Assert.Empty(AfterKill.Findings(data.Path, watch.Slots(), watch.Preferences()));
+    }
+
+    /// <summary>A watch on the folder that has seen slot 1 written with each of <paramref name="checkpoints"/> in turn.</summary>
+    private static async Task<ProgressWatch> WatchingAsync(TempFolder data, params string[] checkpoints)
+    {
+        var watch = new ProgressWatch(data.Path);
+        for (var i = 0; i < checkpoints.Length; i++)
+        {
+            File.WriteAllText(data.File(Slot1), checkpoints[i]);
+            await watch.Reached(i + 1).WaitAsync(Patience);
+        }
+
+        return watch;
     }
 }
