@@ -103,7 +103,7 @@ internal sealed class CrashRound(IReadOnlyList<Stage> stages, string workFolder,
         var when = moment.Checkpoint > 0 ? $" as checkpoint {moment.Checkpoint} reached the disk" : string.Empty;
         var killing = run.Killed ? $"killed after {run.Took.TotalSeconds:F2} s{when}{(midWrite ? " in the middle of a write" : string.Empty)}" : $"ended (exit {run.ExitCode}) before its moment";
         var landing = slot is null ? "no checkpoint" : $"checkpoint in {slot.Scene}";
-        var summary = string.Create(CultureInfo.InvariantCulture, $"kill {number}: {Path.GetFileName(stage.Script)} {killing} at \"{run.LastStep}\"; {seen} checkpoints seen, {landing}; continue {(resumed.ExitCode == 0 ? "landed there" : "FAILED")}");
+        var summary = string.Create(CultureInfo.InvariantCulture, $"kill {number}: {Path.GetFileName(stage.Script)} {killing} at \"{run.LastStep}\"; {seen} checkpoints of slot 1 seen, {landing}; continue {(resumed.ExitCode == 0 ? "landed there" : "FAILED")}");
         if (findings.Count == 0)
         {
             Directory.Delete(folder, true);
