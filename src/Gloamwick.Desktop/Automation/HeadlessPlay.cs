@@ -12,7 +12,8 @@ internal static class HeadlessPlay
 {
     public const int Seed = 1;
 
-    public static int Run(World world, string firstScene, IReadOnlyList<ScriptStep> steps, TextWriter output, TextWriter errors)
+    /// <param name="frameSeconds">the frames' length: the headless run's own, or a test's slow frames.</param>
+    public static int Run(World world, string firstScene, IReadOnlyList<ScriptStep> steps, TextWriter output, TextWriter errors, double frameSeconds = HeadlessRun.FrameSeconds)
     {
         if (!world.Scenes.LoadImmediately(firstScene))
         {
@@ -25,7 +26,7 @@ internal static class HeadlessPlay
         world.Frame(0);
         while (driver.BeforeFrame(world))
         {
-            world.Frame(HeadlessRun.FrameSeconds);
+            world.Frame(frameSeconds);
         }
 
         world.Quit();

@@ -1,6 +1,6 @@
 // The game's window as a player gets it: the world (with the drawn toast), the interface font, the
 // screen layers (the player's brightness, interface, toast, and a screenshot layer for scripts) and the device services
-// (input, sound, and a script's driver), composed in the order they must run.
+// (input, sound, the frame-time log, and a script's driver), composed in the order they must run.
 using Gloamwick.Desktop.Audio;
 using Gloamwick.Desktop.Automation;
 using Gloamwick.Desktop.Input;
@@ -29,7 +29,7 @@ internal sealed class GameWindow : IDisposable
 
         // The script's driver comes after the devices, so what it presses is what the frame sees.
         // A script may listen for silence, so its run computes the mix even without a sound device.
-        List<IWindowService> services = [new RaylibInputService(), new RaylibAudioService(mixWithoutDevice: driver is not null)];
+        List<IWindowService> services = [new RaylibInputService(), new RaylibAudioService(mixWithoutDevice: driver is not null), new FrameTimeLog()];
         if (driver is not null)
         {
             services.Add(new AutomationService(driver));

@@ -184,6 +184,24 @@ public sealed class AutomationDriverTests
         Assert.Equal([$"line 1: {line}: no object tagged Player"], Lines(run.Errors));
     }
 
+    // A slow window's frames (the clock's longest, 1/3 s) make strides of over a metre.
+    [Theory]
+    [InlineData(1.0 / 60)]
+    [InlineData(1.0 / 3)]
+    public void Walk_to_stops_at_the_edge_of_its_reach_whatever_the_frames_length(double frameSeconds)
+    {
+        using var run = new ScriptRun(world =>
+        {
+            var player = world.CreateObject("Verara");
+            player.tag = "Player";
+            world.CreateObject("Door").transform.position = new Vector3(0, 0, 10);
+        });
+
+        Assert.Equal(0, run.PlayInFramesOf(frameSeconds, "walk-to Door"));
+
+        Assert.InRange(run.World.FindWithTag("Player")!.transform.position.Z, 9, 9.05f);
+    }
+
     [Fact]
     public void Walk_to_brings_the_player_within_reach_over_the_ground_and_look_at_turns_it()
     {

@@ -1,6 +1,7 @@
 // The hospital chapter as a player has it, played headless from the scripts in tests/scripts: from
-// the menu through the intro and all four floors back to the menu, and a capture lost on the second
-// floor and the floor restarted from the death panel.
+// the menu through the intro and all four floors back to the menu, a later launch's continue from
+// each floor reached, and a capture lost on the second floor and the floor restarted from the death
+// panel.
 namespace Gloamwick.Desktop.Tests.Automation;
 
 public sealed class HospitalScriptTests
@@ -33,5 +34,26 @@ public sealed class HospitalScriptTests
         Assert.Contains("wait-for DeadScreen", output, StringComparison.Ordinal);
         Assert.Contains("click DeadRestartButon", output, StringComparison.Ordinal);
         Assert.EndsWith("steps passed", output.TrimEnd(), StringComparison.Ordinal);
+    }
+
+    // Each floor opens on a panel: the objective note, or the basement's pause.
+    [Theory]
+    [InlineData("LevelOne", "NoteCanvas")]
+    [InlineData("LevelTwo", "NoteCanvas")]
+    [InlineData("LevelThree", "NoteCanvas")]
+    [InlineData("LevelFour", "PausePanel")]
+    public void A_later_launchs_continue_lands_on_the_floor_reached_and_the_chapter_plays_on_from_there_to_the_menu(string floor, string openingPanel)
+    {
+        using var data = new TempFolder();
+
+        var first = GameProcess.Run(["play", ChapterContinue.Write(data, "reached.play", ChapterContinue.ReachedTo(floor)), "--headless", "--scene", "Menu", "--data-dir", data.Path]);
+        Assert.True(first.ExitCode == 0, first.Errors + first.Output);
+        Assert.EndsWith("steps passed", first.Output.TrimEnd(), StringComparison.Ordinal);
+
+        var second = GameProcess.Run(["play", ChapterContinue.Write(data, "continued.play", ChapterContinue.From(floor, openingPanel)), "--headless", "--data-dir", data.Path]);
+        Assert.True(second.ExitCode == 0, second.Errors + second.Output);
+        Assert.Contains("click ChapterPlay", second.Output, StringComparison.Ordinal);
+        Assert.Contains("click DevamButon", second.Output, StringComparison.Ordinal);
+        Assert.EndsWith("steps passed", second.Output.TrimEnd(), StringComparison.Ordinal);
     }
 }

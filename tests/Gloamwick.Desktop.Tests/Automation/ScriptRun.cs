@@ -21,13 +21,15 @@ internal sealed class ScriptRun : IDisposable
 
     public string Errors { get; private set; } = string.Empty;
 
-    public int Play(params string[] lines)
+    public int Play(params string[] lines) => PlayInFramesOf(TestWorld.FrameSeconds, lines);
+
+    public int PlayInFramesOf(double frameSeconds, params string[] lines)
     {
         var steps = AutomationScript.Parse(lines, out var problems);
         Assert.Empty(problems);
         using var output = new StringWriter();
         using var errors = new StringWriter();
-        var exitCode = HeadlessPlay.Run(World, "Stage", steps, output, errors);
+        var exitCode = HeadlessPlay.Run(World, "Stage", steps, output, errors, frameSeconds);
         Output = output.ToString();
         Errors = errors.ToString();
         return exitCode;

@@ -19,12 +19,16 @@ internal static class WindowProcess
     public static (int ExitCode, string Output, string Errors) Run(params string[] arguments) => RunIn(null, arguments);
 
     /// <summary>Runs the game with a working folder of its own, where a script's screenshots land.</summary>
-    public static (int ExitCode, string Output, string Errors) RunIn(string? workingFolder, params string[] arguments)
+    public static (int ExitCode, string Output, string Errors) RunIn(string? workingFolder, params string[] arguments) =>
+        RunIn(workingFolder, TimeSpan.FromMinutes(2), arguments);
+
+    /// <summary>The same for a run that may take longer than two minutes (a whole chapter played in real time).</summary>
+    public static (int ExitCode, string Output, string Errors) RunIn(string? workingFolder, TimeSpan limit, params string[] arguments)
     {
         // Parallel runs on one machine may race for a display number; a collision fails at once, so retry.
         for (var attempt = 1; ; attempt++)
         {
-            var result = RunOnce(workingFolder, arguments);
+            var result = RunOnce(workingFolder, limit, arguments);
             var displayRace = result.ExitCode != 0 && result.Errors.Contains("Xvfb failed to start", StringComparison.Ordinal);
             if (!displayRace || attempt == 3)
             {
@@ -36,7 +40,7 @@ internal static class WindowProcess
     /// <summary>The window's arguments plus the two flags virtual displays need.</summary>
     public static string[] Windowed(params string[] arguments) => [.. arguments, "--no-msaa", "--no-vsync"];
 
-    private static (int ExitCode, string Output, string Errors) RunOnce(string? workingFolder, string[] arguments)
+    private static (int ExitCode, string Output, string Errors) RunOnce(string? workingFolder, TimeSpan limit, string[] arguments)
     {
         ProcessStartInfo start;
         if (XvfbRun is not null)
@@ -72,7 +76,7 @@ internal static class WindowProcess
         using var process = Process.Start(start)!;
         var errors = process.StandardError.ReadToEndAsync();
         var output = process.StandardOutput.ReadToEnd();
-        if (!process.WaitForExit(TimeSpan.FromMinutes(2)))
+        if (!process.WaitForExit(limit))
         {
             process.Kill(true);
             throw new TimeoutException($"the game window did not close: {string.Join(' ', arguments)}");

@@ -63,6 +63,22 @@ public sealed class HospitalFloorTests
         Assert.Equal(SceneNames.Menu, stage.World.Scenes.ActiveScene.name);
     }
 
+    [Fact]
+    public void A_continue_after_the_chapters_end_comes_back_to_the_basement_not_the_floor_before()
+    {
+        using var stage = new FloorStage(SceneNames.LevelFour);
+        stage.World.FindObjectOfType<Pause>()!.Resume();
+        stage.Test.StepUntil(() => stage.Shown("DevamPanel"), 60 * 10);
+        stage.Press(Game.Scenes.Hospital.LevelFourScene.DevamButtonName);
+        stage.Test.StepUntil(() => stage.World.Scenes.ActiveScene.name == SceneNames.Menu, 60 * 20);
+        Assert.Equal(SceneNames.Menu, stage.World.Scenes.ActiveScene.name);
+
+        Assert.True(stage.World.Saves.Restore(ChapterSave.Slot));
+        stage.Test.Step(2);
+        Assert.Equal(SceneNames.LevelFour, stage.World.Scenes.ActiveScene.name);
+        Assert.True(stage.Shown("PausePanel"), "the basement opens paused again");
+    }
+
     [Theory]
     [InlineData(SceneNames.LevelOne)]
     [InlineData(SceneNames.LevelTwo)]

@@ -3,7 +3,7 @@
 // game time in, a screaming ghost lunges up in front of the player and is gone 4 s later with a
 // burst, and the last sound follows (LevelFour). Then the tap-to-continue panel comes up
 // (LevelFourDevam), whose button goes back to the menu through the loading screen
-// (LevelAtlama.PlayMenu). The room: bare concrete, pipes under the ceiling, the boiler, gurneys with
+// (LevelAtlama.PlayMenu). It saves the chapter's slot as it starts. The room: bare concrete, pipes under the ceiling, the boiler, gurneys with
 // covered bodies and blood.
 using System.Numerics;
 using Gloamwick.Engine;
@@ -39,6 +39,9 @@ public static class LevelFourScene
         var floor = HospitalFloor.Build(world, 4, new Vector3(0, 0.05f, 1.5f), 0);
         Basement(world);
 
+        // The chapter's last floor has no locked door to save it: without this a continue after the
+        // end would replay the third floor.
+        floor.Hud.AddComponent<LevelCSave>().saveSlot = ChapterSave.Slot;
         var opening = floor.Hud.AddComponent<PauseLevelFour>();
         opening.FourPauseButon = floor.Kit.pausePanel;
 
