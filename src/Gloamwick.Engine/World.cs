@@ -54,6 +54,7 @@ public sealed class World : IDisposable
         AddSystem(Physics);
         AddSystem(Navigation = new(this));
         AddSystem(Animators = new(this));
+        AddSystem(Particles = new(this));
         _current = this;
     }
 
@@ -108,6 +109,9 @@ public sealed class World : IDisposable
 
     /// <summary>The animators, stepped after Update (agents first, so a creature's pose follows this frame's move).</summary>
     public Animation.AnimatorSystem Animators { get; }
+
+    /// <summary>Steps the particle emitters after the animators.</summary>
+    public Rendering.ParticleStepper Particles { get; }
 
     internal Lifecycle Lifecycle { get; }
 

@@ -195,6 +195,7 @@ internal sealed unsafe class LitShader : IDisposable
             Raylib.SetShaderValue(shader, at.FogColor, RaylibValues.Rgb(fog.color), ShaderUniformDataType.Vec3);
             Raylib.SetShaderValue(shader, at.FogStart, fog.start, ShaderUniformDataType.Float);
             Raylib.SetShaderValue(shader, at.FogEnd, fog.end, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(shader, at.FogLayer, new Vector3(fog.heightDensity, fog.groundHeight, fog.heightThickness), ShaderUniformDataType.Vec3);
         }
     }
 
@@ -252,5 +253,6 @@ internal sealed unsafe class LitShader : IDisposable
         public readonly int FogColor = ShaderProgram.Location(shader, "fogColor");
         public readonly int FogStart = ShaderProgram.Location(shader, "fogStart");
         public readonly int FogEnd = ShaderProgram.Location(shader, "fogEnd");
+        public readonly int FogLayer = ShaderProgram.Location(shader, "fogLayer");
     }
 }

@@ -1,6 +1,7 @@
 // GLSL 330 of the lit surface shader: ambient light, the point lights and spot lights (the
 // flashlight) that reach the mesh with a smooth fall-off to their range, one directional light, a
-// little specular shine, the surface's own emission, then linear distance fog. Lighting is worked out
+// little specular shine, the surface's own emission, then fog: linear with distance, thickened by a layer lying on the ground
+// (FogEffect.Amount). Lighting is worked out
 // in world space. Each combination of lamp counts, sun and fog is its own program with the counts
 // compiled in, so a mesh lit by one lamp pays for one and a frame without fog pays for none; the
 // lamps themselves are the frame's, picked per mesh by index.
@@ -57,6 +58,16 @@ internal static class LitShaderSource
         uniform vec3 fogColor;
         uniform float fogStart;
         uniform float fogEnd;
+        // The ground layer: its density, the ground's height and the metres over which it halves.
+        uniform vec3 fogLayer;
+
+        float fogAmount(float viewDistance, float height)
+        {
+            float far = clamp((viewDistance - fogStart) / max(fogEnd - fogStart, 0.001), 0.0, 1.0);
+            float above = max(height - fogLayer.y, 0.0) / max(fogLayer.z, 0.001);
+            float layer = clamp(fogLayer.x, 0.0, 1.0) * exp2(-above) * clamp(viewDistance / max(fogEnd, 0.001), 0.0, 1.0);
+            return far + layer * (1.0 - far);
+        }
         #endif
         out vec4 finalColor;
 
@@ -117,9 +128,7 @@ internal static class LitShaderSource
         #endif
             vec3 color = colDiffuse.rgb * light + emission;
         #if FOG
-            float viewDistance = length(viewPosition - fragPosition);
-            float clear = clamp((fogEnd - viewDistance) / max(fogEnd - fogStart, 0.001), 0.0, 1.0);
-            color = mix(fogColor, color, clear);
+            color = mix(color, fogColor, fogAmount(length(viewPosition - fragPosition), fragPosition.y));
         #endif
             finalColor = vec4(color, colDiffuse.a);
         }

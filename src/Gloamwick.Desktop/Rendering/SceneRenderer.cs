@@ -1,6 +1,6 @@
 // Draws the live scene into the window each frame: gathers the frame (RenderFrame), puts its meshes
 // in drawing order without those out of view (DrawQueue), draws them lit into a texture at the
-// quality preset's resolution, then stretches it over the window through the image effects; a view
+// quality preset's resolution with the glows and particles over them, then stretches it over the window through the image effects; a view
 // at the window's size with no effect is drawn straight into the window. A scene without a camera (a
 // menu made of canvases only) gets a dark backdrop for its interface. Vibration shakes the camera.
 // Allocates nothing per frame once its lists have grown.
@@ -24,6 +24,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly MeshLibrary _meshes = new();
     private readonly LitShader _lit;
     private readonly PostEffects _post;
+    private readonly BillboardPass _billboards;
     private readonly ViewTexture _view = new();
     private RenderTexture2D _viewDrawn;
 
@@ -32,6 +33,7 @@ internal sealed class SceneRenderer : IDisposable
         _world = world;
         _lit = new LitShader(world.Log);
         _post = new PostEffects(world.Log);
+        _billboards = new BillboardPass(world.Log);
         _onVibrated = _shake.Kick;
         world.Device.Vibrated += _onVibrated;
     }
@@ -118,6 +120,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         _world.Device.Vibrated -= _onVibrated;
         _view.Dispose();
+        _billboards.Dispose();
         _post.Dispose();
         _lit.Dispose();
         _meshes.Dispose();
@@ -142,6 +145,7 @@ internal sealed class SceneRenderer : IDisposable
             Rlgl.EnableDepthMask();
         }
 
+        _billboards.Draw(frame.Billboards, scene.CameraWorld);
         view3D.End();
         DrawCount = _queue.SolidCount + _queue.SeeThroughCount;
     }

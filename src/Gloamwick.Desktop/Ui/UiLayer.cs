@@ -1,5 +1,5 @@
 // Draws the world's interface over the 3D view at any window size: the canvases by the engine's
-// layout (panels and pictures as their colour with its alpha, labels in the interface font with
+// layout (panels and pictures as their colour with its alpha, soft spots for SoftSprites, labels in the interface font with
 // their rich-text runs, button tints, plain sliders), then what OnGUI drew. This layer runs the
 // behaviours' OnGUI itself, so the host must not. Nothing is allocated per frame once the label
 // caches have grown.
@@ -16,6 +16,7 @@ internal sealed class UiLayer : IScreenLayer
 
     private readonly InterfaceFont _font;
     private readonly List<GuiLabelCache> _guiLabels = [];
+    private readonly SoftSpotTexture _softSpot = new();
 
     public UiLayer(InterfaceFont font)
     {
@@ -47,12 +48,37 @@ internal sealed class UiLayer : IScreenLayer
         DrawGuiCommands(world.Ui.Immediate.Commands);
     }
 
-    private static void DrawPanel(Graphic graphic, Rect rect)
+    private void DrawPanel(Graphic graphic, Rect rect)
     {
         var color = graphic.DrawnColor;
-        if (color.a > 0 && rect.width > 0 && rect.height > 0)
+        if (color.a <= 0 || rect.width <= 0 || rect.height <= 0)
         {
-            Raylib.DrawRectangleRec(ScreenColor.From(rect), ScreenColor.From(color));
+            return;
+        }
+
+        var sprite = (graphic as Engine.UI.Image)?.sprite;
+        if (sprite == SoftSprites.Spot || sprite == SoftSprites.Glow)
+        {
+            DrawSoftSpot(rect, color, sprite == SoftSprites.Glow);
+            return;
+        }
+
+        Raylib.DrawRectangleRec(ScreenColor.From(rect), ScreenColor.From(color));
+    }
+
+    private void DrawSoftSpot(Rect rect, Engine.Core.Color color, bool added)
+    {
+        var texture = _softSpot.Texture;
+        if (added)
+        {
+            Raylib.BeginBlendMode(BlendMode.Additive);
+        }
+
+        var source = new Rectangle(0, 0, texture.Width, texture.Height);
+        Raylib.DrawTexturePro(texture, source, ScreenColor.From(rect), System.Numerics.Vector2.Zero, 0, ScreenColor.From(color));
+        if (added)
+        {
+            Raylib.EndBlendMode();
         }
     }
 

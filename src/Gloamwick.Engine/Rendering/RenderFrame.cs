@@ -1,7 +1,7 @@
 // What the renderer draws this frame, gathered from the world's drawable components on live objects
 // (in the active scene or the persistent one): the main camera and its image effects, the meshes of
-// enabled renderers and figures with their world matrices (see-through ones apart), particle glows as small
-// self-lit spheres, and the lamps the quality preset allows, nearest to the camera first. Plain data
+// enabled renderers and figures with their world matrices (see-through ones apart), glows and particles as
+// soft spots (ParticleBillboards), and the lamps the quality preset allows, nearest to the camera first. Plain data
 // and no graphics calls; the lists are reused, so collecting allocates nothing once they have grown.
 using System.Numerics;
 using Gloamwick.Engine.Core;
@@ -43,6 +43,9 @@ public sealed class RenderFrame
 
     public List<LightItem> SpotLights { get; } = [];
 
+    /// <summary>Glows and particles as soft spots, additive and alpha-blended.</summary>
+    public ParticleBillboards Billboards { get; } = new();
+
     public List<LightItem> PointLights { get; } = [];
 
     /// <summary>The first enabled directional light, if any.</summary>
@@ -71,6 +74,7 @@ public sealed class RenderFrame
         var spots = Math.Min(MaxSpotLights, Quality.LightCount);
         KeepNearest(_spotCandidates, SpotLights, spots);
         KeepNearest(_pointCandidates, PointLights, Math.Min(MaxPointLights, Quality.LightCount - SpotLights.Count));
+        Billboards.Collect(world.Renderables, CameraPosition, Fog, SpotLights);
     }
 
     private static T? Enabled<T>(T? effect) where T : Behaviour => effect is not null && effect.enabled ? effect : null;
@@ -106,16 +110,6 @@ public sealed class RenderFrame
                 AddLight(light, Placement.World(light.transform));
             }
         }
-
-        var glows = renderables.GlowList;
-        for (var i = 0; i < glows.Count; i++)
-        {
-            var glow = glows[i];
-            if (glow.enabled && renderables.Shown(glow))
-            {
-                AddGlow(glow, Placement.World(glow.transform));
-            }
-        }
     }
 
     private void AddMesh(MeshRenderer renderer, Matrix4x4 world)
@@ -138,19 +132,6 @@ public sealed class RenderFrame
                 target.Add(new DrawItem(UnitFor(renderer.shape), Matrix4x4.CreateScale(size) * world, renderer.color, renderer.emission));
                 break;
         }
-    }
-
-    /// <summary>A particle glow as one self-lit sphere in its start colour, kept the same size whatever the object's scale.</summary>
-    private void AddGlow(ParticleSystem glow, Matrix4x4 world)
-    {
-        if (glow.startColor.a <= 0 || glow.startSize <= 0)
-        {
-            return;
-        }
-
-        var target = glow.startColor.a < 1f ? SeeThrough : Solid;
-        var place = Matrix4x4.CreateScale(glow.startSize) * Matrix4x4.CreateTranslation(world.Translation);
-        target.Add(new DrawItem(UnitMesh.Sphere, place, glow.startColor, glow.startColor));
     }
 
     /// <summary>The unit mesh a shape is drawn with; not for a capsule, which is drawn as a cylinder between two spheres.</summary>

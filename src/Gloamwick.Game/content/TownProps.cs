@@ -7,6 +7,7 @@ using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Engine.Rendering;
+using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Content;
 
@@ -48,6 +49,7 @@ public static class TownProps
                 if (lit)
                 {
                     window.GetComponent<MeshRenderer>()!.emission = new Color(0.8f, 0.5f, 0.2f);
+                    ParticleLooks.Halo(window, new Color(0.9f, 0.55f, 0.22f, 0.5f), 0.3f, new Vector3(facing, 0, 0));
                 }
             }
         }
@@ -72,11 +74,12 @@ public static class TownProps
         return lamp;
     }
 
-    /// <summary>Makes a seen part glow in <paramref name="colour"/> and shine a light of that colour round it.</summary>
+    /// <summary>Makes a seen part glow in <paramref name="colour"/>, with a halo, and shine a light of that colour round it.</summary>
     public static Light Glow(GameObject part, Color colour, float intensity, float range)
     {
         ArgumentNullException.ThrowIfNull(part);
         part.GetComponent<MeshRenderer>()!.emission = colour;
+        ParticleLooks.Halo(part, colour, 0.4f);
         var light = part.AddComponent<Light>();
         light.color = colour;
         light.intensity = intensity;

@@ -26,5 +26,6 @@ public static class GameScenes
         new SceneDefinition(PlaygroundScene.Name, PlaygroundScene.Build),
         new SceneDefinition(ChapterDemoScene.Name, ChapterDemoScene.Build),
         new SceneDefinition(SceneNames.Kit, KitScene.Build),
+        new SceneDefinition(FogLabScene.Name, FogLabScene.Build),
     ]);
 }

@@ -153,6 +153,7 @@ public static class KitScene
     {
         var bulb = Props.Mesh(world, name, MeshShape.Sphere, position, new Vector3(size), colour);
         bulb.GetComponent<MeshRenderer>()!.emission = colour;
+        ParticleLooks.Halo(bulb, colour, size);
         var light = bulb.AddComponent<Light>();
         light.color = colour;
         light.intensity = intensity;

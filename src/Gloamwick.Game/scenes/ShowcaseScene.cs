@@ -1,11 +1,13 @@
 // Development only, opened with --scene Showcase: one view with everything the renderer draws, for
-// screenshots and for judging changes to the look: lit props, a lamp, the flashlight, fog, the
+// screenshots and for judging changes to the look: lit props, lamps with their halos, the flashlight
+// with dust in its beam, fog, the
 // glitch, a sign labelled in Turkish and Russian, and jointed figures walking, sitting and looking
 // round. Not part of the game's flow; it sits at the end of the scene list.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Rendering;
+using Gloamwick.Game.WorldInteraction;
 using Gloamwick.Engine.Input;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Content;
@@ -27,6 +29,7 @@ public static class ShowcaseScene
         AddLamp(world, new Vector3(3.2f, 0, 13f), new Color(0.5f, 0.75f, 1f), 1.6f);
         AddBed(world, new Vector3(2.4f, 0, 4.5f));
         AddSign(world, new Vector3(0, 2.1f, 9.9f));
+        ParticleLooks.Dust(world, new Color(0.8f, 0.76f, 0.66f, 0.35f));
 
         Props.Mesh(world, "Crate", MeshShape.Box, new Vector3(-2.9f, 0.35f, 3.2f), new Vector3(0.7f), new Color(0.45f, 0.32f, 0.2f));
         Props.Mesh(world, "Crate", MeshShape.Box, new Vector3(-2.7f, 0.95f, 3.3f), new Vector3(0.5f), new Color(0.4f, 0.3f, 0.2f)).transform.eulerAngles = new Vector3(0, 25, 0);
@@ -94,6 +97,7 @@ public static class ShowcaseScene
         Props.Part(world, lamp, MeshShape.Cylinder, new Vector3(0, 0.9f, 0), new Vector3(0.06f, 1.8f, 0.06f), new Color(0.15f, 0.15f, 0.15f));
         var bulb = Props.Part(world, lamp, MeshShape.Sphere, new Vector3(0, 1.9f, 0), new Vector3(0.22f), colour);
         bulb.GetComponent<MeshRenderer>()!.emission = colour;
+        ParticleLooks.Halo(bulb, colour, 0.22f);
         var light = bulb.AddComponent<Light>();
         light.color = colour;
         light.intensity = intensity;

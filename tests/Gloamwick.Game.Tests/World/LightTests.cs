@@ -82,22 +82,24 @@ public sealed class LightTests : IDisposable
     }
 
     [Fact]
-    public void The_glow_is_drawn_as_a_self_lit_sphere_in_its_start_colour_while_enabled()
+    public void The_glow_is_drawn_as_a_soft_halo_round_its_bulb_in_its_start_colour_while_enabled()
     {
         var (flicker, _) = FlickeringLamp();
-        flicker.lightParticle.transform.position = new Vector3(1, 2, 3);
+        var bulb = new Vector3(1, 2, 3);
+        flicker.lightParticle.transform.position = bulb;
         flicker.lightParticle.startColor = flicker.onColor;
         var frame = new RenderFrame();
 
         frame.Collect(World);
-        var glow = Assert.Single(frame.Solid, item => item.Emission == (Color)flicker.onColor);
-        Assert.Equal(UnitMesh.Sphere, glow.Mesh);
-        Assert.Equal(new Vector3(1, 2, 3), glow.World.Translation);
-        Assert.Equal(flicker.lightParticle.startSize, glow.World.M11, 5);
+        var halo = Assert.Single(frame.Billboards.Added);
+        var on = (Color)flicker.onColor;
+        Assert.Equal((on.r, on.g, on.b), (halo.Color.r, halo.Color.g, halo.Color.b));
+        Assert.True(halo.Width > flicker.lightParticle.startSize, $"the halo is {halo.Width} m across round a bulb of {flicker.lightParticle.startSize} m");
+        Assert.True(Vector3.Distance(bulb, halo.Position) < halo.Width / 2, $"the halo stands at {halo.Position}, away from its bulb");
 
         flicker.lightParticle.enabled = false;
         frame.Collect(World);
-        Assert.DoesNotContain(frame.Solid, item => item.Emission == (Color)flicker.onColor);
+        Assert.Empty(frame.Billboards.Added);
     }
 
     [Fact]

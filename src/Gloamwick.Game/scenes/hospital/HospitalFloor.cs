@@ -215,7 +215,7 @@ internal static class HospitalFloor
         return button.gameObject;
     }
 
-    /// <summary>Night in an abandoned building: little ambient light, close fog, a flashlight and no gun.</summary>
+    /// <summary>Night in an abandoned building: little ambient light, close fog, dust in the flashlight and no gun.</summary>
     private static void Darken(World world, LevelKitParts kit)
     {
         var camera = kit.player.camera;
@@ -225,6 +225,7 @@ internal static class HospitalFloor
         fog.color = FogColour;
         fog.start = 2f;
         fog.end = 20f;
+        ParticleLooks.Dust(world, new Color(0.75f, 0.74f, 0.68f, 0.35f));
         kit.player.pistol.gameObject.SetActive(false);
         kit.hud.interactIcon.SetActive(false);
         var touch = kit.player.input.touchController!;

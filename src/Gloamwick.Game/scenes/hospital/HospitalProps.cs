@@ -165,7 +165,7 @@ internal static class HospitalProps
     }
 
     /// <summary>
-    /// A strip light under the ceiling: the tube glows and lights the room below. A failing one
+    /// A strip light under the ceiling: the tube glows in its halo and lights the room below. A failing one
     /// flickers (LightFlicker on its tube, with the tube's halo dimming as it goes out).
     /// </summary>
     public static GameObject StripLight(World world, string name, Vector3 at, float intensity = 1.3f, float range = 7f, bool failing = false, Color? tint = null)
@@ -177,11 +177,9 @@ internal static class HospitalProps
         light.color = colour;
         light.intensity = intensity;
         light.range = range;
+        var halo = ParticleLooks.Halo(tube, colour.WithAlpha(0.7f), 0.18f);
         if (failing)
         {
-            var halo = tube.AddComponent<ParticleSystem>();
-            halo.startSize = 0.18f;
-            halo.startColor = colour;
             var flicker = tube.AddComponent<LightFlicker>();
             flicker.lightElement = tube;
             flicker.lightParticle = halo;

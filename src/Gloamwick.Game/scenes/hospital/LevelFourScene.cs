@@ -22,6 +22,7 @@ using Gloamwick.Game.Menus;
 using Gloamwick.Game.Scenes.Ui;
 using H = Gloamwick.Game.Scenes.Hospital.HospitalShell;
 using P = Gloamwick.Game.Scenes.Hospital.HospitalProps;
+using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Hospital;
 
@@ -90,6 +91,7 @@ public static class LevelFourScene
         fire.color = new Color(1f, 0.45f, 0.2f);
         fire.intensity = 1.2f;
         fire.range = 5f;
+        ParticleLooks.Halo(glow, new Color(0.9f, 0.35f, 0.1f, 0.6f), 0.25f, -Vector3.UnitX);
         for (var i = 0; i < 3; i++)
         {
             var gurney = P.Trolley(world, "Gurney", new Vector3(-3.2f, 0, 4 + (i * 2.6f)), 90);

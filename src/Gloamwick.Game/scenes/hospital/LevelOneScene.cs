@@ -25,6 +25,7 @@ using Gloamwick.Game.Localisation;
 using Gloamwick.Game.Scenes.Ui;
 using H = Gloamwick.Game.Scenes.Hospital.HospitalShell;
 using P = Gloamwick.Game.Scenes.Hospital.HospitalProps;
+using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Hospital;
 
@@ -73,12 +74,17 @@ public static class LevelOneScene
             var lit = i == 1;
             var pane = Props.Part(world, hospital, MeshShape.Box, new Vector3(x, 1.7f, -2.12f), new Vector3(1.1f, 1.3f, 0.04f), lit ? new Color(0.35f, 0.38f, 0.25f) : new Color(0.05f, 0.06f, 0.07f), "Window");
             pane.GetComponent<MeshRenderer>()!.emission = lit ? new Color(0.25f, 0.28f, 0.16f) : Color.Black;
+            if (lit)
+            {
+                ParticleLooks.Halo(pane, new Color(0.45f, 0.5f, 0.3f, 0.45f), 0.35f, -Vector3.UnitZ);
+            }
         }
 
         var sign = Props.Part(world, hospital, MeshShape.Box, new Vector3(0, 2.7f, -2.15f), new Vector3(3.2f, 0.45f, 0.06f), new Color(0.5f, 0.1f, 0.08f), "Sign");
         sign.GetComponent<MeshRenderer>()!.emission = new Color(0.4f, 0.05f, 0.04f);
         var lamp = Props.Part(world, hospital, MeshShape.Sphere, new Vector3(0, 2.35f, -2.4f), new Vector3(0.2f), new Color(1f, 0.7f, 0.4f), "EntranceLamp");
         lamp.GetComponent<MeshRenderer>()!.emission = new Color(1f, 0.6f, 0.3f);
+        ParticleLooks.Halo(lamp, new Color(1f, 0.6f, 0.3f), 0.2f);
         var entranceLight = lamp.AddComponent<Light>();
         entranceLight.color = new Color(1f, 0.65f, 0.4f);
         entranceLight.intensity = 1.4f;

@@ -25,6 +25,7 @@ using Gloamwick.Game.Hospital;
 using Gloamwick.Game.Localisation;
 using H = Gloamwick.Game.Scenes.Hospital.HospitalShell;
 using P = Gloamwick.Game.Scenes.Hospital.HospitalProps;
+using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Hospital;
 
@@ -305,6 +306,7 @@ public static class LevelThreeScene
     {
         var candle = Props.Mesh(world, name, MeshShape.Cylinder, feet + new Vector3(0, 0.1f, 0), new Vector3(0.06f, 0.2f, 0.06f), new Color(0.9f, 0.85f, 0.7f));
         candle.GetComponent<MeshRenderer>()!.emission = new Color(0.9f, 0.6f, 0.3f);
+        ParticleLooks.Halo(candle, new Color(1f, 0.6f, 0.3f, 0.7f), 0.08f);
         var flame = candle.AddComponent<Light>();
         flame.color = new Color(1f, 0.6f, 0.3f);
         flame.intensity = 0.5f;

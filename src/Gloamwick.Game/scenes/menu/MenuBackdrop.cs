@@ -5,6 +5,7 @@ using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Rendering;
+using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Menu;
 
@@ -36,6 +37,8 @@ internal static class MenuBackdrop
         fog.color = Night;
         fog.start = 6f;
         fog.end = 46f;
+        ParticleLooks.Rain(world);
+        ParticleLooks.FogBanks(world, 0.9f, new Color(0.32f, 0.34f, 0.4f, 0.16f));
 
         var drift = eye.AddComponent<MenuCameraDrift>();
         drift.centre = new Vector3(0.3f, 3f, -6f);

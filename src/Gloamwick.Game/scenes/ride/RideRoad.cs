@@ -9,6 +9,7 @@ using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Engine.Rendering;
 using Gloamwick.Game.Content;
+using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Ride;
 
@@ -118,6 +119,10 @@ public static class RideRoad
             var facing = x < CentreX ? 1 : -1;
             var lit = Props.Part(world, house, MeshShape.Box, new Vector3(facing * ((wide / 2) + 0.01f), tall * 0.55f, -1.2f), new Vector3(0.02f, 0.9f, 0.8f), Window, "Window");
             lit.GetComponent<MeshRenderer>()!.emission = i % 3 == 1 ? Color.Black : Window;
+            if (i % 3 != 1)
+            {
+                ParticleLooks.Halo(lit, Window.WithAlpha(0.5f), 0.3f, new Vector3(facing, 0, 0));
+            }
         }
 
         var church = Props.Mesh(world, "ChurchTower", MeshShape.Box, new Vector3(CentreX - 18, 7, 285), new Vector3(4, 14, 4), Plaster);
@@ -133,6 +138,7 @@ public static class RideRoad
         Props.Part(world, lamp, MeshShape.Cylinder, new Vector3(0, 2.2f, 0), new Vector3(0.1f, 4.4f, 0.1f), new Color(0.12f, 0.12f, 0.13f), "Pole");
         var bulb = Props.Part(world, lamp, MeshShape.Sphere, new Vector3(0, 4.5f, 0), new Vector3(0.35f), new Color(1f, 0.8f, 0.5f), "Bulb");
         bulb.GetComponent<MeshRenderer>()!.emission = new Color(1f, 0.75f, 0.45f);
+        ParticleLooks.Halo(bulb, new Color(1f, 0.75f, 0.45f), 0.35f);
         var light = bulb.AddComponent<Light>();
         light.color = new Color(1f, 0.75f, 0.45f);
         light.intensity = 1.6f;

@@ -18,6 +18,9 @@ internal static class ButcherShop
     public static readonly Vector3 Door = new(7f, 0, 44f);
     public static readonly Vector3 Counter = new(11.4f, 0, 41.6f);
 
+    /// <summary>The shop under its ceiling.</summary>
+    public static readonly Bounds Inside = Bounds.FromMinMax(new Vector3(7f, 0, 39.7f), new Vector3(14f, 3.3f, 48.3f));
+
     private static readonly Color Tiles = new(0.5f, 0.5f, 0.46f);
     private static readonly Color Blood = new(0.35f, 0.03f, 0.03f);
 

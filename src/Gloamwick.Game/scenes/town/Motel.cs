@@ -20,6 +20,9 @@ namespace Gloamwick.Game.Scenes.Town;
 internal static class Motel
 {
     public const float Front = 66f;
+
+    /// <summary>The motel's rooms under its ceiling.</summary>
+    public static readonly Bounds Inside = Bounds.FromMinMax(new Vector3(-12f, 0, Front), new Vector3(12f, 3.4f, 80f));
     public static readonly Vector3 Door = new(0, 0, Front);
     public static readonly Vector3 KeySpot = new(3.2f, 1.65f, Front - 0.1f);
     public static readonly Vector3 HandleStart = new(7.6f, 0.4f, 78.3f);

@@ -12,6 +12,7 @@ using Gloamwick.Engine.Rendering;
 using Gloamwick.Game.Content;
 using Gloamwick.Game.Content.Characters;
 using Gloamwick.Game.Content.Sounds;
+using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Town;
 
@@ -55,6 +56,7 @@ internal static class Scares
         town.RadioSound = TownBuild.Sound(world, "RadioSound", GameSound.MusicDrone, active: true, loop: true, volume: 0.2f, pitch: 1.9f);
         var window = Props.Mesh(world, "RadioWindow", MeshShape.Box, new Vector3(-12.53f, 1.7f, 16f), new Vector3(0.04f, 1f, 0.9f), new Color(0.6f, 0.4f, 0.2f));
         window.GetComponent<MeshRenderer>()!.emission = new Color(0.35f, 0.2f, 0.08f);
+        ParticleLooks.Halo(window, new Color(0.7f, 0.42f, 0.18f, 0.45f), 0.3f, Vector3.UnitX);
         town.Stations["TriggerKOlay"] = Off(TownBuild.Saved(Creature.Figure(world, "TriggerKOlay", new Vector3(-13.2f, 0.3f, 16f), 270, FigurePoses.Look)));
         town.Stations["TriggerKSes"] = TownBuild.Sound(world, "TriggerKSes", GameSound.Cry, pitch: 1.2f);
 

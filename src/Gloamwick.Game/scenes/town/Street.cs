@@ -101,6 +101,6 @@ internal static class Street
         flicker.lightElement = bulb;
         flicker.lightMaxIntesity = bulb.GetComponent<Light>()!.intensity;
         flicker.flickerDelay = 9;
-        flicker.lightParticle = bulb.AddComponent<ParticleSystem>();
+        flicker.lightParticle = bulb.GetComponent<ParticleSystem>() ?? bulb.AddComponent<ParticleSystem>();
     }
 }

@@ -1,4 +1,4 @@
-// The night over the town: the ground and its edges (an unseen fence and a ring of dead trees in the
+// The night over the town: rain, low banks of fog, the ground and its edges (an unseen fence and a ring of dead trees in the
 // fog), a cold moon low in the south-west, the thunder the stations call with its lightning, and the
 // ambient drone that the departure silences.
 using System.Numerics;
@@ -7,6 +7,7 @@ using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Rendering;
 using Gloamwick.Game.Content;
 using Gloamwick.Game.Content.Sounds;
+using Gloamwick.Game.WorldInteraction;
 
 namespace Gloamwick.Game.Scenes.Town;
 
@@ -37,6 +38,9 @@ internal static class TownSky
         light.type = LightType.Directional;
         light.color = new Color(0.42f, 0.5f, 0.7f);
         light.intensity = 0.28f;
+
+        ParticleLooks.Rain(world).shelters = [Motel.Inside, ButcherShop.Inside];
+        ParticleLooks.FogBanks(world, 0.9f, new Color(0.3f, 0.32f, 0.36f, 0.14f));
 
         town.YildirimSes = TownBuild.Saved(world.CreateObject("YildirimSes"));
         var thunder = town.YildirimSes.AddComponent<Engine.Audio.AudioSource>();

@@ -1,5 +1,5 @@
 // The boiler room at the south end of the passage: an old furnace glowing behind its grate, barrels
-// and a coal heap. Its volume fills the room with smoke that turns slowly in the furnace light, and
+// and a coal heap. Its volume fills the room with smoke that rises and spreads in the furnace light, embers drifting from the grate, and
 // 2 s later Verara coughs. In the smoke a second shadow crosses the room (tagged "BlackMan", on a
 // patrol that the smoke wakes); reaching the middle of the room it turns to the player and is gone.
 using System.Numerics;
@@ -65,23 +65,18 @@ internal static class SmokeRoom
         var grate = Props.Mesh(world, "FurnaceGrate", MeshShape.Box, new Vector3(16.4f, 0.7f, 1.11f), new Vector3(0.8f, 0.45f, 0.02f), ember);
         grate.GetComponent<MeshRenderer>()!.emission = TunnelBuild.Dim(ember, 0.9f);
         TunnelBuild.PointLight(grate, ember, 1.3f, 7f);
+        ParticleLooks.Halo(grate, ember.WithAlpha(0.6f), 0.3f, Vector3.UnitZ);
+        ParticleLooks.Embers(world, new Vector3(16.4f, 0.75f, 1.2f), 0.6f);
     }
 
-    /// <summary>The smoke: grey see-through billows at every height, turning slowly about the room's middle.</summary>
+    /// <summary>The smoke: soft grey billows rising from the floor and spreading through the room.</summary>
     private static GameObject Smoke(World world)
     {
         var smoke = world.CreateObject("Smoke");
         smoke.transform.position = new Vector3(15.6f, 0, 3f);
-        for (var i = 0; i < 14; i++)
-        {
-            var angle = i * 2.4f;
-            var reach = 0.8f + (0.3f * (i % 5));
-            var at = new Vector3(MathF.Cos(angle) * reach * 1.6f, 0.5f + (0.16f * i), MathF.Sin(angle) * reach);
-            var size = 1.3f + (0.25f * (i % 3));
-            Props.Part(world, smoke, MeshShape.Sphere, at, new Vector3(size, size * 0.7f, size), new Color(0.55f, 0.54f, 0.5f, 0.24f), name: "Billow");
-        }
-
-        smoke.AddComponent<rotate>().speed = 6;
+        var billows = ParticleLooks.Smoke(world, smoke.transform.position + new Vector3(0, 0.3f, 0), 3.5f, new Color(0.34f, 0.33f, 0.31f, 0.3f));
+        billows.emissionRate = 9f;
+        billows.gameObject.transform.SetParent(smoke.transform, true);
         var hiss = smoke.AddComponent<Gloamwick.Engine.Audio.AudioSource>();
         hiss.clip = SoundLibrary.Get(world, GameSound.Hiss);
         hiss.loop = true;

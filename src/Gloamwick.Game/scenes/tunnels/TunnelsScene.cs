@@ -35,7 +35,7 @@ public static class TunnelsScene
         TunnelsWiring.Wire(kit, areas, screen, voices);
     }
 
-    /// <summary>Close black fog, almost no ambient light, and the flashlight on (X switches it).</summary>
+    /// <summary>Close black fog, almost no ambient light, dust hanging in it, and the flashlight on (X switches it).</summary>
     private static void Darkness(World world, LevelKitParts kit)
     {
         var camera = kit.player.camera;
@@ -45,6 +45,7 @@ public static class TunnelsScene
         fog.start = 2f;
         fog.end = 18f;
         camera.backgroundColor = fog.color;
+        ParticleLooks.Dust(world, new Color(0.7f, 0.66f, 0.58f, 0.35f));
 
         var flashlight = world.CreateObject("Flashlight");
         flashlight.transform.SetParent(camera.transform, false);

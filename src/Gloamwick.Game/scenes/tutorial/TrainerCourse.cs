@@ -283,6 +283,7 @@ public static class TrainerCourse
     {
         var bulb = Props.Mesh(world, "Lamp", MeshShape.Sphere, position, new Vector3(0.18f), colour);
         bulb.GetComponent<MeshRenderer>()!.emission = colour;
+        ParticleLooks.Halo(bulb, colour, 0.18f);
         var light = bulb.AddComponent<Light>();
         light.color = colour;
         light.intensity = intensity;

@@ -1,5 +1,6 @@
 // The boot scene's title card: "GLOAMWICK III" in bone white over a red shadow, a thin red rule
-// beneath, on a near-black backdrop where fog bands drift and embers rise (BackdropDrift moves them).
+// beneath, on a near-black backdrop where soft banks of fog drift and glowing embers rise (BackdropDrift
+// moves them), over a dull red glow from below.
 // The title is the canvas's child "Label", as every scene's name label is.
 using System.Numerics;
 using Gloamwick.Engine;
@@ -33,7 +34,7 @@ public static class TitleSplash
             var width = 1300 + ((i * 370) % 900);
             var height = 90 + ((i * 53) % 110);
             var grey = 0.42f + (0.05f * (i % 3));
-            var band = FogBand(world, canvas, new Vector2(-1400 + (i * 433 % 2800), y), new Vector2(width, height), new Color(grey, grey, grey + 0.05f, 0.025f + (0.008f * (i % 3))));
+            var band = FogBand(world, canvas, new Vector2(-1400 + (i * 433 % 2800), y), new Vector2(width, height * 2.2f), new Color(grey, grey, grey + 0.05f, 0.065f + (0.015f * (i % 3))));
             drift.fogBands[i] = band.GetComponent<RectTransform>()!;
             drift.fogSpeeds[i] = (i % 2 == 0 ? 1 : -1) * (45 + (i * 17 % 50));
         }
@@ -42,10 +43,12 @@ public static class TitleSplash
         drift.emberSpeeds = new float[Embers];
         for (var i = 0; i < Embers; i++)
         {
-            var size = 5 + (i * 7 % 8);
+            // A soft spot of light: the bright core is about a third of it, the rest its glow.
+            var size = 16 + (i * 7 % 14);
             var x = -900 + (i * 397 % 1800);
             var y = i * 431 % 1200;
-            var ember = UiKit.Picture(world, canvas, "Ember", new Vector2(x, y), new Vector2(size, size), new Color(1f, 0.42f + (0.03f * (i % 5)), 0.12f, 0.85f), anchor: new Vector2(0.5f, 0));
+            var ember = UiKit.Picture(world, canvas, "Ember", new Vector2(x, y), new Vector2(size, size), new Color(1f, 0.42f + (0.03f * (i % 5)), 0.12f, 0.95f), anchor: new Vector2(0.5f, 0));
+            ember.sprite = SoftSprites.Glow;
             drift.embers[i] = ember;
             drift.emberSpeeds[i] = 60 + (i * 29 % 90);
         }
@@ -59,26 +62,28 @@ public static class TitleSplash
         return canvas;
     }
 
-    /// <summary>A band of fog: faint layers, each narrower and thinner than the last, so it thickens towards its middle.</summary>
+    /// <summary>A bank of fog: soft overlapping wisps, wide and flat, offset along the band so it has no straight edge.</summary>
     private static GameObject FogBand(World world, GameObject canvas, Vector2 position, Vector2 size, Color layer)
     {
         var band = UiKit.Element(world, canvas, "Fog", position, size);
-        for (var step = 0; step < 4; step++)
+        for (var wisp = 0; wisp < 3; wisp++)
         {
-            var shrink = new Vector2(1 - (0.12f * step), 1 - (0.22f * step));
-            UiKit.Picture(world, band, "Layer", Vector2.Zero, size * shrink, layer);
+            var along = (wisp - 1) * size.X * 0.28f;
+            var rise = ((wisp * 37) % 3 - 1) * size.Y * 0.12f;
+            var shrink = new Vector2(0.7f - (0.1f * wisp), 1f - (0.2f * wisp));
+            UiKit.Picture(world, band, "Wisp", new Vector2(along, rise), size * shrink, layer).sprite = SoftSprites.Spot;
         }
 
         return band;
     }
 
-    /// <summary>A dull red glow rising from the bottom edge, in strips that fade upwards.</summary>
+    /// <summary>A dull red glow rising from below the bottom edge: wide soft spots centred under it.</summary>
     private static void Glow(World world, GameObject canvas)
     {
-        for (var strip = 0; strip < 8; strip++)
+        for (var layer = 0; layer < 3; layer++)
         {
-            var height = 60 + (strip * 50);
-            UiKit.Picture(world, canvas, "Glow", Vector2.Zero, new Vector2(2400, height), new Color(0.3f, 0.035f, 0.03f, 0.06f), anchor: new Vector2(0.5f, 0));
+            var size = new Vector2(2600 - (layer * 600), 700 - (layer * 160));
+            UiKit.Picture(world, canvas, "Glow", new Vector2(0, -size.Y * 0.5f), size, new Color(0.34f, 0.04f, 0.03f, 0.22f), anchor: new Vector2(0.5f, 0)).sprite = SoftSprites.Spot;
         }
     }
 }
