@@ -42,10 +42,17 @@ public sealed class CampaignScriptTests
         Assert.EndsWith("steps passed", second.Output.TrimEnd(), StringComparison.Ordinal);
     }
 
-    // The town's alley checkpoint, before the hatch has kept the town; the tunnels' own save, with the
-    // town the hatch kept in the first launch waiting for the ladder in the second.
+    // The town's checkpoints in order: the road north, the shotgun, the road sign, the alley, the
+    // motel's key (all before the hatch has kept the town), station R after the way back (whose dialog
+    // the save holds open); and the tunnels' own save, with the town the hatch kept in the first launch
+    // waiting for the ladder in the second.
     [Theory]
+    [InlineData("expect gone FirstSave", "walk-to TriggerAObjeSpot", "LevelB")]
+    [InlineData("expect inactive Pistol", "walk-to PasifASpot", "LevelB")]
+    [InlineData("click TriggerBCanvasClose", "walk-to TriggerCObjeSpot", "LevelB")]
     [InlineData("expect active TriggerMOlay", "walk-to AlleyCorner", "LevelB")]
+    [InlineData("expect active BoomerObje", "walk-to MotelUseSpot", "LevelB")]
+    [InlineData("click TriggerRCanvasClose", "click TriggerRCanvasClose", "LevelB")]
     [InlineData("walk-to LostSpot", "expect scene LevelC", "LevelC")]
     public void A_launch_quit_after_a_checkpoint_continues_there_and_the_campaign_plays_on_to_the_menu(string quitAfter, string resume, string scene)
     {
