@@ -6,7 +6,7 @@ using System.Numerics;
 
 namespace Gloamwick.Engine.Rendering;
 
-public sealed class ProceduralMesh
+public sealed partial class ProceduralMesh
 {
     public const int SphereRings = 16;
     public const int RoundSlices = 24;
@@ -55,6 +55,15 @@ public sealed class ProceduralMesh
                 break;
             case UnitMesh.CoarseCylinder:
                 built.AddCylinder(CoarseRoundSlices);
+                break;
+            case UnitMesh.Cone:
+                built.AddCone(RoundSlices);
+                break;
+            case UnitMesh.Tube:
+                built.AddTube(RoundSlices);
+                break;
+            case UnitMesh.Wedge:
+                built.AddWedge();
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(mesh), mesh, "no such unit mesh");

@@ -140,6 +140,9 @@ public sealed class RenderFrame
         MeshShape.Plane => UnitMesh.Plane,
         MeshShape.Sphere => UnitMesh.Sphere,
         MeshShape.Cylinder => UnitMesh.Cylinder,
+        MeshShape.Cone => UnitMesh.Cone,
+        MeshShape.Tube => UnitMesh.Tube,
+        MeshShape.Wedge => UnitMesh.Wedge,
         _ => UnitMesh.Box,
     };
 

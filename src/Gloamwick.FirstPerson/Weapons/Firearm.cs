@@ -80,11 +80,15 @@ public class Firearm : Behaviour
     /// <summary>Pellets of the last shot that reached a damage handler.</summary>
     public int lastHits { get; private set; }
 
+    /// <summary>Shots fired since the weapon woke; its flash, recoil and shells follow it.</summary>
+    public int shotsFired { get; private set; }
+
     public FireResult Fire()
     {
         var result = _cycle.TryFire(World.Clock.Time, fireRate);
         if (result == FireResult.Fired)
         {
+            shotsFired++;
             Shoot();
             Play(fireSound);
         }

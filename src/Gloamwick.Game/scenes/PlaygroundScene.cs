@@ -1,6 +1,6 @@
 // A development room to walk in: the player's body, look, guns and on-screen controls on a floor
-// between walls, crates that fall and roll, a lamp and a figure patrolling round a pillar. Reached
-// with --scene Playground; never part of the game's flow.
+// between walls, crates that fall and roll, a lamp, a figure patrolling round a pillar and a shotgun
+// to pick up from a crate by the start. Reached with --scene Playground; never part of the game's flow.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Animation;
@@ -9,6 +9,7 @@ using Gloamwick.Engine.Navigation;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Engine.Rendering;
 using Gloamwick.FirstPerson;
+using Gloamwick.Game.Campaign.Town;
 using Gloamwick.Game.Content;
 
 namespace Gloamwick.Game.Scenes;
@@ -40,6 +41,7 @@ public static class PlaygroundScene
         light.range = 14;
 
         AddPatroller(world);
+        AddShotgunPickup(world);
         var player = PlayerRig.Create(world, new Vector3(0, 0.05f, -5));
         player.camera.backgroundColor = new Color(0.02f, 0.02f, 0.03f);
         PlayerHud.Build(world, player);
@@ -51,6 +53,19 @@ public static class PlaygroundScene
         var solid = Props.Mesh(world, name, MeshShape.Box, position, size, colour);
         solid.AddComponent<BoxCollider>().size = size;
         return solid;
+    }
+
+    /// <summary>The shotgun on a low crate beside the start, taken into the hands on walking up to it, as in the town.</summary>
+    private static void AddShotgunPickup(World world)
+    {
+        var crate = new Vector3(1.6f, 0, -3.4f);
+        Solid(world, "GunCrate", crate + new Vector3(0, 0.3f, 0), new Vector3(0.9f, 0.6f, 0.6f), new Color(0.32f, 0.22f, 0.12f));
+        var shotgun = GunProps.Shotgun(world, "ShotgunPickup", null, crate + new Vector3(0, 0.6f, 0), 75);
+        var reach = shotgun.AddComponent<SphereCollider>();
+        reach.isTrigger = true;
+        reach.radius = 0.9f;
+        shotgun.layer = LayerMask.IgnoreRaycast;
+        shotgun.AddComponent<ShotgunInHand>();
     }
 
     /// <summary>A figure walking the corners round the pillar, its animator showing the walk.</summary>

@@ -36,6 +36,27 @@ internal sealed class PngImage
     public double ShareOfReddish() =>
         _pixels.Count(p => (p >> 16 & 255) > 60 && (p >> 16 & 255) > 2 * Math.Max((p >> 8) & 255, p & 255)) / (double)_pixels.Length;
 
+    /// <summary>The share of pixels of a flame's colour: red near full, green well up, as a muzzle flash burns.</summary>
+    public double ShareOfFlame() =>
+        _pixels.Count(p => (p >> 16 & 255) > 230 && ((p >> 8) & 255) > 150) / (double)_pixels.Length;
+
+    /// <summary>The part of the picture between two corners given as shares of its width and height from the top left.</summary>
+    public PngImage Cropped(double left, double top, double right, double bottom)
+    {
+        var (x0, y0) = ((int)(left * Width), (int)(top * Height));
+        var (width, height) = ((int)(right * Width) - x0, (int)(bottom * Height) - y0);
+        var pixels = new uint[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                pixels[(y * width) + x] = this[x0 + x, y0 + y];
+            }
+        }
+
+        return new PngImage(width, height, pixels);
+    }
+
     /// <summary>The picture <paramref name="factor"/> times smaller each way, each pixel the mean of its block.</summary>
     public PngImage Shrunk(int factor)
     {

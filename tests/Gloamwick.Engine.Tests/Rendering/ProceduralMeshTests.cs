@@ -7,7 +7,7 @@ public sealed class ProceduralMeshTests
 {
     public static TheoryData<UnitMesh> Shapes => [.. Enum.GetValues<UnitMesh>()];
 
-    public static TheoryData<UnitMesh> ClosedShapes => [UnitMesh.Box, UnitMesh.Sphere, UnitMesh.Cylinder, UnitMesh.CoarseSphere, UnitMesh.CoarseCylinder];
+    public static TheoryData<UnitMesh> ClosedShapes => [UnitMesh.Box, UnitMesh.Sphere, UnitMesh.Cylinder, UnitMesh.CoarseSphere, UnitMesh.CoarseCylinder, UnitMesh.Cone, UnitMesh.Tube, UnitMesh.Wedge];
 
     [Theory]
     [MemberData(nameof(Shapes))]
@@ -52,6 +52,9 @@ public sealed class ProceduralMeshTests
     [InlineData(UnitMesh.Cylinder, 0.5f)]
     [InlineData(UnitMesh.CoarseSphere, 0.5f)]
     [InlineData(UnitMesh.CoarseCylinder, 0.5f)]
+    [InlineData(UnitMesh.Cone, 0.5f)]
+    [InlineData(UnitMesh.Tube, 0.5f)]
+    [InlineData(UnitMesh.Wedge, 0.5f)]
     [InlineData(UnitMesh.Plane, 0f)]
     public void Each_shape_fills_the_unit_box(UnitMesh shape, float halfHeight)
     {
@@ -79,6 +82,75 @@ public sealed class ProceduralMeshTests
         }
 
         Assert.All(edges, edge => Assert.Equal(2, edge.Value));
+    }
+
+    /// <summary>
+    /// Summed over a closed mesh, the triangles' signed volumes give the volume it encloses, negative
+    /// for the game's winding; a face wound the wrong way, a missing one or a misplaced bore changes it.
+    /// The round shapes are polygons of <see cref="ProceduralMesh.RoundSlices"/> sides.
+    /// </summary>
+    [Theory]
+    [InlineData(UnitMesh.Box, 1f, 0f)]
+    [InlineData(UnitMesh.Cylinder, 1f, 0f)]
+    [InlineData(UnitMesh.Cone, 1f / 3f, 0f)]
+    [InlineData(UnitMesh.Tube, 1f, ProceduralMesh.TubeBore)]
+    [InlineData(UnitMesh.Wedge, 0.5f, 0f)]
+    public void A_closed_shape_encloses_its_volume_wound_inward(UnitMesh shape, float ofItsRoundOrSquare, float bore)
+    {
+        var mesh = ProceduralMesh.Build(shape);
+        var n = ProceduralMesh.RoundSlices;
+        var polygon = 0.5f * n * 0.25f * MathF.Sin(2 * MathF.PI / n);
+        var section = shape is UnitMesh.Box or UnitMesh.Wedge ? 1f : polygon * (1 - (bore * bore));
+        var volume = 0f;
+        for (var t = 0; t < mesh.Indices.Count; t += 3)
+        {
+            var (a, b, c) = Corners(mesh, t);
+            volume += Vector3.Dot(a, Vector3.Cross(b, c)) / 6f;
+        }
+
+        Assert.Equal(-section * ofItsRoundOrSquare, volume, 4);
+    }
+
+    [Fact]
+    public void The_tube_is_hollow_its_bore_facing_the_axis_and_its_ends_flat_rings()
+    {
+        var mesh = ProceduralMesh.Build(UnitMesh.Tube);
+        for (var i = 0; i < mesh.Positions.Count; i++)
+        {
+            var p = mesh.Positions[i];
+            var across = new Vector2(p.X, p.Z).Length();
+            Assert.InRange(across, (0.5f * ProceduralMesh.TubeBore) - 1e-4f, 0.5f + 1e-4f);
+            var n = mesh.Normals[i];
+            if (MathF.Abs(n.Y) > 0.5f)
+            {
+                Assert.Equal(0.5f, MathF.Abs(p.Y) * MathF.Sign(n.Y * p.Y), 4);
+            }
+            else
+            {
+                var outward = Vector3.Dot(n, Vector3.Normalize(new Vector3(p.X, 0, p.Z)));
+                Assert.Equal(across > 0.45f ? 1f : -1f, outward, 4);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_cone_narrows_to_its_point_with_side_normals_leaning_up_and_out_over_a_flat_base()
+    {
+        var mesh = ProceduralMesh.Build(UnitMesh.Cone);
+        for (var i = 0; i < mesh.Positions.Count; i++)
+        {
+            var p = mesh.Positions[i];
+            var n = mesh.Normals[i];
+            if (n.Y > 0)
+            {
+                Assert.Equal(0.5f * (0.5f - p.Y), new Vector2(p.X, p.Z).Length(), 4);
+                Assert.Equal(0.5f / MathF.Sqrt(1.25f), n.Y, 4);
+            }
+            else
+            {
+                Assert.Equal((-0.5f, -1f), (p.Y, n.Y));
+            }
+        }
     }
 
     [Fact]

@@ -69,7 +69,7 @@ internal sealed class Range : IDisposable
         return collider;
     }
 
-    public void Step(int frames = 1) => _test.Step(frames);
+    public void Step(int frames = 1, double seconds = TestWorld.FrameSeconds) => _test.Step(frames, seconds);
 
     public void Dispose() => _test.Dispose();
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Physics;
+using Gloamwick.FirstPerson;
 using Gloamwick.Game.Scenes;
 
 namespace Gloamwick.Game.Tests.Scenes;
@@ -32,5 +33,24 @@ public sealed class PlaygroundSceneTests : IDisposable
         Assert.True(player.GetComponent<CharacterController>()!.isGrounded);
         Assert.InRange(player.transform.position.Y, -0.01f, 0.1f);
         Assert.Empty(_test.LogLines("error"));
+    }
+
+    [Fact]
+    public void Walking_up_to_the_shotgun_on_its_crate_brings_it_into_the_hands_in_place_of_the_pistol()
+    {
+        World.Scenes.LoadImmediately(PlaygroundScene.Name);
+        _test.FirstFrame();
+        var player = World.FindWithTag("Player")!;
+        var pistol = player.GetComponentInChildren<Pistol>()!;
+        var shotgun = player.GetComponentInChildren<Shotgun>(includeInactive: true)!;
+        _test.Step(30);
+        Assert.Equal((true, false), (pistol.gameObject.activeSelf, shotgun.gameObject.activeSelf));
+
+        var crate = World.Find("GunCrate")!.transform.position;
+        player.transform.position = new Vector3(crate.X - 0.9f, 0.05f, crate.Z);
+        _test.Step(10);
+
+        Assert.Equal((false, true), (pistol.gameObject.activeSelf, shotgun.gameObject.activeSelf));
+        Assert.Null(World.Find("ShotgunPickup"));
     }
 }

@@ -18,7 +18,6 @@ internal static class MikeSpot
     public static readonly Vector3 MikeFeet = new(-5.6f, 0, -6f);
     public static readonly Vector3 Crate = new(-5.8f, 0, -9f);
 
-    private static readonly Color Steel = new(0.35f, 0.35f, 0.38f);
     private static readonly Color CrateWood = new(0.32f, 0.22f, 0.12f);
 
     public static void Build(World world, TownObjects town)
@@ -37,7 +36,7 @@ internal static class MikeSpot
         town.Arrows[1] = TownBuild.Arrow(world, "ArrowB", MikeFeet + new Vector3(0, 2.5f, 0));
 
         TownBuild.Solid(world, "GunCrate", Crate + new Vector3(0, 0.4f, 0), new Vector3(1f, 0.8f, 0.7f), CrateWood);
-        town.DialogGun = TownBuild.Saved(Shotgun(world, "DialogGun", Crate + new Vector3(0, 0.86f, 0)));
+        town.DialogGun = TownBuild.Saved(Shotgun(world, "DialogGun", Crate + new Vector3(0, 0.8f, 0)));
         var ammo = Props.Mesh(world, "DialogAmmo", MeshShape.Box, Crate + new Vector3(0.3f, 0.88f, 0.2f), new Vector3(0.22f, 0.12f, 0.16f), new Color(0.7f, 0.15f, 0.1f));
         ammo.GetComponent<MeshRenderer>()!.emission = new Color(0.25f, 0.04f, 0.02f);
         town.DialogAmmo = TownBuild.Saved(ammo);
@@ -60,15 +59,5 @@ internal static class MikeSpot
     }
 
     /// <summary>A shotgun lying on its side, faintly lit so it reads in the dark.</summary>
-    private static GameObject Shotgun(World world, string name, Vector3 position)
-    {
-        var gun = world.CreateObject(name);
-        gun.transform.position = position;
-        gun.transform.eulerAngles = new Vector3(0, 20, 0);
-        var barrel = Props.Part(world, gun, MeshShape.Cylinder, new Vector3(0, 0, 0.25f), new Vector3(0.05f, 0.7f, 0.05f), Steel, name + "Barrel");
-        barrel.transform.localEulerAngles = new Vector3(90, 0, 0);
-        barrel.GetComponent<MeshRenderer>()!.emission = new Color(0.08f, 0.08f, 0.09f);
-        Props.Part(world, gun, MeshShape.Box, new Vector3(0, -0.01f, -0.25f), new Vector3(0.06f, 0.09f, 0.4f), CrateWood, name + "Stock");
-        return gun;
-    }
+    private static GameObject Shotgun(World world, string name, Vector3 position) => GunProps.Shotgun(world, name, null, position, 20);
 }

@@ -115,8 +115,7 @@ public static class TrainerCourse
 
         var table = Box(world, "WeaponTable", new Vector3(2.9f, 0.85f, 12), new Vector3(1f, 0.08f, 2.4f), Wood);
         Props.Part(world, table, MeshShape.Box, new Vector3(0, -0.45f, 0), new Vector3(0.9f, 0.8f, 2.2f), Wood * new Color(0.7f, 0.7f, 0.7f), "TableBody");
-        Props.Part(world, table, MeshShape.Box, new Vector3(-0.1f, 0.07f, -0.4f), new Vector3(0.05f, 0.05f, 0.22f), Metal, "DisplayPistol");
-        Props.Part(world, table, MeshShape.Box, new Vector3(-0.1f, 0.04f, -0.47f), new Vector3(0.045f, 0.1f, 0.05f), new Color(0.15f, 0.13f, 0.12f), "DisplayGrip");
+        GunProps.Pistol(world, "DisplayPistol", table.transform, new Vector3(-0.1f, 0.04f, -0.42f), -70);
         for (var i = 0; i < 3; i++)
         {
             Props.Part(world, table, MeshShape.Box, new Vector3(0.1f, 0.09f, 0.3f + (i * 0.3f)), new Vector3(0.22f, 0.14f, 0.2f), new Color(0.45f, 0.38f, 0.16f), "AmmoBox");
