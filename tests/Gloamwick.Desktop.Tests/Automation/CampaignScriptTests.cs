@@ -44,8 +44,8 @@ public sealed class CampaignScriptTests
 
     // The town's checkpoints in order: the road north, the shotgun, the road sign, the alley, the
     // motel's key (all before the hatch has kept the town), station R after the way back (whose dialog
-    // the save holds open); and the tunnels' own save, with the town the hatch kept in the first launch
-    // waiting for the ladder in the second.
+    // the save holds open) and the tool box; and the tunnels' own save, with the town the hatch kept in
+    // the first launch waiting for the ladder in the second.
     [Theory]
     [InlineData("expect gone FirstSave", "walk-to TriggerAObjeSpot", "LevelB")]
     [InlineData("expect inactive Pistol", "walk-to PasifASpot", "LevelB")]
@@ -53,6 +53,7 @@ public sealed class CampaignScriptTests
     [InlineData("expect active TriggerMOlay", "walk-to AlleyCorner", "LevelB")]
     [InlineData("expect active BoomerObje", "walk-to MotelUseSpot", "LevelB")]
     [InlineData("click TriggerRCanvasClose", "click TriggerRCanvasClose", "LevelB")]
+    [InlineData("expect active DialogMotorTamir", "expect gone ToolBox", "LevelB")]
     [InlineData("walk-to LostSpot", "expect scene LevelC", "LevelC")]
     public void A_launch_quit_after_a_checkpoint_continues_there_and_the_campaign_plays_on_to_the_menu(string quitAfter, string resume, string scene)
     {
