@@ -130,7 +130,7 @@ internal static class FrameBenchWindow
             Timing?.EndView();
             if (view.Id != 0)
             {
-                _renderer.Post.Composite(view, _quality, null, width, height, 0f);
+                _renderer.Post.Composite(view, _quality, null, width, height, 0f, FilmLook.Plain);
             }
 
             Timing?.EndPost();

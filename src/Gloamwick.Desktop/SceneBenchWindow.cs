@@ -2,6 +2,8 @@
 // sees it, unpaced. Frames per second, the median frame and the bytes allocated per frame come from
 // turns run freely; the time of each pass (3D view, image effects, interface) from turns in between
 // that wait for the graphics driver after every pass, which would slow the free-running figures.
+// The processor time per free frame (every thread of the process, the software driver's included)
+// is the work a frame costs, which others' load on a shared machine changes far less than the fps.
 using System.Diagnostics;
 using System.Globalization;
 using Gloamwick.Desktop.Host;
@@ -56,11 +58,11 @@ internal static class SceneBenchWindow
 
     internal readonly record struct Result(
         string Scene, int Quality, double Fps, double FrameMilliseconds, double ViewMilliseconds, double PostMilliseconds,
-        double InterfaceMilliseconds, double Draws, double BytesPerFrame)
+        double InterfaceMilliseconds, double Draws, double BytesPerFrame, double ProcessorMilliseconds)
     {
         public string ToLine() => string.Create(
             CultureInfo.InvariantCulture,
-            $"scene={Scene} quality={Quality} fps={Fps:F1} frame_ms={FrameMilliseconds:F2} draw3d_ms={ViewMilliseconds:F2} post_ms={PostMilliseconds:F2} ui_ms={InterfaceMilliseconds:F2} draws={Draws:F0} bytes_per_frame={BytesPerFrame:0.##}");
+            $"scene={Scene} quality={Quality} fps={Fps:F1} frame_ms={FrameMilliseconds:F2} draw3d_ms={ViewMilliseconds:F2} post_ms={PostMilliseconds:F2} ui_ms={InterfaceMilliseconds:F2} draws={Draws:F0} bytes_per_frame={BytesPerFrame:0.##} cpu_ms={ProcessorMilliseconds:F2}");
     }
 
     private sealed class Run(World world, WindowHost host, int? quality)
@@ -71,6 +73,7 @@ internal static class SceneBenchWindow
         private long _ticks;
         private long _bytes;
         private long _draws;
+        private TimeSpan _processor;
 
         public void Reset()
         {
@@ -78,11 +81,14 @@ internal static class SceneBenchWindow
             _ticks = 0;
             _bytes = 0;
             _draws = 0;
+            _processor = TimeSpan.Zero;
         }
 
         /// <summary>Frames as the player gets them; they count towards the speed and the allocations.</summary>
         public void Free(double seconds)
         {
+            // Read outside the counted allocations: asking the process allocates.
+            var processorBefore = ProcessorTime();
             var before = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             while (Stopwatch.GetElapsedTime(start).TotalSeconds < seconds)
@@ -101,6 +107,7 @@ internal static class SceneBenchWindow
             }
 
             _bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            _processor += ProcessorTime() - processorBefore;
         }
 
         /// <summary>Frames with each pass timed on its own.</summary>
@@ -115,7 +122,14 @@ internal static class SceneBenchWindow
             return new Result(
                 scene, world.Device.QualityLevel, seconds > 0 ? _frames / seconds : 0, median,
                 _passes.ViewMilliseconds, _passes.PostMilliseconds, _passes.InterfaceMilliseconds,
-                _frames > 0 ? _draws / (double)_frames : 0, _frames > 0 ? _bytes / (double)_frames : 0);
+                _frames > 0 ? _draws / (double)_frames : 0, _frames > 0 ? _bytes / (double)_frames : 0,
+                _frames > 0 ? _processor.TotalMilliseconds / _frames : 0);
+        }
+
+        private static TimeSpan ProcessorTime()
+        {
+            using var process = Process.GetCurrentProcess();
+            return process.TotalProcessorTime;
         }
 
         private bool Step()

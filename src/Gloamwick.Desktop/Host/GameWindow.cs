@@ -18,8 +18,9 @@ internal sealed class GameWindow : IDisposable
         var toasts = new DesktopToastDisplay();
         World = makeWorld(toasts);
         _font = InterfaceFont.Locate(null, World.Log);
-        // The brightness is the player's, over the 3D view and under the interface.
-        List<IScreenLayer> layers = [new BrightnessLayer(), new UiLayer(_font), new ToastLayer(toasts, _font)];
+        // The brightness is the player's, over the 3D view and under the interface; the view's image
+        // effects carry it themselves when they run.
+        List<IScreenLayer> layers = [new BrightnessLayer(() => Host is { } host && host.Renderer.BrightnessInView), new UiLayer(_font), new ToastLayer(toasts, _font)];
         if (capture is not null)
         {
             // Last, so that a script's screenshot holds everything the player sees.

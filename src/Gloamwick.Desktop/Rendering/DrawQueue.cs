@@ -1,5 +1,5 @@
-// Puts a frame's meshes in the order they are drawn: those wholly outside the camera's view are left
-// out; opaque ones go nearest first (so hidden surfaces fail the depth test before their lighting
+// Puts a frame's meshes in the order they are drawn: those wholly outside the camera's view, or
+// wholly farther from the eye than the view reaches (the fog's end, see FogFarPlane), are left out; opaque ones go nearest first (so hidden surfaces fail the depth test before their lighting
 // is worked out), grouped within each stretch of distance by lighting and mesh; see-through ones go
 // farthest first, so that each blends over what lies behind it. Each mesh notes the frame's lamps
 // whose range reaches it, and round meshes that cover few pixels take the coarse mesh. Plain
@@ -25,6 +25,8 @@ internal sealed class DrawQueue
     private QueuedDraw[] _solid = new QueuedDraw[64];
     private QueuedDraw[] _seeThrough = new QueuedDraw[16];
     private QueuedDraw[] _scratch = new QueuedDraw[64];
+    private Vector3 _eye;
+    private float _reach;
 
     public int SolidCount { get; private set; }
 
@@ -39,16 +41,20 @@ internal sealed class DrawQueue
 
     /// <param name="viewProjection">row-vector world-to-clip matrix of the camera (OpenGL depth -1..1).</param>
     /// <param name="pixelsPerMetre">pixels one metre covers one metre in front of the camera (half the view's height over the tangent of half its field of view).</param>
-    public void Fill(in FrameContent content, Matrix4x4 viewProjection, Vector3 eye, Vector3 forward, float pixelsPerMetre)
+    /// <param name="reach">metres from the eye past which nothing shows, in every direction.</param>
+    public void Fill(in FrameContent content, Matrix4x4 viewProjection, Vector3 eye, Vector3 forward, float pixelsPerMetre, float reach)
     {
         SetPlanes(viewProjection);
         Culled = 0;
-        SolidCount = Queue(content, content.Solid, eye, forward, pixelsPerMetre, ref _solid, opaque: true);
-        SeeThroughCount = Queue(content, content.SeeThrough, eye, forward, pixelsPerMetre, ref _seeThrough, opaque: false);
+        _eye = eye;
+        _reach = reach;
+        SolidCount = Queue(content, content.Solid, forward, pixelsPerMetre, ref _solid, opaque: true);
+        SeeThroughCount = Queue(content, content.SeeThrough, forward, pixelsPerMetre, ref _seeThrough, opaque: false);
     }
 
-    private int Queue(in FrameContent frame, List<DrawItem> items, Vector3 eye, Vector3 forward, float pixelsPerMetre, ref QueuedDraw[] target, bool opaque)
+    private int Queue(in FrameContent frame, List<DrawItem> items, Vector3 forward, float pixelsPerMetre, ref QueuedDraw[] target, bool opaque)
     {
+        var eye = _eye;
         Grow(ref _keys, items.Count);
         Grow(ref _scratch, items.Count);
         var count = 0;
@@ -126,6 +132,12 @@ internal sealed class DrawQueue
 
     private bool Outside(Vector3 centre, float radius)
     {
+        var beyond = _reach + radius;
+        if (Vector3.DistanceSquared(centre, _eye) > beyond * beyond)
+        {
+            return true;
+        }
+
         for (var i = 0; i < _planes.Length; i++)
         {
             var plane = _planes[i];

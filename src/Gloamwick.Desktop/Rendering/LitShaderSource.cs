@@ -118,7 +118,8 @@ internal static class LitShaderSource
                 {
                     float distance = sqrt(distanceSquared);
                     vec3 toLight = path / max(distance, 0.0001);
-                    float cone = smoothstep(spotCosine[k], mix(spotCosine[k], 1.0, 0.3), dot(-toLight, spotDirection[k]));
+                    // A hot middle fading softly to the cone's edge, as a real flashlight's pool does.
+                    float cone = smoothstep(spotCosine[k], mix(spotCosine[k], 1.0, 0.55), dot(-toLight, spotDirection[k]));
                     light += shade(normal, toEye, toLight, spotColor[k]) * falloff(distanceSquared, spotRange[k]) * cone;
                 }
             }

@@ -1,7 +1,9 @@
 // The image effects between the 3D view and the interface: the view texture stretched to the window
-// through the one effect the frame asks for (the glitch, else edge smoothing, else a plain copy with
-// Raylib's own shader), and the plasma overlay. A view at the window's size with neither effect needs
-// no texture at all: the renderer then draws it straight into the window (NeedsViewTexture).
+// through the one effect the frame asks for (the glitch, else edge smoothing, else a plain copy),
+// each ending with the film look (vignette and grain where the preset has them, and the player's
+// brightness), and the plasma overlay.
+// A view at the window's size with no effect needs no texture at all: the renderer then draws it
+// straight into the window, without the film look (NeedsViewTexture; no preset does so today).
 using System.Numerics;
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Rendering;
@@ -11,6 +13,7 @@ namespace Gloamwick.Desktop.Rendering;
 
 internal sealed class PostEffects : IDisposable
 {
+    private readonly Shader _copy;
     private readonly Shader _smoothing;
     private readonly Shader _smoothingSameSize;
     private readonly Shader _glitch;
@@ -19,6 +22,8 @@ internal sealed class PostEffects : IDisposable
     private readonly int _span;
     private readonly int _sameSizeTexel;
     private readonly int _sameSizeSpan;
+    private readonly int _edge;
+    private readonly int _sameSizeEdge;
     private readonly int _glitchTime;
     private readonly int _glitchStrength;
     private readonly int _split;
@@ -27,9 +32,14 @@ internal sealed class PostEffects : IDisposable
     private readonly int _tint;
     private readonly int _strength;
     private readonly int _plasmaScreen;
+    private readonly FilmLook.Uniforms _copyFilm;
+    private readonly FilmLook.Uniforms _smoothingFilm;
+    private readonly FilmLook.Uniforms _sameSizeFilm;
+    private readonly FilmLook.Uniforms _glitchFilm;
 
     public PostEffects(DebugLog log)
     {
+        _copy = ShaderProgram.Load(PostShaderSource.Vertex, FilmShaderSource.Copy, "film look", log);
         _smoothing = ShaderProgram.Load(PostShaderSource.Vertex, PostShaderSource.Smoothing(sameSize: false), "edge smoothing", log);
         _smoothingSameSize = ShaderProgram.Load(PostShaderSource.Vertex, PostShaderSource.Smoothing(sameSize: true), "edge smoothing", log);
         _glitch = ShaderProgram.Load(PostShaderSource.Vertex, PostShaderSource.Glitch, "glitch", log);
@@ -38,6 +48,8 @@ internal sealed class PostEffects : IDisposable
         _span = ShaderProgram.Location(_smoothing, "smoothing");
         _sameSizeTexel = ShaderProgram.Location(_smoothingSameSize, "texel");
         _sameSizeSpan = ShaderProgram.Location(_smoothingSameSize, "smoothing");
+        _edge = ShaderProgram.Location(_smoothing, "edge");
+        _sameSizeEdge = ShaderProgram.Location(_smoothingSameSize, "edge");
         _glitchTime = ShaderProgram.Location(_glitch, "time");
         _glitchStrength = ShaderProgram.Location(_glitch, "glitch");
         _split = ShaderProgram.Location(_glitch, "split");
@@ -46,17 +58,21 @@ internal sealed class PostEffects : IDisposable
         _tint = ShaderProgram.Location(_plasma, "tint");
         _strength = ShaderProgram.Location(_plasma, "strength");
         _plasmaScreen = ShaderProgram.Location(_plasma, "screenSize");
+        _copyFilm = new FilmLook.Uniforms(_copy);
+        _smoothingFilm = new FilmLook.Uniforms(_smoothing);
+        _sameSizeFilm = new FilmLook.Uniforms(_smoothingSameSize);
+        _glitchFilm = new FilmLook.Uniforms(_glitch);
     }
 
     /// <summary>False when the view is drawn at the window's size with no effect over it.</summary>
     public static bool NeedsViewTexture(QualityPreset quality, GlitchEffect? glitch) =>
         quality.ResolutionScale < 1f || SmoothingSpan(quality.AntiAliasing) > 0 || Glitching(glitch) is not null;
 
-    /// <summary>Draws the finished 3D view over the whole window through the effect the preset and the glitch ask for.</summary>
-    public void Composite(RenderTexture2D view, QualityPreset quality, GlitchEffect? glitch, int width, int height, float time)
+    /// <summary>Draws the finished 3D view over the whole window through the effect the preset and the glitch ask for, with the film look.</summary>
+    public void Composite(RenderTexture2D view, QualityPreset quality, GlitchEffect? glitch, int width, int height, float time, in FilmLook film)
     {
         var texture = view.Texture;
-        var shader = ChooseShader(texture, quality, glitch, time, texture.Width == width && texture.Height == height);
+        var shader = ChooseShader(texture, quality, glitch, time, texture.Width == width && texture.Height == height, film);
         if (shader is { } chosen)
         {
             Raylib.BeginShaderMode(chosen);
@@ -85,17 +101,19 @@ internal sealed class PostEffects : IDisposable
 
     public void Dispose()
     {
+        Raylib.UnloadShader(_copy);
         Raylib.UnloadShader(_smoothing);
         Raylib.UnloadShader(_smoothingSameSize);
         Raylib.UnloadShader(_glitch);
         Raylib.UnloadShader(_plasma);
     }
 
-    /// <summary>The program for the frame's effect with its settings made, or null for a plain copy.</summary>
-    private Shader? ChooseShader(Texture2D texture, QualityPreset quality, GlitchEffect? effect, float time, bool sameSize)
+    /// <summary>The program for the frame's effect with its settings and the film look's made, or null for Raylib's plain copy.</summary>
+    private Shader? ChooseShader(Texture2D texture, QualityPreset quality, GlitchEffect? effect, float time, bool sameSize, in FilmLook film)
     {
         if (Glitching(effect) is { } glitch)
         {
+            _glitchFilm.Set(film, quality.FilmLook);
             Raylib.SetShaderValue(_glitch, _glitchTime, time, ShaderUniformDataType.Float);
             Raylib.SetShaderValue(_glitch, _glitchStrength, Math.Clamp(glitch.intensity, 0f, 1f), ShaderUniformDataType.Float);
             Raylib.SetShaderValue(_glitch, _split, glitch.colorSplit, ShaderUniformDataType.Float);
@@ -109,14 +127,30 @@ internal sealed class PostEffects : IDisposable
             var smoothing = sameSize ? _smoothingSameSize : _smoothing;
             Raylib.SetShaderValue(smoothing, sameSize ? _sameSizeTexel : _texel, new Vector2(1f / texture.Width, 1f / texture.Height), ShaderUniformDataType.Vec2);
             Raylib.SetShaderValue(smoothing, sameSize ? _sameSizeSpan : _span, span, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(smoothing, sameSize ? _sameSizeEdge : _edge, EdgeContrast(quality.AntiAliasing), ShaderUniformDataType.Vec2);
+            (sameSize ? _sameSizeFilm : _smoothingFilm).Set(film, quality.FilmLook);
             return smoothing;
         }
 
-        return null;
+        if (!quality.FilmLook && film.Brightness == 1f)
+        {
+            // Nothing of the film look to draw: Raylib's own copy is the cheapest stretch.
+            return null;
+        }
+
+        _copyFilm.Set(film, quality.FilmLook);
+        return _copy;
     }
 
     /// <summary>The glitch when it shows at all.</summary>
     private static GlitchEffect? Glitching(GlitchEffect? glitch) => glitch is { intensity: > 0 } ? glitch : null;
+
+    /// <summary>
+    /// The least contrast the edge smoothing treats as an edge: a floor and a share of the brightest
+    /// neighbour. The lighter level leaves the faint edges of dark scenes alone, so fewer pixels pay
+    /// for the smoothing's extra reads.
+    /// </summary>
+    private static Vector2 EdgeContrast(int antiAliasing) => antiAliasing <= 2 ? new Vector2(0.0625f, 0.166f) : new Vector2(0.0312f, 0.125f);
 
     /// <summary>How far, in texels, the edge smoothing may reach for the preset's level.</summary>
     private static float SmoothingSpan(int antiAliasing) => antiAliasing switch

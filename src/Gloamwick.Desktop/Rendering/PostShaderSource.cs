@@ -1,7 +1,8 @@
 // GLSL 330 of the image effects drawn over the finished 3D view, one program per effect so that a
 // pixel pays only for what is switched on: edge smoothing, the glitch (banded sideways jitter, split
-// colour channels, scan lines, grain) and the plasma overlay; a plain stretch needs none of ours. All
-// run on Raylib's 2D quad, so they share one vertex shader.
+// colour channels, scan lines, grain) and the plasma overlay; the view's effects end with the film
+// look (FilmShaderSource), whose plain stretch is the program when neither runs. All run on Raylib's
+// 2D quad, so they share one vertex shader.
 namespace Gloamwick.Desktop.Rendering;
 
 internal static class PostShaderSource
@@ -24,7 +25,7 @@ internal static class PostShaderSource
         """;
 
     /// <summary>Edge smoothing alone: of a view at the window's size, whose pixels are read whole, or of one stretched to it.</summary>
-    public static string Smoothing(bool sameSize) => (sameSize ? "#version 330\n#define SAME_SIZE 1\n" : "#version 330\n#define SAME_SIZE 0\n") + SmoothingBody;
+    public static string Smoothing(bool sameSize) => (sameSize ? "#version 330\n#define SAME_SIZE 1\n" : "#version 330\n#define SAME_SIZE 0\n") + FilmShaderSource.Functions + SmoothingBody;
 
     private const string SmoothingBody = """
         in vec2 fragTexCoord;
@@ -32,60 +33,98 @@ internal static class PostShaderSource
         uniform sampler2D texture0;
         uniform vec2 texel;
         uniform float smoothing;
+        uniform vec2 edge;
         out vec4 finalColor;
+
+        // The brightness each neighbour is judged by. In a view of the window's size, the pixel and
+        // the two after it (right and below), read whole and held at the view's edges: a software
+        // driver pays for every read, and the judging was most of the pass; an edge is smoothed from
+        // the side it is found on. In a stretched view, the four corners, read through the filter.
+        // Every filtered read names its level: the view has no smaller levels, and a software driver
+        // would otherwise work out screen-space derivatives for each one.
+        struct Around
+        {
+            vec3 middle;
+            float lowest;
+            float highest;
+            vec2 direction;
+            float sum;
+        };
 
         const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
 
-        // A view of the window's size is read pixel by pixel, without filtering, wrapping round at the
-        // edges as its texture does; a stretched one through the filter. Every filtered read names its
-        // level: the view has no smaller levels, and a software driver would otherwise work out
-        // screen-space derivatives for each one.
-        #if SAME_SIZE
-        vec3 pixel(ivec2 offset)
+        float luma(vec3 color)
         {
-            ivec2 size = textureSize(texture0, 0);
-            return texelFetch(texture0, (ivec2(gl_FragCoord.xy) + offset + size) % size, 0).rgb;
+            return dot(color, lumaWeights);
+        }
+
+        #if SAME_SIZE
+        float after(ivec2 offset)
+        {
+            return luma(texelFetch(texture0, min(ivec2(gl_FragCoord.xy) + offset, textureSize(texture0, 0) - 1), 0).rgb);
+        }
+
+        Around around(vec2 uv)
+        {
+            Around found;
+            found.middle = texelFetch(texture0, ivec2(gl_FragCoord.xy), 0).rgb;
+            float m = luma(found.middle);
+            float e = after(ivec2(1, 0));
+            float s = after(ivec2(0, 1));
+            found.lowest = min(m, min(e, s));
+            found.highest = max(m, max(e, s));
+            found.direction = 2.0 * vec2(s - m, m - e);
+            found.sum = 2.0 * (e + s);
+            return found;
         }
         #else
-        vec3 pixel(ivec2 offset)
+        float corner(vec2 uv, vec2 offset)
         {
-            return textureLod(texture0, fragTexCoord + vec2(offset) * texel, 0.0).rgb;
+            return luma(textureLod(texture0, uv + offset * texel, 0.0).rgb);
+        }
+
+        Around around(vec2 uv)
+        {
+            float nw = corner(uv, vec2(-1.0, -1.0));
+            float ne = corner(uv, vec2(1.0, -1.0));
+            float sw = corner(uv, vec2(-1.0, 1.0));
+            float se = corner(uv, vec2(1.0, 1.0));
+            Around found;
+            found.middle = textureLod(texture0, uv, 0.0).rgb;
+            float m = luma(found.middle);
+            found.lowest = min(m, min(min(nw, ne), min(sw, se)));
+            found.highest = max(m, max(max(nw, ne), max(sw, se)));
+            found.direction = vec2(-((nw + ne) - (sw + se)), (nw + sw) - (ne + se));
+            found.sum = nw + ne + sw + se;
+            return found;
         }
         #endif
 
         void main()
         {
             vec2 uv = fragTexCoord;
-            vec3 middle = pixel(ivec2(0, 0));
-
-            // Fast approximate anti-aliasing: blur along the edge the neighbours' brightness reveals.
-            float nw = dot(pixel(ivec2(-1, -1)), lumaWeights);
-            float ne = dot(pixel(ivec2(1, -1)), lumaWeights);
-            float sw = dot(pixel(ivec2(-1, 1)), lumaWeights);
-            float se = dot(pixel(ivec2(1, 1)), lumaWeights);
-            float m = dot(middle, lumaWeights);
-            float lowest = min(m, min(min(nw, ne), min(sw, se)));
-            float highest = max(m, max(max(nw, ne), max(sw, se)));
-            if (highest - lowest < max(0.0312, highest * 0.125))
+            Around found = around(uv);
+            // Too little contrast for an edge: below the floor (edge.x) or the share of the brightest (edge.y).
+            if (found.highest - found.lowest < max(edge.x, found.highest * edge.y))
             {
-                finalColor = vec4(middle, 1.0);
+                finalColor = vec4(film(found.middle, uv), 1.0);
                 return;
             }
 
-            vec2 direction = vec2(-((nw + ne) - (sw + se)), (nw + sw) - (ne + se));
-            float reduce = max((nw + ne + sw + se) * 0.03125, 1.0 / 128.0);
-            float scale = 1.0 / (min(abs(direction.x), abs(direction.y)) + reduce);
-            direction = clamp(direction * scale, -smoothing, smoothing) * texel;
+            // Fast approximate anti-aliasing: blur along the edge the neighbours' brightness reveals.
+            float reduce = max(found.sum * 0.03125, 1.0 / 128.0);
+            float scale = 1.0 / (min(abs(found.direction.x), abs(found.direction.y)) + reduce);
+            vec2 direction = clamp(found.direction * scale, -smoothing, smoothing) * texel;
             vec3 near = 0.5 * (textureLod(texture0, uv - direction / 6.0, 0.0).rgb + textureLod(texture0, uv + direction / 6.0, 0.0).rgb);
             vec3 far = near * 0.5 + 0.25 * (textureLod(texture0, uv - direction * 0.5, 0.0).rgb + textureLod(texture0, uv + direction * 0.5, 0.0).rgb);
-            float farLuma = dot(far, lumaWeights);
-            finalColor = vec4((farLuma < lowest || farLuma > highest) ? near : far, 1.0);
+            float farLuma = luma(far);
+            finalColor = vec4(film((farLuma < found.lowest || farLuma > found.highest) ? near : far, uv), 1.0);
         }
         """;
 
     /// <summary>The broken signal: one sample per colour channel of the torn picture, without smoothing.</summary>
-    public const string Glitch = """
-        #version 330
+    public const string Glitch = "#version 330\n" + FilmShaderSource.Functions + """
+
         in vec2 fragTexCoord;
         in vec4 fragColor;
         uniform sampler2D texture0;
@@ -120,7 +159,7 @@ internal static class PostShaderSource
             float roll = smoothstep(0.0, 0.04, abs(fract(uv.y * 0.7 - time * 0.23) - 0.5));
             color *= mix(1.0, 0.75 + 0.25 * roll, glitch);
             color += (hash(gl_FragCoord.x * 0.137 + gl_FragCoord.y * 12.9 + tick) - 0.5) * 0.08 * glitch;
-            finalColor = vec4(color, 1.0);
+            finalColor = vec4(film(color, fragTexCoord), 1.0);
         }
         """;
 

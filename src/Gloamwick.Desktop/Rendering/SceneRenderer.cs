@@ -45,6 +45,9 @@ internal sealed class SceneRenderer : IDisposable
 
     public PostEffects Post => _post;
 
+    /// <summary>True when this frame's view went through the image effects, which carry the player's brightness.</summary>
+    public bool BrightnessInView => _viewDrawn.Id != 0;
+
     /// <summary>Meshes drawn in the last frame.</summary>
     public int DrawCount { get; private set; }
 
@@ -84,7 +87,7 @@ internal sealed class SceneRenderer : IDisposable
         var time = (float)_world.Clock.RealtimeSinceStartup;
         if (_viewDrawn.Id != 0)
         {
-            _post.Composite(_viewDrawn, _frame.Quality, _frame.Glitch, width, height, time);
+            _post.Composite(_viewDrawn, _frame.Quality, _frame.Glitch, width, height, time, new FilmLook(_world.Clock.FrameCount, _world.Device.Brightness));
         }
 
         if (_frame.Plasma is { } plasma)
@@ -130,11 +133,12 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawInto(in FrameContent frame, in SceneView scene, int width, int height)
     {
         Raylib.ClearBackground(scene.Background);
-        var projection = ViewMatrices.Projection(scene.FieldOfView, width / (float)height, scene.Near, scene.Far);
+        var far = FogFarPlane.Of(frame.Fog, scene);
+        var projection = ViewMatrices.Projection(scene.FieldOfView, width / (float)height, scene.Near, far);
         var view = ViewMatrices.View(scene.CameraWorld);
         var eye = scene.CameraWorld.Translation;
         var forward = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, scene.CameraWorld));
-        _queue.Fill(frame, view * projection, eye, forward, ViewMatrices.PixelsPerMetre(scene.FieldOfView, height));
+        _queue.Fill(frame, view * projection, eye, forward, ViewMatrices.PixelsPerMetre(scene.FieldOfView, height), far);
         var view3D = View3D.Begin(projection, view);
         _lit.BeginFrame(frame, eye, scene.Ambient);
         Draw(_queue.Solid);

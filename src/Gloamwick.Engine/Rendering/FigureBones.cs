@@ -5,6 +5,9 @@ namespace Gloamwick.Engine.Rendering;
 
 public readonly record struct FigureBones
 {
+    /// <summary>Where the right eye sits on the head, from its centre, in fractions of the height (+Z the face); the left is mirrored.</summary>
+    public static readonly Vector3 EyeOffset = new(0.0175f, 0.006f, 0.0455f);
+
     public Vector3 Pelvis { get; init; }
     public Vector3 Neck { get; init; }
 
@@ -35,4 +38,8 @@ public readonly record struct FigureBones
     public Quaternion RightThigh { get; init; }
     public Quaternion LeftShin { get; init; }
     public Quaternion RightShin { get; init; }
+
+    /// <summary>The centre of an eye of a figure <paramref name="height"/> tall: <paramref name="side"/> -1 for the left, 1 for the right.</summary>
+    public Vector3 Eye(int side, float height) =>
+        Head + Vector3.Transform(new Vector3(side * EyeOffset.X, EyeOffset.Y, EyeOffset.Z) * height, HeadRotation);
 }

@@ -1,6 +1,6 @@
 // The procedural animation of the jointed figures: for each pose name, the joint angles at a
 // normalized time. Looping poses (idle, walk, run, sit, sleep, look, hurt) repeat every whole unit of time;
-// one-off poses (attack, hit, die) play over 0..1 and hold their last frame.
+// one-off poses (attack, hit, die, grab) play over 0..1 and hold their last frame.
 namespace Gloamwick.Engine.Rendering;
 
 internal static class FigureMotion
@@ -20,6 +20,7 @@ internal static class FigureMotion
             FigurePoses.Sleep => Sleep(cycle),
             FigurePoses.Look => Look(cycle),
             FigurePoses.Hurt => Hurt(cycle),
+            FigurePoses.Grab => Grab(normalizedTime),
             _ => Idle(cycle),
         };
     }
@@ -69,16 +70,18 @@ internal static class FigureMotion
         };
     }
 
-    /// <summary>An overhead blow with the right arm: wind up, strike, recover.</summary>
+    /// <summary>A lunge: the left arm reaches for the victim while the right one winds up overhead, strikes and recovers.</summary>
     private static FigureAngles Attack(float t)
     {
         var windUp = Smooth(t / 0.35f);
         var strike = Smooth((t - 0.35f) / 0.2f);
         var recover = Smooth((t - 0.55f) / 0.45f);
         var lunge = strike * (1 - recover);
+        var reach = windUp * (1 - recover);
         return new FigureAngles
         {
             Drop = 0.03f * lunge,
+            Forward = 0.05f * lunge,
             SpinePitch = Lerp3(2, -6, 20, 2, windUp, strike, recover),
             SpineYaw = Lerp3(0, -25, 20, 0, windUp, strike, recover),
             HeadPitch = 5 * lunge,
@@ -89,9 +92,33 @@ internal static class FigureMotion
             ShoulderRight = Lerp3(5, 160, 35, 5, windUp, strike, recover),
             ElbowRight = Lerp3(12, 70, 5, 12, windUp, strike, recover),
             ArmOutRight = 10,
-            ShoulderLeft = 30,
-            ElbowLeft = 70,
+            ShoulderLeft = 30 + (50 * reach),
+            ElbowLeft = 70 - (50 * reach),
             ArmOutLeft = 12,
+        };
+    }
+
+    /// <summary>Reaching out with both hands to chest height and holding on, leaning in, the arms trembling with the grip.</summary>
+    private static FigureAngles Grab(float t)
+    {
+        var reach = Smooth(t / 0.3f);
+        var tremble = 2.5f * reach * MathF.Sin(8 * MathF.PI * MathF.Max(t, 0));
+        return new FigureAngles
+        {
+            Drop = 0.02f * reach,
+            Forward = 0.05f * reach,
+            SpinePitch = 12 * reach,
+            HeadPitch = -8 * reach,
+            HipLeft = 18 * reach,
+            HipRight = -8 * reach,
+            KneeLeft = 5 + (12 * reach),
+            KneeRight = 5 + (6 * reach),
+            ShoulderLeft = 5 + (68 * reach) + tremble,
+            ShoulderRight = 5 + (68 * reach) - tremble,
+            ArmOutLeft = 6,
+            ArmOutRight = 6,
+            ElbowLeft = 12 + (6 * reach),
+            ElbowRight = 12 + (6 * reach),
         };
     }
 
@@ -233,6 +260,23 @@ internal static class FigureMotion
         angles.KneeLeft += 0.4f * degrees;
         angles.KneeRight += 0.4f * degrees;
         angles.Drop += 0.0006f * degrees;
+    }
+
+    /// <summary>Knees held bent by <paramref name="degrees"/> and the hips by half as much, the pelvis lowered so the feet stay on the ground, the back leaning over them.</summary>
+    public static void Crouch(ref FigureAngles angles, float degrees)
+    {
+        if (degrees == 0)
+        {
+            return;
+        }
+
+        var half = degrees * 0.5f;
+        angles.KneeLeft += degrees;
+        angles.KneeRight += degrees;
+        angles.HipLeft += half;
+        angles.HipRight += half;
+        angles.SpinePitch += half;
+        angles.Drop += 0.495f * (1 - MathF.Cos(half * MathF.PI / 180f));
     }
 
     /// <summary>A value through the three phases of a one-off move: rest, wound up, struck, back at rest.</summary>

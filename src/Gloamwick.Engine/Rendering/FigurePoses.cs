@@ -13,4 +13,7 @@ public static class FigurePoses
     public const string Sleep = "sleep";
     public const string Look = "look";
     public const string Hurt = "hurt";
+
+    /// <summary>Both arms reach out to chest height and hold on (a capture); a one-off that holds, trembling.</summary>
+    public const string Grab = "grab";
 }

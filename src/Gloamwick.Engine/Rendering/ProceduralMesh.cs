@@ -1,5 +1,6 @@
 // The vertex data of the unit meshes, made in code: a 1 x 1 x 1 box, a 1 x 1 plane facing up, a sphere
-// and a cylinder of diameter 1 (the cylinder 1 tall), all centred on the origin. Front faces wind
+// and a cylinder of diameter 1 (the cylinder 1 tall), and a flare 1 tall, 1 across at the bottom and
+// FlareTop across at the top, all centred on the origin. Front faces wind
 // clockwise seen from outside, as the game's left-handed axes (+Z forward) expect: the cross product
 // of a triangle's first two edges points into the shape. No graphics calls: the host uploads the arrays.
 using System.Numerics;
@@ -14,6 +15,9 @@ public sealed partial class ProceduralMesh
     /// <summary>The coarse shapes' divisions: enough to read as round at a few dozen pixels across.</summary>
     public const int CoarseSphereRings = 8;
     public const int CoarseRoundSlices = 12;
+
+    /// <summary>The flare's diameter at the top, its bottom being 1.</summary>
+    public const float FlareTop = 0.6f;
 
     private readonly List<Vector3> _positions = [];
     private readonly List<Vector3> _normals = [];
@@ -55,6 +59,9 @@ public sealed partial class ProceduralMesh
                 break;
             case UnitMesh.CoarseCylinder:
                 built.AddCylinder(CoarseRoundSlices);
+                break;
+            case UnitMesh.Flare:
+                built.AddCylinder(RoundSlices, FlareTop);
                 break;
             case UnitMesh.Cone:
                 built.AddCone(RoundSlices);
@@ -131,17 +138,23 @@ public sealed partial class ProceduralMesh
         }
     }
 
-    private void AddCylinder(int slices)
+    /// <summary>A round side from a top <paramref name="top"/> across to a bottom 1 across, closed at both ends.</summary>
+    private void AddCylinder(int slices, float top = 1f)
     {
         var first = _positions.Count;
+
+        // The side leans in by (1 - top) / 2 over its height of 1: its normals tilt up by as much.
+        var lean = (1f - top) / 2f;
         for (var level = 0; level <= 1; level++)
         {
             var y = 0.5f - level;
+            var radius = level == 0 ? 0.5f * top : 0.5f;
             for (var slice = 0; slice <= slices; slice++)
             {
                 var phi = 2 * MathF.PI * slice / slices;
-                var normal = new Vector3(MathF.Cos(phi), 0, MathF.Sin(phi));
-                AddVertex((0.5f * normal) + new Vector3(0, y, 0), normal, new Vector2((float)slice / slices, level));
+                var rim = new Vector3(MathF.Cos(phi), 0, MathF.Sin(phi));
+                var normal = Vector3.Normalize(rim + new Vector3(0, lean, 0));
+                AddVertex((radius * rim) + new Vector3(0, y, 0), normal, new Vector2((float)slice / slices, level));
             }
         }
 
@@ -153,11 +166,11 @@ public sealed partial class ProceduralMesh
             AddTriangle(a, a + row + 1, a + 1);
         }
 
-        AddCap(0.5f, Vector3.UnitY, slices);
+        AddCap(0.5f, Vector3.UnitY, slices, 0.5f * top);
         AddCap(-0.5f, -Vector3.UnitY, slices);
     }
 
-    private void AddCap(float y, Vector3 normal, int slices)
+    private void AddCap(float y, Vector3 normal, int slices, float radius = 0.5f)
     {
         var centre = _positions.Count;
         AddVertex(new Vector3(0, y, 0), normal, new Vector2(0.5f, 0.5f));
@@ -165,7 +178,7 @@ public sealed partial class ProceduralMesh
         {
             var phi = 2 * MathF.PI * slice / slices;
             var rim = new Vector3(MathF.Cos(phi), 0, MathF.Sin(phi));
-            AddVertex((0.5f * rim) + new Vector3(0, y, 0), normal, new Vector2(0.5f + (0.5f * rim.X), 0.5f + (0.5f * rim.Z)));
+            AddVertex((radius * rim) + new Vector3(0, y, 0), normal, new Vector2(0.5f + (0.5f * rim.X), 0.5f + (0.5f * rim.Z)));
         }
 
         for (var slice = 0; slice < slices; slice++)

@@ -1,18 +1,20 @@
 // The four graphics presets behind the device's quality level 0-3, from the slowest machine to the
-// best: how many pixels the 3D view is drawn at, how many lamps light it, and edge smoothing.
+// best: how many pixels the 3D view is drawn at, how many lamps light it, edge smoothing, and the
+// film look (vignette and grain), which the slowest preset goes without.
 namespace Gloamwick.Engine.Rendering;
 
 /// <param name="ResolutionScale">fraction of the window's width and height the 3D view is drawn at, then stretched.</param>
 /// <param name="LightCount">point and spot lights drawn at most (a directional light is always drawn).</param>
 /// <param name="AntiAliasing">edge smoothing: 0 none, 2 or 4 stronger.</param>
-public readonly record struct QualityPreset(float ResolutionScale, int LightCount, int AntiAliasing)
+/// <param name="FilmLook">whether the finished view gets its vignette and grain.</param>
+public readonly record struct QualityPreset(float ResolutionScale, int LightCount, int AntiAliasing, bool FilmLook)
 {
     private static readonly QualityPreset[] Table =
     [
-        new(0.5f, 2, 0),
-        new(0.75f, 4, 0),
-        new(1f, 6, 2),
-        new(1f, 8, 4),
+        new(0.5f, 2, 0, false),
+        new(0.75f, 4, 0, true),
+        new(1f, 6, 2, true),
+        new(1f, 8, 4, true),
     ];
 
     /// <summary>The preset of a quality level; levels outside 0-3 take the nearest one.</summary>

@@ -97,7 +97,8 @@ public sealed class RenderFrame
             var figure = figures[i];
             if (figure.enabled && renderables.Shown(figure))
             {
-                FigureSkeleton.AppendParts(figure, Placement.World(figure.transform), figure.color.a < 1f ? SeeThrough : Solid);
+                var place = Placement.World(figure.transform);
+                FigureSkeleton.AppendParts(figure, place, figure.color.a < 1f ? SeeThrough : Solid, Vector3.Distance(place.Translation, CameraPosition));
             }
         }
 

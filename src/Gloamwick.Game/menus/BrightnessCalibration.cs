@@ -1,9 +1,10 @@
 // The first launch's brightness screen: a dark symbol on black that should be barely visible, and
 // a slider the player moves until it is. The symbol is drawn as the 3D view would be at the chosen
-// brightness (its colour times the brightness), since the brightness itself is laid over the view
-// and not over the interface. Shown when the menu starts on a first launch (the consent not yet
+// brightness (its colour through the view's BrightnessCurve), since the brightness itself acts on
+// the view and not on the interface. Shown when the menu starts on a first launch (the consent not yet
 // given) until answered; CONTINUE stores the choice and puts the screen away for good.
 using Gloamwick.Engine.Core;
+using Gloamwick.Engine.Rendering;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Frame;
 
@@ -46,7 +47,7 @@ public sealed class BrightnessCalibration : Behaviour
         var lit = World.Device.Brightness;
         foreach (var part in symbol)
         {
-            part.color = new Color(SymbolColour.r * lit, SymbolColour.g * lit, SymbolColour.b * lit, 1f);
+            part.color = new Color(BrightnessCurve.Apply(SymbolColour.r, lit), BrightnessCurve.Apply(SymbolColour.g, lit), BrightnessCurve.Apply(SymbolColour.b, lit), 1f);
         }
     }
 }

@@ -27,5 +27,6 @@ public static class GameScenes
         new SceneDefinition(ChapterDemoScene.Name, ChapterDemoScene.Build),
         new SceneDefinition(SceneNames.Kit, KitScene.Build),
         new SceneDefinition(FogLabScene.Name, FogLabScene.Build),
+        new SceneDefinition(LookCardScene.Name, LookCardScene.Build),
     ]);
 }

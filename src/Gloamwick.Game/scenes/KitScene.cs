@@ -1,7 +1,8 @@
-// The level kit's test room, reached with --scene Kit and never part of the game's flow: a lit
-// room split by a wall with a door (a Rotate interactive object) into the front, where the player
-// starts beside a friend and a locked chest, and the back, where the key hangs at eye height (a Key
-// checkpoint) and a creature waits to be released by the key. Everything the kit builds is there:
+// The level kit's test room, reached with --scene Kit and never part of the game's flow: a dark
+// room, lit by two ceiling lamps and the flashlight in the player's hand (X switches it), split by
+// a wall with a door (a Rotate interactive object) into the front, where the player starts beside
+// a friend and a locked chest, and the back, where the key hangs at eye height (a Key checkpoint)
+// and a creature waits to be released by the key. Everything the kit builds is there:
 // the level menu, the settings, the death and respawn panels. The key, the door, the creature, the
 // exit lamps and the key icon carry SaveableObject, so a respawn brings the room back as saved.
 using System.Numerics;
@@ -37,7 +38,9 @@ public static class KitScene
         Lamp(world, "Lamp", new Vector3(2f, 2.7f, 4.2f), 0.2f, new Color(0.85f, 0.9f, 1f), 1.1f, 9f);
 
         var kit = LevelKit.Build(world, new LevelKitOptions { PlayerFeet = new Vector3(0, 0.05f, -4f) });
-        kit.player.camera.ambientLight = new Color(0.1f, 0.09f, 0.09f);
+        // Dark between the lamps: the ceiling lamps and the flashlight make the pools the player walks between.
+        kit.player.camera.ambientLight = new Color(0.028f, 0.025f, 0.026f);
+        HandFlashlight.Carry(world, kit, on: true);
         var lockSound = SoundLibrary.Source(world, "LockSound", GameSound.DoorClose);
 
         Door(world, kit, lockSound);

@@ -37,13 +37,15 @@ public static class PlaygroundScene
         lamp.transform.position = new Vector3(0, 2.6f, 0);
         var light = lamp.AddComponent<Light>();
         light.color = new Color(1f, 0.8f, 0.6f);
-        light.intensity = 1.6f;
-        light.range = 14;
+        // A pool under the lamp that fades before the walls, not the whole room lit alike.
+        light.intensity = 1.8f;
+        light.range = 9;
 
         AddPatroller(world);
         AddShotgunPickup(world);
         var player = PlayerRig.Create(world, new Vector3(0, 0.05f, -5));
         player.camera.backgroundColor = new Color(0.02f, 0.02f, 0.03f);
+        player.camera.ambientLight = new Color(0.03f, 0.03f, 0.035f);
         PlayerHud.Build(world, player);
         TouchControllerBuilder.Build(world, player.input);
     }

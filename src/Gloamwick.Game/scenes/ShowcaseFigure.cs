@@ -1,4 +1,4 @@
-// Development only: plays a figure's pose in a loop and, with a radius, walks it round a circle, so
+// Development only: plays a figure's pose in a loop (a one-off pose over and over) and, with a radius, walks it round a circle, so
 // the showcase has a moving character before the animators exist.
 using System.Numerics;
 using Gloamwick.Engine.Core;
@@ -29,7 +29,9 @@ public sealed class ShowcaseFigure : Behaviour
         var seconds = World.Clock.DeltaTime;
         if (_figure is not null)
         {
-            _figure.normalizedTime += seconds / cycleSeconds;
+            // Kept within one pass, so a one-off pose (a swing, a grab) plays again every cycle.
+            var time = _figure.normalizedTime + (seconds / cycleSeconds);
+            _figure.normalizedTime = time - MathF.Floor(time);
         }
 
         if (walkRadius <= 0)

@@ -1,8 +1,10 @@
 // Development only, opened with --scene Showcase: one view with everything the renderer draws, for
 // screenshots and for judging changes to the look: lit props, lamps with their halos, the flashlight
-// with dust in its beam, fog, the
-// glitch, a sign labelled in Turkish and Russian, and jointed figures walking, sitting and looking
-// round. Not part of the game's flow; it sits at the end of the scene list.
+// with dust in its beam, fog, the glitch, a sign labelled in Turkish and Russian, and the game's
+// people in their looks: Melisa two and a half metres from the eye in the flashlight (her face is the
+// one to judge), Mike seated, a townsman creature shuffling round, Dr. Vince looking round, a ghost
+// reaching out, and the three kinds of creature (VampirA crouched, the Boomer, the butcher swinging
+// his cleaver). Not part of the game's flow; it sits at the end of the scene list.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
@@ -11,6 +13,7 @@ using Gloamwick.Game.WorldInteraction;
 using Gloamwick.Engine.Input;
 using Gloamwick.Engine.UI;
 using Gloamwick.Game.Content;
+using Gloamwick.Game.Content.Characters;
 using Gloamwick.Game.Frame;
 
 namespace Gloamwick.Game.Scenes;
@@ -18,6 +21,13 @@ namespace Gloamwick.Game.Scenes;
 public static class ShowcaseScene
 {
     public const string Name = "Showcase";
+
+    /// <summary>Melisa standing two and a half metres ahead of the eye, a little to the right, facing it.</summary>
+    public const string PortraitName = "Portrait";
+
+    public static readonly Vector3 Eye = new(0.3f, 1.65f, -2.2f);
+
+    public static readonly Vector3 PortraitFeet = new(0.95f, 0, 0.21f);
 
     private static readonly Color FogColour = new(0.07f, 0.08f, 0.1f);
 
@@ -37,22 +47,27 @@ public static class ShowcaseScene
         Props.Mesh(world, "GasBottle", MeshShape.Capsule, new Vector3(3.4f, 0.5f, 8f), new Vector3(0.3f, 1f, 0.3f), new Color(0.25f, 0.45f, 0.3f));
         Props.Mesh(world, "Ball", MeshShape.Sphere, new Vector3(0.9f, 0.2f, 2.5f), new Vector3(0.4f), new Color(0.8f, 0.75f, 0.2f));
 
-        Figure(world, "Walker", FigurePoses.Walk, new Color(0.55f, 0.5f, 0.45f), 1.1f, radius: 1.8f, centre: new Vector3(0, 0, 6.5f));
+        Figure(world, PortraitName, FigurePoses.Idle, CharacterLooks.MelisaLook, 3f, radius: 0, centre: PortraitFeet, yaw: 195);
+        Figure(world, "Walker", FigurePoses.Walk, CharacterLooks.CreatureLook, 1.4f, radius: 1.8f, centre: new Vector3(0, 0, 6.5f), yaw: 0);
         Props.Mesh(world, "Bench", MeshShape.Box, new Vector3(-3.1f, 0.2f, 5.2f), new Vector3(0.5f, 0.4f, 1.3f), new Color(0.35f, 0.25f, 0.18f));
-        Figure(world, "Sitter", FigurePoses.Sit, new Color(0.35f, 0.4f, 0.55f), 4f, radius: 0, centre: new Vector3(-3f, 0, 5.1f)).transform.eulerAngles = new Vector3(0, 90, 0);
-        Figure(world, "Watcher", FigurePoses.Look, new Color(0.5f, 0.25f, 0.25f), 5f, radius: 0, centre: new Vector3(1.5f, 0, 12.4f)).transform.eulerAngles = new Vector3(0, 200, 0);
+        Figure(world, "Sitter", FigurePoses.Sit, CharacterLooks.MikeLook, 4f, radius: 0, centre: new Vector3(-3f, 0, 5.1f), yaw: 90);
+        Figure(world, "Watcher", FigurePoses.Look, CharacterLooks.DoctorVinceLook, 5f, radius: 0, centre: new Vector3(1.5f, 0, 12.4f), yaw: 200);
+        Figure(world, "Ghost", FigurePoses.Grab, CharacterLooks.GhostLook, 6f, radius: 0, centre: new Vector3(-0.8f, 0, 3.4f), yaw: 170);
+        Figure(world, "Vampir", FigurePoses.Idle, CharacterLooks.VampirLook, 2.4f, radius: 0, centre: new Vector3(-3.0f, 0, 8.8f), yaw: 150);
+        Figure(world, "Boomer", FigurePoses.Idle, CharacterLooks.BoomerLook, 3f, radius: 0, centre: new Vector3(2.1f, 0, 11.6f), yaw: 200);
+        Figure(world, "Butcher", FigurePoses.Attack, CharacterLooks.ButcherLook, 1.2f, radius: 0, centre: new Vector3(-0.6f, 0, 10.4f), yaw: 175);
     }
 
     private static void AddCamera(World world)
     {
         var eye = world.CreateObject("Main Camera");
         eye.tag = Camera.MainCameraTag;
-        eye.transform.position = new Vector3(0.3f, 1.65f, -2.2f);
+        eye.transform.position = Eye;
         eye.transform.LookAt(new Vector3(0, 1.0f, 7f));
         var camera = eye.AddComponent<Camera>();
         camera.backgroundColor = FogColour;
         camera.farClipPlane = 60f;
-        camera.ambientLight = new Color(0.1f, 0.1f, 0.13f);
+        camera.ambientLight = new Color(0.035f, 0.035f, 0.045f);
 
         var fog = eye.AddComponent<FogEffect>();
         fog.color = FogColour;
@@ -168,17 +183,17 @@ public static class ShowcaseScene
         label.color = new Color(0.92f, 0.86f, 0.8f);
     }
 
-    private static GameObject Figure(World world, string name, string pose, Color colour, float cycleSeconds, float radius, Vector3 centre)
+    private static void Figure(World world, string name, string pose, CharacterLook look, float cycleSeconds, float radius, Vector3 centre, float yaw)
     {
         var body = world.CreateObject(name);
         body.transform.position = centre;
+        body.transform.eulerAngles = new Vector3(0, yaw, 0);
         var figure = body.AddComponent<CharacterFigure>();
+        look.ApplyTo(figure);
         figure.pose = pose;
-        figure.color = colour;
         var motion = body.AddComponent<ShowcaseFigure>();
         motion.cycleSeconds = cycleSeconds;
         motion.walkRadius = radius;
         motion.walkCentre = centre;
-        return body;
     }
 }

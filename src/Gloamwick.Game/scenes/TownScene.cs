@@ -17,7 +17,7 @@ public static class TownScene
         ArgumentNullException.ThrowIfNull(world);
         world.Physics.gravity = new System.Numerics.Vector3(0, -9.81f, 0);
         var kit = LevelKit.Build(world, new LevelKitOptions { PlayerFeet = CrashSite.PlayerStart, PlayerYaw = 0 });
-        kit.player.camera.ambientLight = new Engine.Core.Color(0.05f, 0.05f, 0.07f);
+        kit.player.camera.ambientLight = new Engine.Core.Color(0.03f, 0.03f, 0.045f);
         var town = new TownObjects(kit);
         town.RootUI = TownWiring.WalkingInterface(world, kit);
         TownSky.Build(world, town);

@@ -41,6 +41,25 @@ public sealed class DrawQueueTests
         Assert.Equal(drawn ? 0 : 1, _queue.Culled);
     }
 
+    public static TheoryData<string, Vector3, float, bool> PastTheReach => new()
+    {
+        { "well inside", new Vector3(0, 0, 20), 1f, true },
+        { "its near edge inside", new Vector3(0, 0, 31), 2f, true },
+        { "wholly past it straight ahead", new Vector3(0, 0, 32), 1f, false },
+        { "wholly past it towards the view's edge, though nearer than the far plane", new Vector3(14, 0, 28), 1f, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(PastTheReach))]
+    public void Meshes_wholly_farther_than_the_view_reaches_in_any_direction_are_left_out(string what, Vector3 position, float size, bool drawn)
+    {
+        _solid.Add(Item(UnitMesh.Box, position, size));
+
+        Fill(reach: 30f);
+
+        Assert.True(drawn == (_queue.SolidCount == 1), $"{what}: drawn {_queue.SolidCount == 1}");
+    }
+
     [Fact]
     public void Opaque_meshes_go_nearest_first_and_see_through_ones_farthest_first()
     {
@@ -118,13 +137,14 @@ public sealed class DrawQueueTests
         _points.Add(Lamp(new Vector3(0, 2, 8), 6f));
         Fill();
 
-        Assert.Equal(0, Allocations.InSteadyState(Fill, 50));
+        Assert.Equal(0, Allocations.InSteadyState(() => Fill(), 50));
     }
 
-    private void Fill()
+    /// <param name="reach">how far the view reaches round the eye; the far plane stays at 100 m.</param>
+    private void Fill(float reach = 100f)
     {
         var projection = ViewMatrices.Projection(FieldOfView, 16f / 9f, 0.1f, 100f);
-        _queue.Fill(new FrameContent(_solid, _seeThrough, _points, _spots, null, null), ViewMatrices.View(CameraWorld) * projection, Vector3.Zero, Vector3.UnitZ, ViewMatrices.PixelsPerMetre(FieldOfView, ViewHeight));
+        _queue.Fill(new FrameContent(_solid, _seeThrough, _points, _spots, null, null), ViewMatrices.View(CameraWorld) * projection, Vector3.Zero, Vector3.UnitZ, ViewMatrices.PixelsPerMetre(FieldOfView, ViewHeight), reach);
     }
 
     private static DrawItem Item(UnitMesh mesh, Vector3 position, float size) =>

@@ -36,6 +36,22 @@ internal sealed class PngImage
     public double ShareOfReddish() =>
         _pixels.Count(p => (p >> 16 & 255) > 60 && (p >> 16 & 255) > 2 * Math.Max((p >> 8) & 255, p & 255)) / (double)_pixels.Length;
 
+    /// <summary>The mean of the red, green and blue channels (0..255) over the block of the picture.</summary>
+    public double MeanLevel(int left, int top, int width, int height)
+    {
+        long sum = 0;
+        for (var y = top; y < top + height; y++)
+        {
+            for (var x = left; x < left + width; x++)
+            {
+                var p = this[x, y];
+                sum += ((p >> 16) & 255) + ((p >> 8) & 255) + (p & 255);
+            }
+        }
+
+        return sum / (3.0 * width * height);
+    }
+
     /// <summary>The share of pixels of a flame's colour: red near full, green well up, as a muzzle flash burns.</summary>
     public double ShareOfFlame() =>
         _pixels.Count(p => (p >> 16 & 255) > 230 && ((p >> 8) & 255) > 150) / (double)_pixels.Length;

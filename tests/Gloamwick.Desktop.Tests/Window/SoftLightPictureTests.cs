@@ -5,6 +5,8 @@ namespace Gloamwick.Desktop.Tests.Window;
 [Collection(WindowCollection.Name)]
 public sealed class SoftLightPictureTests : IDisposable
 {
+    private const int GrainMargin = 8;
+
     private readonly TempFolder _data = new();
     private PngImage? _picture;
 
@@ -14,10 +16,12 @@ public sealed class SoftLightPictureTests : IDisposable
     public void A_halo_is_a_soft_round_spot_brightest_at_its_centre_with_background_at_the_corners_of_its_square()
     {
         var image = Picture();
-        var background = Brightness(image[8, 8]);
-        var (cx, cy) = LitCentre(image, image.Width / 2, background + 3);
+        // The film grain speckles the black by a few levels, and the vignette darkens the corners
+        // below it: the background is the typical black of the left half, the halo what stands out of it.
+        var background = MedianBrightness(image, image.Width / 2);
+        var (cx, cy) = LitCentre(image, image.Width / 2, background + GrainMargin);
         var radius = 0;
-        while (cx + radius < image.Width / 2 && Brightness(image[cx + radius, cy]) > background + 3)
+        while (cx + radius < image.Width / 2 && Brightness(image[cx + radius, cy]) > background + GrainMargin)
         {
             radius++;
         }
@@ -32,7 +36,7 @@ public sealed class SoftLightPictureTests : IDisposable
         foreach (var (dx, dy) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
         {
             var pixel = Brightness(image[cx + (dx * corner), cy + (dy * corner)]);
-            Assert.True(pixel <= background + 3, $"the corner ({dx * corner}, {dy * corner}) of its square shows {pixel} over a background of {background}");
+            Assert.True(pixel <= background + GrainMargin, $"the corner ({dx * corner}, {dy * corner}) of its square shows {pixel} over a background of {background}");
         }
     }
 
@@ -85,6 +89,21 @@ public sealed class SoftLightPictureTests : IDisposable
 
         Assert.True(weight > 0, "nothing is lit left of the middle");
         return ((int)Math.Round(sumX / weight), (int)Math.Round(sumY / weight));
+    }
+
+    private static int MedianBrightness(PngImage image, int toX)
+    {
+        var values = new List<int>();
+        for (var y = 0; y < image.Height; y += 4)
+        {
+            for (var x = 0; x < toX; x += 4)
+            {
+                values.Add(Brightness(image[x, y]));
+            }
+        }
+
+        values.Sort();
+        return values[values.Count / 2];
     }
 
     /// <summary>The mean over a patch 40 by 10 pixels centred on (x, y).</summary>

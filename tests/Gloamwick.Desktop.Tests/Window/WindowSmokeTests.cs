@@ -60,7 +60,7 @@ public sealed class WindowSmokeTests : IDisposable
 
         Assert.True(exitCode == 0, errors);
         var line = Assert.Single(Lines(output));
-        Assert.Matches(@"^scene=Kit quality=1 fps=\d+\.\d frame_ms=\d+\.\d\d draw3d_ms=\d+\.\d\d post_ms=\d+\.\d\d ui_ms=\d+\.\d\d draws=[1-9]\d* bytes_per_frame=0$", line);
+        Assert.Matches(@"^scene=Kit quality=1 fps=\d+\.\d frame_ms=\d+\.\d\d draw3d_ms=\d+\.\d\d post_ms=\d+\.\d\d ui_ms=\d+\.\d\d draws=[1-9]\d* bytes_per_frame=0 cpu_ms=\d+\.\d\d$", line);
         Assert.DoesNotContain("draw3d_ms=0.00", line, StringComparison.Ordinal);
     }
 

@@ -11,7 +11,7 @@ public sealed class FigureSkeletonTests
     public static TheoryData<string> Poses =>
     [
         FigurePoses.Idle, FigurePoses.Walk, FigurePoses.Run, FigurePoses.Attack, FigurePoses.Hit,
-        FigurePoses.Die, FigurePoses.Sit, FigurePoses.Sleep, FigurePoses.Look,
+        FigurePoses.Die, FigurePoses.Sit, FigurePoses.Sleep, FigurePoses.Look, FigurePoses.Grab,
     ];
 
     [Theory]
@@ -92,6 +92,64 @@ public sealed class FigureSkeletonTests
         Assert.True(woundUp.RightHand.Y > woundUp.Head.Y, "hand above the head");
         Assert.True(struck.RightHand.Y < woundUp.RightHand.Y && struck.RightHand.Z > woundUp.RightHand.Z, "hand comes down and forward");
         Assert.Equal(Bones(FigurePoses.Idle, 0).RightHand.Y, Bones(FigurePoses.Attack, 1).RightHand.Y, 1);
+    }
+
+    [Fact]
+    public void An_attack_lunges_forward_reaching_out_with_the_left_hand()
+    {
+        var rest = Bones(FigurePoses.Attack, 0);
+        var struck = Bones(FigurePoses.Attack, 0.55f);
+        Assert.True(struck.Pelvis.Z - rest.Pelvis.Z > 0.04f * Height, $"the body lunges: {struck.Pelvis.Z - rest.Pelvis.Z}");
+        Assert.True(struck.LeftHand.Z - rest.LeftHand.Z > 0.15f * Height, $"the left hand reaches: {struck.LeftHand.Z - rest.LeftHand.Z}");
+    }
+
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(1f)]
+    [InlineData(3.7f)]
+    public void A_grab_reaches_both_hands_forward_to_chest_height_and_holds_on(float t)
+    {
+        var held = Bones(FigurePoses.Grab, t);
+        foreach (var hand in new[] { held.LeftHand, held.RightHand })
+        {
+            Assert.True(hand.Z - held.Pelvis.Z > 0.25f * Height, $"hand ahead of the body: {hand.Z - held.Pelvis.Z}");
+            Assert.InRange(hand.Y, 0.62f * Height, 0.82f * Height);
+        }
+
+        Assert.Equal(held.LeftHand.Y, held.RightHand.Y, 0.05f * Height);
+        Assert.True(held.LeftHand.X < 0 && held.RightHand.X > 0, "one hand either side");
+        var start = Bones(FigurePoses.Grab, 0);
+        Assert.True(start.RightHand.Y < 0.55f * Height, $"the arms hang before the reach: {start.RightHand.Y}");
+    }
+
+    [Theory]
+    [InlineData(FigureBuild.Average)]
+    [InlineData(FigureBuild.Emaciated)]
+    [InlineData(FigureBuild.Gaunt)]
+    [InlineData(FigureBuild.Bloated)]
+    public void A_deeper_stoop_lowers_the_head_and_the_head_still_looks_ahead(FigureBuild build)
+    {
+        var previous = float.MaxValue;
+        foreach (var hunch in new[] { 0f, 15f, 30f, 45f })
+        {
+            var bones = FigureSkeleton.Solve(new CharacterFigure { build = build, hunch = hunch, height = Height });
+            Assert.True(bones.Head.Y < previous - (0.01f * Height), $"{build} at {hunch} degrees: head at {bones.Head.Y}, above {previous}");
+            var facing = Vector3.Transform(Vector3.UnitZ, bones.HeadRotation);
+            Assert.True(facing.Z > 0.85f, $"{build} at {hunch} degrees looks at {facing}");
+            previous = bones.Head.Y;
+        }
+    }
+
+    [Theory]
+    [InlineData(FigurePoses.Idle, 0.3f)]
+    [InlineData(FigurePoses.Walk, 0.1f)]
+    [InlineData(FigurePoses.Attack, 0.55f)]
+    public void A_crouched_build_stands_lower_on_bent_legs_with_its_feet_on_the_ground(string pose, float t)
+    {
+        var upright = FigureSkeleton.Solve(new CharacterFigure { build = FigureBuild.Emaciated, pose = pose, normalizedTime = t, height = Height });
+        var crouched = FigureSkeleton.Solve(new CharacterFigure { build = FigureBuild.Gaunt, pose = pose, normalizedTime = t, height = Height });
+        Assert.True(crouched.Pelvis.Y < upright.Pelvis.Y - (0.015f * Height), $"pelvis {crouched.Pelvis.Y} against {upright.Pelvis.Y}");
+        Assert.InRange(MathF.Min(crouched.LeftAnkle.Y, crouched.RightAnkle.Y), -0.01f * Height, 0.06f * Height);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed class ProceduralMeshTests
 {
     public static TheoryData<UnitMesh> Shapes => [.. Enum.GetValues<UnitMesh>()];
 
-    public static TheoryData<UnitMesh> ClosedShapes => [UnitMesh.Box, UnitMesh.Sphere, UnitMesh.Cylinder, UnitMesh.CoarseSphere, UnitMesh.CoarseCylinder, UnitMesh.Cone, UnitMesh.Tube, UnitMesh.Wedge];
+    public static TheoryData<UnitMesh> ClosedShapes => [UnitMesh.Box, UnitMesh.Sphere, UnitMesh.Cylinder, UnitMesh.CoarseSphere, UnitMesh.CoarseCylinder, UnitMesh.Cone, UnitMesh.Tube, UnitMesh.Wedge, UnitMesh.Flare];
 
     [Theory]
     [MemberData(nameof(Shapes))]
@@ -52,6 +52,7 @@ public sealed class ProceduralMeshTests
     [InlineData(UnitMesh.Cylinder, 0.5f)]
     [InlineData(UnitMesh.CoarseSphere, 0.5f)]
     [InlineData(UnitMesh.CoarseCylinder, 0.5f)]
+    [InlineData(UnitMesh.Flare, 0.5f)]
     [InlineData(UnitMesh.Cone, 0.5f)]
     [InlineData(UnitMesh.Tube, 0.5f)]
     [InlineData(UnitMesh.Wedge, 0.5f)]
@@ -95,6 +96,7 @@ public sealed class ProceduralMeshTests
     [InlineData(UnitMesh.Cone, 1f / 3f, 0f)]
     [InlineData(UnitMesh.Tube, 1f, ProceduralMesh.TubeBore)]
     [InlineData(UnitMesh.Wedge, 0.5f, 0f)]
+    [InlineData(UnitMesh.Flare, (1f + ProceduralMesh.FlareTop + (ProceduralMesh.FlareTop * ProceduralMesh.FlareTop)) / 3f, 0f)]
     public void A_closed_shape_encloses_its_volume_wound_inward(UnitMesh shape, float ofItsRoundOrSquare, float bore)
     {
         var mesh = ProceduralMesh.Build(shape);
@@ -161,6 +163,31 @@ public sealed class ProceduralMeshTests
         {
             Assert.Equal(0.5f, mesh.Positions[i].Length(), 4);
             Assert.Equal(1f, Vector3.Dot(Vector3.Normalize(mesh.Positions[i]), mesh.Normals[i]), 4);
+        }
+    }
+
+    [Fact]
+    public void The_flare_narrows_to_its_top_with_side_normals_square_to_its_slope()
+    {
+        var mesh = ProceduralMesh.Build(UnitMesh.Flare);
+        var top = mesh.Positions.Where(p => p.Y > 0.49f).Max(p => new Vector2(p.X, p.Z).Length());
+        Assert.Equal(ProceduralMesh.FlareTop / 2, top, 4);
+
+        // Along the side, from a bottom rim point straight up the slope to the top rim point above it.
+        for (var i = 0; i < mesh.Positions.Count; i++)
+        {
+            var rim = new Vector2(mesh.Positions[i].X, mesh.Positions[i].Z);
+            var normal = mesh.Normals[i];
+            if (MathF.Abs(normal.Y) > 0.99f || rim.Length() < 0.01f)
+            {
+                continue;
+            }
+
+            var outward = Vector2.Normalize(rim);
+            var slope = new Vector3(-outward.X * (1 - ProceduralMesh.FlareTop) / 2, 1, -outward.Y * (1 - ProceduralMesh.FlareTop) / 2);
+            Assert.Equal(0f, Vector3.Dot(slope, normal), 4);
+            Assert.True(Vector2.Dot(outward, new Vector2(normal.X, normal.Z)) > 0.9f, "side normals face out");
+            Assert.True(normal.Y > 0, "and tilt up, as the side leans in");
         }
     }
 

@@ -48,20 +48,23 @@ public sealed class CharacterModelTests : IDisposable
     }
 
     [Fact]
-    public void Melisa_wears_long_hair_over_her_back_and_the_creatures_a_crop()
+    public void Melisa_wears_long_hair_down_her_back_leaving_her_face_and_the_creatures_a_crop()
     {
         var melisa = Friend.Create(World, "Melisa", Vector3.Zero).figure;
-        var bare = Parts(melisa, hunch: 0, hair: false);
-        var withHair = Parts(melisa, hunch: 0, hair: true);
-        var hairParts = withHair.Where(item => item.Color == melisa.hairColor).ToList();
+        var head = FigureSkeleton.Solve(melisa).Head;
+        var eyes = FigureSkeleton.Solve(melisa).Eye(1, melisa.height);
+        var hairParts = Parts(melisa, hunch: 0).Where(item => item.Color == melisa.hairColor).ToList();
 
-        Assert.Equal(bare.Count + 2, withHair.Count);
-        Assert.Equal(2, hairParts.Count);
-        Assert.True(hairParts.Min(item => item.World.Translation.Y) < 1.45f, "it falls below the head");
-        Assert.True(hairParts.Max(item => item.World.Translation.Z) < 0, "behind the head, leaving the face");
+        Assert.NotEmpty(hairParts);
+        Assert.DoesNotContain(Parts(melisa, hunch: 0, hair: false), item => item.Color == melisa.hairColor);
+        Assert.True(hairParts.Min(item => item.World.Translation.Y) < head.Y - 0.12f, "it falls below the head");
+        Assert.True(hairParts.Max(item => item.World.Translation.Z) < eyes.Z - 0.03f, "behind the face, leaving it clear");
 
         var creature = Creature.Figure(World, "Ghoul", Vector3.Zero).GetComponent<CharacterFigure>()!;
-        Assert.Equal(Parts(creature, hunch: creature.hunch, hair: false).Count + 1, Parts(creature, hunch: creature.hunch, hair: true).Count);
+        var chin = FigureSkeleton.Solve(creature).Head.Y - (0.06f * creature.height);
+        var crop = Parts(creature, hunch: creature.hunch).Where(item => item.Color == creature.hairColor).ToList();
+        Assert.NotEmpty(crop);
+        Assert.All(crop, item => Assert.True(item.World.Translation.Y > chin, "a crop stays on the head"));
     }
 
     [Fact]

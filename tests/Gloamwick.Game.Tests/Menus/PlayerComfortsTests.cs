@@ -100,7 +100,8 @@ public sealed class PlayerComfortsTests
 
         Assert.Null(menu.Click("PrivacyAccept"));
         Slider("BrightnessSlider", menu).value = 1.5f;
-        Assert.Equal(BrightnessCalibration.SymbolColour.r * 1.5f, symbol.color.r, 4);
+        // Drawn as the view would show it at that brightness.
+        Assert.Equal(Engine.Rendering.BrightnessCurve.Apply(BrightnessCalibration.SymbolColour.r, 1.5f), symbol.color.r, 4);
         Assert.Equal(1.5f, menu.World.Device.Brightness, 4);
 
         Assert.Null(menu.Click("BrightnessDone"));

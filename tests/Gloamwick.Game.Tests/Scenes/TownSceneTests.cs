@@ -67,6 +67,15 @@ public sealed class TownSceneTests : IDisposable
         Assert.True(World.Navigation.SamplePosition(creature.transform.position, out _, 0.5f), $"{name} stands on the walkable grid");
     }
 
+    [Theory]
+    [InlineData("VampirA", Engine.Rendering.FigureBuild.Gaunt)]
+    [InlineData("BoomerAktif", Engine.Rendering.FigureBuild.Bloated)]
+    [InlineData("ButcherAktif", Engine.Rendering.FigureBuild.Hulking)]
+    public void Each_hunting_creature_has_the_body_of_its_kind(string name, Engine.Rendering.FigureBuild build)
+    {
+        Assert.Equal(build, _stage.Any(name)!.GetComponent<Engine.Rendering.CharacterFigure>()!.build);
+    }
+
     [Fact]
     public void The_departure_takes_the_whole_walking_interface_away_the_touch_controls_and_the_crosshair_with_it()
     {

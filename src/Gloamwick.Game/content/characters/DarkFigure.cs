@@ -20,13 +20,7 @@ public static class DarkFigure
     public static (GameObject Figure, Animator Animator) Create(World world, string name, Vector3 position, float yawDegrees)
     {
         var shape = CharacterBuild.Place(world, name, position, yawDegrees);
-        var figure = shape.AddComponent<CharacterFigure>();
-        figure.color = new Color(0.015f, 0.014f, 0.016f);
-        figure.skinColor = new Color(0.01f, 0.01f, 0.012f);
-        figure.hairColor = new Color(0.01f, 0.01f, 0.012f);
-        figure.hairLength = 0;
-        figure.hunch = 4;
-        figure.height = 1.95f;
+        CharacterLooks.DarkFigureLook.ApplyTo(shape.AddComponent<CharacterFigure>());
 
         var animator = shape.AddComponent<Animator>();
         var controller = new AnimatorController("DarkFigure");

@@ -1,6 +1,6 @@
 // The animator controller of a ghost: it stands and stares, walks off on the trigger "walk" (the
-// apparitions' GhostCry sets it), reaches for the player on "grab" (a capture), and stands again on
-// "idle".
+// apparitions' GhostCry sets it), reaches out with both hands on "grab" (a capture) and holds on,
+// and stands again on "idle".
 using Gloamwick.Engine.Animation;
 using Gloamwick.Engine.Rendering;
 
@@ -21,7 +21,7 @@ public static class GhostController
         var controller = new AnimatorController("Ghost");
         CharacterBuild.ReachedByTrigger(controller, controller.AddState(IdleState, FigurePoses.Idle, 4f, loop: true), IdleTrigger);
         CharacterBuild.ReachedByTrigger(controller, controller.AddState(WalkState, FigurePoses.Walk, 1.6f, loop: true), WalkTrigger);
-        CharacterBuild.ReachedByTrigger(controller, controller.AddState(GrabState, FigurePoses.Attack, 1.4f, loop: true), GrabTrigger);
+        CharacterBuild.ReachedByTrigger(controller, controller.AddState(GrabState, FigurePoses.Grab, 1.4f), GrabTrigger);
         return controller;
     }
 }

@@ -219,7 +219,7 @@ internal static class HospitalFloor
     private static void Darken(World world, LevelKitParts kit)
     {
         var camera = kit.player.camera;
-        camera.ambientLight = new Color(0.06f, 0.065f, 0.065f);
+        camera.ambientLight = new Color(0.042f, 0.045f, 0.045f);
         camera.backgroundColor = FogColour;
         var fog = camera.GetComponent<FogEffect>()!;
         fog.color = FogColour;
@@ -234,18 +234,7 @@ internal static class HospitalFloor
             touch.ButtonFor(unarmed)!.gameObject.SetActive(false);
         }
 
-        var torch = world.CreateObject("Flashlight");
-        torch.transform.SetParent(camera.transform, false);
-        torch.transform.localPosition = new Vector3(0.22f, -0.18f, 0.1f);
-        var beam = torch.AddComponent<Light>();
-        beam.type = LightType.Spot;
-        beam.color = new Color(1f, 0.93f, 0.8f);
-        beam.intensity = 1.8f;
-        beam.range = 14f;
-        beam.spotAngle = 34f;
-        var toggle = kit.player.player.AddComponent<FlashlightToggle>();
-        toggle.lightGO = torch;
-        toggle.isOn = true;
+        HandFlashlight.Carry(world, kit, on: true);
     }
 
     private static void Rename(LevelKitParts kit)

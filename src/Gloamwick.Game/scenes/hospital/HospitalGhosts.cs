@@ -16,18 +16,22 @@ internal static class HospitalGhosts
 {
     public const float Height = 1.92f;
 
+    private static readonly CharacterLook Look = CharacterLooks.GhostLook with
+    {
+        Height = Height,
+        HairLength = 0.42f,
+        Hair = new Color(0.04f, 0.04f, 0.05f),
+        Clothes = new Color(0.72f, 0.74f, 0.76f, 0.55f),
+        Skin = new Color(0.93f, 0.95f, 0.98f),
+        Hunch = 14,
+        Emission = new Color(0.22f, 0.25f, 0.3f),
+    };
+
     /// <summary>A ghost standing at its feet, switched off until an apparition shows it.</summary>
     public static GhostParts Figure(World world, string name, Vector3 feet, float yaw, Transform? walkTarget = null, bool shown = false)
     {
         var parts = Ghost.Create(world, name, feet, yaw, walkTarget);
-        var figure = parts.figure;
-        figure.height = Height;
-        figure.hairLength = 0.42f;
-        figure.hairColor = new Color(0.04f, 0.04f, 0.05f);
-        figure.color = new Color(0.72f, 0.74f, 0.76f, 0.55f);
-        figure.skinColor = new Color(0.93f, 0.95f, 0.98f);
-        figure.hunch = 14;
-        figure.emission = new Color(0.22f, 0.25f, 0.3f);
+        Look.ApplyTo(parts.figure);
         var glow = world.CreateObject(name + "Glow");
         glow.transform.SetParent(parts.ghost.transform, false);
         glow.transform.localPosition = new Vector3(0, 1.5f, 0.5f);

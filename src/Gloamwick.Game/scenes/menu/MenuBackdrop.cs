@@ -29,7 +29,7 @@ internal static class MenuBackdrop
         eye.tag = Camera.MainCameraTag;
         var camera = eye.AddComponent<Camera>();
         camera.backgroundColor = Night;
-        camera.ambientLight = new Color(0.07f, 0.075f, 0.1f);
+        camera.ambientLight = new Color(0.045f, 0.05f, 0.07f);
         camera.fieldOfView = 55f;
 
         // The fog closes in before the nearest far clip the quality buttons set (40 m at low) has left little to see.

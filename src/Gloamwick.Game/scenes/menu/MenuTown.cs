@@ -7,6 +7,7 @@ using Gloamwick.Engine;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Rendering;
 using Gloamwick.Game.Content;
+using Gloamwick.Game.Content.Characters;
 
 namespace Gloamwick.Game.Scenes.Menu;
 
@@ -46,13 +47,13 @@ internal static class MenuTown
         TownProps.DeadTree(world, new Vector3(-4.8f, 0, 11), 140);
         TownProps.DeadTree(world, new Vector3(5.2f, 0, 21), 250);
 
-        // Someone stands under the far lamp, watching the street.
+        // Someone stands under the far lamp, watching the street, its eyes glowing in the fog.
         var watcher = world.CreateObject("Watcher");
         watcher.transform.position = new Vector3(2.8f, 0, 26.4f);
         watcher.transform.eulerAngles = new Vector3(0, 190, 0);
         var figure = watcher.AddComponent<CharacterFigure>();
+        CharacterLooks.Creature(figure, watcher.name);
         figure.pose = FigurePoses.Look;
-        figure.color = new Color(0.62f, 0.6f, 0.58f);
     }
 
     /// <summary>The church: a long nave, the tower in front with a dim red belfry, a stepped spire and its cross.</summary>

@@ -49,7 +49,7 @@ public static class RideRider
         camera.fieldOfView = 62f;
         camera.farClipPlane = 120f;
         camera.backgroundColor = Night;
-        camera.ambientLight = new Color(0.06f, 0.065f, 0.09f);
+        camera.ambientLight = new Color(0.04f, 0.045f, 0.065f);
         var fog = head.AddComponent<FogEffect>();
         fog.color = Night;
         fog.start = 6f;

@@ -50,8 +50,8 @@ internal static class ButcherShop
         town.ButcherObje = TownBuild.Volume(world, "Butcher", Door + new Vector3(-2.2f, 0, 0), new Vector3(2.6f, 3f, 3f), active: false, name: "ButcherObje");
         var butcher = Creature.Create(world, "ButcherAktif", new Vector3(12.6f, 0, Door.Z), town.Kit.player.player, 270);
         butcher.health.maxHealth = 70;
-        butcher.figure.color = new Color(0.6f, 0.55f, 0.5f);
-        TownBuild.Stature(butcher, 2.05f);
+        CharacterLooks.ButcherLook.ApplyTo(butcher.figure);
+        TownBuild.Stature(butcher, CharacterLooks.ButcherLook.Height);
         town.ButcherAktif = TownBuild.Lurking(butcher);
 
         var box = Props.Mesh(world, "ToolBox", MeshShape.Box, Counter + new Vector3(0, 1.12f, 0), new Vector3(0.55f, 0.25f, 0.3f), new Color(0.75f, 0.45f, 0.08f));

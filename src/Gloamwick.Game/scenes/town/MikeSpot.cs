@@ -26,10 +26,7 @@ internal static class MikeSpot
         TownBuild.Bulb(world, "MikePorchLamp", new Vector3(-6.3f, 2.8f, -6.8f), new Color(1f, 0.68f, 0.35f), 2f, 8f);
 
         var mike = Friend.Create(world, "Mike", MikeFeet, 90);
-        mike.figure.color = new Color(0.3f, 0.33f, 0.4f);
-        mike.figure.hairColor = new Color(0.25f, 0.2f, 0.15f);
-        mike.figure.hairLength = 0.05f;
-        mike.figure.height = 1.82f;
+        CharacterLooks.MikeLook.ApplyTo(mike.figure);
         town.Kit.AddFriend(mike.health);
         town.manDialog1 = TownBuild.Volume(world, "manDialog1", MikeFeet + new Vector3(1.2f, 0, 0), new Vector3(3.5f, 2.5f, 3.5f));
         town.Arrows[6] = TownBuild.Arrow(world, "ArrowG", MikeFeet + new Vector3(0, 3.3f, 0), active: true);

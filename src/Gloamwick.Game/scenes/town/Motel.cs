@@ -47,9 +47,8 @@ internal static class Motel
 
         town.BoomerObje = TownBuild.Volume(world, "Boomer", new Vector3(0, 0, 68.5f), new Vector3(6f, 3f, 2.5f), active: false, name: "BoomerObje");
         var boomer = Creature.Create(world, "BoomerAktif", new Vector3(0, 0, 77f), town.Kit.player.player, 180);
-        TownBuild.Stature(boomer, 2.3f);
-        boomer.figure.hunch = 0.5f;
-        boomer.figure.color = new Color(0.35f, 0.3f, 0.25f);
+        CharacterLooks.BoomerLook.ApplyTo(boomer.figure);
+        TownBuild.Stature(boomer, CharacterLooks.BoomerLook.Height);
         boomer.health.maxHealth = 80;
         boomer.agent.speed = 2.4f;
         town.BoomerAktif = TownBuild.Lurking(boomer);

@@ -42,7 +42,7 @@ internal static class RepairSpot
             }
             else
             {
-                figure.color = new Color(0.2f, 0.2f, 0.22f);
+                CharacterLooks.VeraraLook.ApplyTo(figure);
             }
 
             figure.pose = FigurePoses.Sit;

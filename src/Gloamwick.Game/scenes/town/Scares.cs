@@ -79,7 +79,8 @@ internal static class Scares
 
         // The town's creatures fall to two fair shots: the shotgun's six shells are all the player gets.
         vampir.health.maxHealth = 60;
-        TownBuild.Stature(vampir, 1.95f);
+        CharacterLooks.VampirLook.ApplyTo(vampir.figure);
+        TownBuild.Stature(vampir, CharacterLooks.VampirLook.Height);
         town.VampirA = TownBuild.Lurking(vampir);
     }
 

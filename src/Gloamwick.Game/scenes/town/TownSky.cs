@@ -37,7 +37,7 @@ internal static class TownSky
         var light = moon.AddComponent<Light>();
         light.type = LightType.Directional;
         light.color = new Color(0.42f, 0.5f, 0.7f);
-        light.intensity = 0.28f;
+        light.intensity = 0.2f;
 
         ParticleLooks.Rain(world).shelters = [Motel.Inside, ButcherShop.Inside];
         ParticleLooks.FogBanks(world, 0.9f, new Color(0.3f, 0.32f, 0.36f, 0.14f));

@@ -47,17 +47,6 @@ public static class TunnelsScene
         camera.backgroundColor = fog.color;
         ParticleLooks.Dust(world, new Color(0.7f, 0.66f, 0.58f, 0.35f));
 
-        var flashlight = world.CreateObject("Flashlight");
-        flashlight.transform.SetParent(camera.transform, false);
-        flashlight.transform.localPosition = new System.Numerics.Vector3(0.25f, -0.2f, 0);
-        var beam = flashlight.AddComponent<Light>();
-        beam.type = LightType.Spot;
-        beam.color = new Color(1f, 0.95f, 0.84f);
-        beam.intensity = 1.8f;
-        beam.range = 15f;
-        beam.spotAngle = 36f;
-        var toggle = kit.player.player.AddComponent<FlashlightToggle>();
-        toggle.lightGO = flashlight;
-        toggle.isOn = true;
+        HandFlashlight.Carry(world, kit, on: true, range: 15f, spotAngle: 36f);
     }
 }

@@ -31,7 +31,7 @@ public static class TrainerScene
             RemoveSpareShells = false,
             Tip = "<color=#ee2c2c><b>TIP: </b></color>DON'T FORGET TO SAVE THE GAME..",
         });
-        kit.player.camera.ambientLight = new Color(0.09f, 0.085f, 0.085f);
+        kit.player.camera.ambientLight = new Color(0.035f, 0.033f, 0.033f);
         kit.player.pistol.startLoaded = StartingRounds;
         SoundLibrary.Source(world, "TrainerMusic", GameSound.MusicDrone, loop: true, playOnAwake: true).volume = 0.35f;
 
