@@ -2,7 +2,7 @@
 // wholly farther from the eye than the view reaches (the fog's end, see FogFarPlane), are left out; opaque ones go nearest first (so hidden surfaces fail the depth test before their lighting
 // is worked out), grouped within each stretch of distance by lighting and mesh; see-through ones go
 // farthest first, so that each blends over what lies behind it. Each mesh notes the frame's lamps
-// whose range reaches it, and round meshes that cover few pixels take the coarse mesh. Plain
+// whose range reaches it (a spot light's cone, too), and round meshes that cover few pixels take the coarse mesh. Plain
 // arithmetic, no graphics calls; the arrays grow once and are reused.
 using System.Numerics;
 using Gloamwick.Engine.Rendering;
@@ -72,7 +72,7 @@ internal sealed class DrawQueue
             var depth = MathF.Max(Vector3.Dot(centre - eye, forward), 0f);
             var mesh = Detailed(item.Mesh, radius * 0.5f / UnitRadius * pixelsPerMetre / MathF.Max(depth, 0.001f));
             var points = Reaching(frame.PointLights, centre, radius);
-            var spots = Reaching(frame.SpotLights, centre, radius);
+            var spots = SpotCone.Mask(frame.SpotLights, centre, radius);
             _scratch[count] = new QueuedDraw(mesh, item.World, item.Color, item.Emission, points, spots);
             _keys[count] = (opaque ? OpaqueKey(depth, points, spots, mesh) : FarthestFirstKey(depth)) << 20 | (long)count;
             count++;

@@ -12,7 +12,7 @@ namespace Gloamwick.Desktop.Rendering;
 
 internal sealed unsafe class LitShader : IDisposable
 {
-    private const int Programs = (RenderFrame.MaxPointLights + 1) * (RenderFrame.MaxSpotLights + 1) * 4;
+    private const int Programs = (RenderFrame.MaxPointLights + 1) * (RenderFrame.MaxSpotLights + 1) * 16;
 
     private readonly DebugLog _log;
     private readonly LitProgram?[] _programs = new LitProgram?[Programs];
@@ -31,6 +31,8 @@ internal sealed unsafe class LitShader : IDisposable
     private int _spotCount;
     private LightItem? _sun;
     private FogEffect? _fog;
+    private ShadowMaps? _shadows;
+    private int _maps;
     private Vector3 _eye;
     private Vector3 _ambient;
     private int _frame;
@@ -41,8 +43,8 @@ internal sealed unsafe class LitShader : IDisposable
         _material = Raylib.LoadMaterialDefault();
     }
 
-    /// <summary>What stays the same for every mesh of a frame: eye, ambient light, lamps (at most the shader's number of each kind), fog.</summary>
-    public void BeginFrame(in FrameContent content, Vector3 eye, Vector3 ambient)
+    /// <summary>What stays the same for every mesh of a frame: eye, ambient light, lamps (at most the shader's number of each kind), fog, shadow maps.</summary>
+    public void BeginFrame(in FrameContent content, Vector3 eye, Vector3 ambient, ShadowMaps shadows)
     {
         var points = content.PointLights;
         var spots = content.SpotLights;
@@ -69,6 +71,8 @@ internal sealed unsafe class LitShader : IDisposable
 
         _sun = sun;
         _fog = fog;
+        _shadows = shadows;
+        _maps = shadows.Maps;
         _eye = eye;
         _ambient = ambient;
         Prepare();
@@ -80,7 +84,8 @@ internal sealed unsafe class LitShader : IDisposable
         ArgumentNullException.ThrowIfNull(meshes);
         var points = Count(item.PointMask, _pointCount);
         var spots = Count(item.SpotMask, _spotCount);
-        var program = ProgramFor(points, spots);
+        // Only the maps of the spot lights that reach the mesh: each one costs a lookup at every pixel.
+        var program = ProgramFor(points, spots, _maps & item.SpotMask);
         var shader = program.Shader;
         if (program.Frame != _frame)
         {
@@ -147,7 +152,7 @@ internal sealed unsafe class LitShader : IDisposable
 
     /// <summary>
     /// Compiles, once, every program a mesh of this frame could need: any number of the frame's lamps
-    /// may reach it. Done here rather than at a mesh's first draw, so that a creature walking into a
+    /// may reach it, and any of their shadow maps. Done here rather than at a mesh's first draw, so that a creature walking into a
     /// lamp's reach never stalls a frame with a compile (or allocates for one).
     /// </summary>
     private void Prepare()
@@ -156,17 +161,23 @@ internal sealed unsafe class LitShader : IDisposable
         {
             for (var spots = 0; spots <= _spotCount; spots++)
             {
-                ProgramFor(points, spots);
+                for (var maps = 0; maps <= _maps; maps++)
+                {
+                    if ((maps & ~_maps) == 0)
+                    {
+                        ProgramFor(points, spots, maps);
+                    }
+                }
             }
         }
     }
 
-    private LitProgram ProgramFor(int points, int spots)
+    private LitProgram ProgramFor(int points, int spots, int maps)
     {
         var sun = _sun is not null;
         var fog = _fog is not null;
-        var key = (((points * (RenderFrame.MaxSpotLights + 1)) + spots) * 4) + (sun ? 2 : 0) + (fog ? 1 : 0);
-        return _programs[key] ??= new LitProgram(ShaderProgram.Load(LitShaderSource.Vertex, LitShaderSource.Fragment(points, spots, sun, fog), "lit surface", _log));
+        var key = (((points * (RenderFrame.MaxSpotLights + 1)) + spots) * 16) + (maps * 4) + (sun ? 2 : 0) + (fog ? 1 : 0);
+        return _programs[key] ??= new LitProgram(ShaderProgram.Load(LitShaderSource.Vertex(maps), LitShaderSource.Fragment(points, spots, sun, fog, maps), "lit surface", _log));
     }
 
     private void UploadFrame(LitProgram program)
@@ -197,6 +208,11 @@ internal sealed unsafe class LitShader : IDisposable
             Raylib.SetShaderValue(shader, at.FogEnd, fog.end, ShaderUniformDataType.Float);
             Raylib.SetShaderValue(shader, at.FogLayer, new Vector3(fog.heightDensity, fog.groundHeight, fog.heightThickness), ShaderUniformDataType.Vec3);
         }
+
+        if (_maps != 0)
+        {
+            _shadows!.Upload(shader, program.Shadow);
+        }
     }
 
     // Raylib skips a uniform the program does not have (location -1), as a program for no lamp of a kind.
@@ -221,6 +237,8 @@ internal sealed unsafe class LitShader : IDisposable
         public Shader Shader { get; } = shader;
 
         public Locations At { get; } = new(shader);
+
+        public ShadowUniforms Shadow { get; } = new(shader);
 
         /// <summary>The frame whose camera and lamps the program holds.</summary>
         public int Frame { get; set; }

@@ -5,14 +5,14 @@
 // in world space. Each combination of lamp counts, sun and fog is its own program with the counts
 // compiled in, so a mesh lit by one lamp pays for one and a frame without fog pays for none; the
 // lamps themselves are the frame's, picked per mesh by index.
+// The spot lights' shadows, and whether a program has them at all, are ShadowShaderSource's.
 using System.Globalization;
 
 namespace Gloamwick.Desktop.Rendering;
 
 internal static class LitShaderSource
 {
-    public const string Vertex = """
-        #version 330
+    private const string VertexBody = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         uniform mat4 mvp;
@@ -25,6 +25,7 @@ internal static class LitShaderSource
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            placeInShadowMaps(fragPosition, fragNormal);
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -109,6 +110,9 @@ internal static class LitShaderSource
             }
         #endif
         #if SPOTS > 0
+        #if SHADOW
+            vec2 shadows = shadowsAt(fragPosition, normal, spotPosition[0], spotPosition[1]);
+        #endif
             for (int i = 0; i < SPOTS; i++)
             {
                 int k = spotIndex[i];
@@ -120,6 +124,9 @@ internal static class LitShaderSource
                     vec3 toLight = path / max(distance, 0.0001);
                     // A hot middle fading softly to the cone's edge, as a real flashlight's pool does.
                     float cone = smoothstep(spotCosine[k], mix(spotCosine[k], 1.0, 0.55), dot(-toLight, spotDirection[k]));
+        #if SHADOW
+                    cone *= k == 0 ? shadows.x : shadows.y;
+        #endif
                     light += shade(normal, toEye, toLight, spotColor[k]) * falloff(distanceSquared, spotRange[k]) * cone;
                 }
             }
@@ -135,8 +142,13 @@ internal static class LitShaderSource
         }
         """;
 
-    /// <summary>The fragment program for a mesh reached by that many point and spot lights, with or without sun and fog.</summary>
-    public static string Fragment(int points, int spots, bool sun, bool fog) => string.Create(
+    /// <summary>The vertex program for the frame's shadow maps (bit k: the frame's spot light k has one).</summary>
+    public static string Vertex(int shadowMaps) => string.Create(
         CultureInfo.InvariantCulture,
-        $"#version 330\n#define POINTS {points}\n#define SPOTS {spots}\n#define SUN {(sun ? 1 : 0)}\n#define FOG {(fog ? 1 : 0)}\n{Body}");
+        $"#version 330\n#define SHADOW {shadowMaps}\n{ShadowShaderSource.VertexFunctions}{VertexBody}");
+
+    /// <summary>The fragment program for a mesh reached by that many point and spot lights, with or without sun and fog, for the frame's shadow maps.</summary>
+    public static string Fragment(int points, int spots, bool sun, bool fog, int shadowMaps) => string.Create(
+        CultureInfo.InvariantCulture,
+        $"#version 330\n#define POINTS {points}\n#define SPOTS {spots}\n#define SUN {(sun ? 1 : 0)}\n#define FOG {(fog ? 1 : 0)}\n#define SHADOW {shadowMaps}\n{ShadowShaderSource.FragmentFunctions}{Body}");
 }

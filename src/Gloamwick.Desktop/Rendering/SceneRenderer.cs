@@ -1,4 +1,5 @@
-// Draws the live scene into the window each frame: gathers the frame (RenderFrame), puts its meshes
+// Draws the live scene into the window each frame: gathers the frame (RenderFrame), draws the shadow
+// maps of its shadowing spot lights (ShadowMaps), puts its meshes
 // in drawing order without those out of view (DrawQueue), draws them lit into a texture at the
 // quality preset's resolution with the glows and particles over them, then stretches it over the window through the image effects; a view
 // at the window's size with no effect is drawn straight into the window. A scene without a camera (a
@@ -24,6 +25,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly MeshLibrary _meshes = new();
     private readonly LitShader _lit;
     private readonly PostEffects _post;
+    private readonly ShadowMaps _shadows;
     private readonly BillboardPass _billboards;
     private readonly ViewTexture _view = new();
     private RenderTexture2D _viewDrawn;
@@ -33,6 +35,7 @@ internal sealed class SceneRenderer : IDisposable
         _world = world;
         _lit = new LitShader(world.Log);
         _post = new PostEffects(world.Log);
+        _shadows = new ShadowMaps(world.Log);
         _billboards = new BillboardPass(world.Log);
         _onVibrated = _shake.Kick;
         world.Device.Vibrated += _onVibrated;
@@ -48,7 +51,7 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>True when this frame's view went through the image effects, which carry the player's brightness.</summary>
     public bool BrightnessInView => _viewDrawn.Id != 0;
 
-    /// <summary>Meshes drawn in the last frame.</summary>
+    /// <summary>Meshes drawn in the last frame, into the shadow maps too.</summary>
     public int DrawCount { get; private set; }
 
     /// <summary>The 3D view of this frame; call between BeginDrawing and EndDrawing, then <see cref="DrawEffects"/>, then the interface.</summary>
@@ -104,6 +107,7 @@ internal sealed class SceneRenderer : IDisposable
     public RenderTexture2D DrawScene(in FrameContent frame, in SceneView scene, QualityPreset quality, GlitchEffect? glitch, ViewTexture view, int width, int height)
     {
         ArgumentNullException.ThrowIfNull(view);
+        _shadows.Render(frame, quality, _meshes);
         if (!PostEffects.NeedsViewTexture(quality, glitch))
         {
             DrawInto(frame, scene, width, height);
@@ -125,6 +129,7 @@ internal sealed class SceneRenderer : IDisposable
         _view.Dispose();
         _billboards.Dispose();
         _post.Dispose();
+        _shadows.Dispose();
         _lit.Dispose();
         _meshes.Dispose();
     }
@@ -140,7 +145,8 @@ internal sealed class SceneRenderer : IDisposable
         var forward = Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitZ, scene.CameraWorld));
         _queue.Fill(frame, view * projection, eye, forward, ViewMatrices.PixelsPerMetre(scene.FieldOfView, height), far);
         var view3D = View3D.Begin(projection, view);
-        _lit.BeginFrame(frame, eye, scene.Ambient);
+        _shadows.Bind();
+        _lit.BeginFrame(frame, eye, scene.Ambient, _shadows);
         Draw(_queue.Solid);
         if (_queue.SeeThroughCount > 0)
         {
@@ -151,7 +157,8 @@ internal sealed class SceneRenderer : IDisposable
 
         _billboards.Draw(frame.Billboards, scene.CameraWorld);
         view3D.End();
-        DrawCount = _queue.SolidCount + _queue.SeeThroughCount;
+        _shadows.Unbind();
+        DrawCount = _queue.SolidCount + _queue.SeeThroughCount + _shadows.CasterCount;
     }
 
     private void Draw(ReadOnlySpan<QueuedDraw> draws)

@@ -1,7 +1,8 @@
 // What the renderer draws this frame, gathered from the world's drawable components on live objects
 // (in the active scene or the persistent one): the main camera and its image effects, the meshes of
 // enabled renderers and figures with their world matrices (see-through ones apart), glows and particles as
-// soft spots (ParticleBillboards), and the lamps the quality preset allows, nearest to the camera first. Plain data
+// soft spots (ParticleBillboards), and the lamps the quality preset allows, nearest to the camera first,
+// spot lights marked where they cast shadows (the flashlight the camera carries, and lamps that ask to). Plain data
 // and no graphics calls; the lists are reused, so collecting allocates nothing once they have grown.
 using System.Numerics;
 using Gloamwick.Engine.Core;
@@ -71,9 +72,7 @@ public sealed class RenderFrame
 
         CollectShown(world.Renderables);
 
-        var spots = Math.Min(MaxSpotLights, Quality.LightCount);
-        KeepNearest(_spotCandidates, SpotLights, spots);
-        KeepNearest(_pointCandidates, PointLights, Math.Min(MaxPointLights, Quality.LightCount - SpotLights.Count));
+        KeepNearest(Quality.LightCount);
         Billboards.Collect(world.Renderables, CameraPosition, Fog, SpotLights);
     }
 
@@ -154,7 +153,8 @@ public sealed class RenderFrame
         forward = forward.LengthSquared() > 1e-12f ? Vector3.Normalize(forward) : Vector3.UnitZ;
         var color = new Color(light.color.r * light.intensity, light.color.g * light.intensity, light.color.b * light.intensity);
         var cosine = MathF.Cos(Math.Clamp(light.spotAngle, 1f, 179f) * 0.5f * MathF.PI / 180f);
-        var item = new LightItem(light.type, position, forward, color, MathF.Max(light.range, 0.01f), cosine, Vector3.Distance(position, CameraPosition));
+        var shadows = light.type == LightType.Spot && (light.castsShadows || Carried(light));
+        var item = new LightItem(light.type, position, forward, color, MathF.Max(light.range, 0.01f), cosine, Vector3.Distance(position, CameraPosition), shadows);
         switch (light.type)
         {
             case LightType.Directional:
@@ -169,8 +169,39 @@ public sealed class RenderFrame
         }
     }
 
-    /// <summary>Copies the <paramref name="count"/> lamps nearest the camera, nearest first.</summary>
-    private static void KeepNearest(List<LightItem> candidates, List<LightItem> kept, int count)
+    /// <summary>True for a lamp on the camera's object or below it: the flashlight.</summary>
+    private bool Carried(Light light) => Camera is { } camera && light.transform.IsChildOf(camera.transform);
+
+    /// <summary>
+    /// Keeps the <paramref name="count"/> lamps nearest the camera, spot and point lights alike (the
+    /// flashlight, in the camera's hand, is the nearest of all), no more of each kind than the shader
+    /// takes; each list nearest first. A spot lamp far down a corridor so gives way to the lamp overhead.
+    /// </summary>
+    private void KeepNearest(int count)
+    {
+        SortByDistance(_spotCandidates);
+        SortByDistance(_pointCandidates);
+        int spot = 0, point = 0;
+        while (SpotLights.Count + PointLights.Count < count)
+        {
+            var spotLeft = spot < _spotCandidates.Count && SpotLights.Count < MaxSpotLights;
+            var pointLeft = point < _pointCandidates.Count && PointLights.Count < MaxPointLights;
+            if (spotLeft && (!pointLeft || _spotCandidates[spot].Distance <= _pointCandidates[point].Distance))
+            {
+                SpotLights.Add(_spotCandidates[spot++]);
+            }
+            else if (pointLeft)
+            {
+                PointLights.Add(_pointCandidates[point++]);
+            }
+            else
+            {
+                break;
+            }
+        }
+    }
+
+    private static void SortByDistance(List<LightItem> candidates)
     {
         // Few lamps per scene: an insertion sort beats a comparer and allocates nothing.
         for (var i = 1; i < candidates.Count; i++)
@@ -184,11 +215,6 @@ public sealed class RenderFrame
             }
 
             candidates[j + 1] = item;
-        }
-
-        for (var i = 0; i < candidates.Count && i < count; i++)
-        {
-            kept.Add(candidates[i]);
         }
     }
 }

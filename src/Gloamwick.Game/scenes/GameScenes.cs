@@ -28,5 +28,6 @@ public static class GameScenes
         new SceneDefinition(SceneNames.Kit, KitScene.Build),
         new SceneDefinition(FogLabScene.Name, FogLabScene.Build),
         new SceneDefinition(LookCardScene.Name, LookCardScene.Build),
+        new SceneDefinition(ShadowRoomScene.Name, ShadowRoomScene.Build),
     ]);
 }

@@ -104,6 +104,21 @@ public sealed class DrawQueueTests
         Assert.Equal(0b1, draw.SpotMask);
     }
 
+    [Fact]
+    public void A_spot_light_names_only_the_meshes_its_cone_reaches()
+    {
+        _spots.Add(Lamp(new Vector3(0, 0, 4), range: 16f));
+        _solid.Add(Item(UnitMesh.Box, new Vector3(0, 0, 10), 1f));
+        _solid.Add(Item(UnitMesh.Box, new Vector3(6, 0, 6), 1f));
+
+        Fill();
+
+        // Both are within range; the second stands 72 degrees off the lamp's axis, its cone 26 degrees wide each way.
+        var draws = _queue.Solid.ToArray();
+        Assert.Equal(0b1, draws.Single(draw => draw.World.Translation.X == 0).SpotMask);
+        Assert.Equal(0, draws.Single(draw => draw.World.Translation.X == 6).SpotMask);
+    }
+
     public static TheoryData<UnitMesh, float, float, UnitMesh> Details => new()
     {
         { UnitMesh.Sphere, 0.4f, 3f, UnitMesh.Sphere },

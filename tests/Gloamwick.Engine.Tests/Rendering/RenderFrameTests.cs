@@ -108,22 +108,67 @@ public sealed class RenderFrameTests : IDisposable
     }
 
     [Fact]
-    public void Lamps_are_kept_nearest_the_camera_first_with_spot_lights_before_point_lights()
+    public void Lamps_are_kept_nearest_the_camera_first_spot_and_point_lights_alike()
     {
-        Eye(Vector3.Zero);
+        var eye = Eye(Vector3.Zero);
         for (var i = 0; i < 10; i++)
         {
             Lamp(LightType.Point, new Vector3(0, 0, 10 - i));
         }
 
-        var flashlight = Lamp(LightType.Spot, new Vector3(0, 0, 30));
+        var flashlight = Lamp(LightType.Spot, new Vector3(0.25f, -0.2f, 0));
+        flashlight.transform.SetParent(eye.transform, true);
+        Lamp(LightType.Spot, new Vector3(0, 2.5f, 0));
+        Lamp(LightType.Spot, new Vector3(0, 0, 30));
         World.Device.QualityLevel = 1;
 
         _frame.Collect(World);
 
         Assert.Equal(QualityPreset.ForLevel(1).LightCount, _frame.SpotLights.Count + _frame.PointLights.Count);
-        Assert.Equal(flashlight.transform.position, Assert.Single(_frame.SpotLights).Position);
-        Assert.Equal([1f, 2f, 3f], _frame.PointLights.Select(light => light.Distance));
+        Assert.Equal([flashlight.transform.position, new Vector3(0, 2.5f, 0)], _frame.SpotLights.Select(light => light.Position));
+        Assert.Equal([1f, 2f], _frame.PointLights.Select(light => light.Distance));
+    }
+
+    [Fact]
+    public void No_more_spot_lights_are_kept_than_the_shader_takes()
+    {
+        Eye(Vector3.Zero);
+        for (var i = 0; i < 5; i++)
+        {
+            Lamp(LightType.Spot, new Vector3(0, 0, 1 + i));
+            Lamp(LightType.Point, new Vector3(0, 0, 10 + i));
+        }
+
+        World.Device.QualityLevel = 3;
+
+        _frame.Collect(World);
+
+        Assert.Equal([1f, 2f], _frame.SpotLights.Select(light => light.Distance));
+        Assert.Equal([10f, 11f, 12f, 13f, 14f], _frame.PointLights.Select(light => light.Distance));
+    }
+
+    [Theory]
+    [InlineData(LightType.Spot, true, false, true)]
+    [InlineData(LightType.Spot, false, true, true)]
+    [InlineData(LightType.Spot, false, false, false)]
+    [InlineData(LightType.Point, true, true, false)]
+    public void The_flashlight_and_spot_lamps_marked_for_it_cast_shadows(LightType type, bool carriedByCamera, bool marked, bool shadows)
+    {
+        var eye = Eye(Vector3.Zero);
+        var lamp = Lamp(type, new Vector3(0.25f, -0.2f, 0));
+        lamp.castsShadows = marked;
+        if (carriedByCamera)
+        {
+            // Held in a hand below the camera's object, as a level's flashlight is.
+            var hand = World.CreateObject("Hand");
+            hand.transform.SetParent(eye.transform, false);
+            lamp.transform.SetParent(hand.transform, true);
+        }
+
+        _frame.Collect(World);
+
+        var item = Assert.Single(type == LightType.Spot ? _frame.SpotLights : _frame.PointLights);
+        Assert.Equal(shadows, item.CastsShadows);
     }
 
     [Fact]

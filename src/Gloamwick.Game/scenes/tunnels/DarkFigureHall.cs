@@ -1,7 +1,7 @@
 // The hall north from the boiler room: chains on the wall and a smeared trail on the floor where
 // Verara asks what this is ("TriggerB", woken by the morgue), then, far ahead under a failing lamp,
-// a tall black figure with its back turned. Its volume makes it turn to look, with a low moan, and
-// a third of a second later it and its volume are gone.
+// a tall black figure with its back turned, its shadow thrown towards the player. Its volume makes
+// it turn to look, with a low moan, and a third of a second later it and its volume are gone.
 using System.Numerics;
 using Gloamwick.Engine;
 using Gloamwick.Engine.Animation;
@@ -33,11 +33,27 @@ internal static class DarkFigureHall
         var moan = TunnelBuild.HiddenSound(world, "Blackmansound", GameSound.Growl, 0.6f);
 
         TunnelBuild.Lamp(world, "HallLamp", new Vector3(X, 2.35f, 10.5f), TunnelBuild.LampWarm, 0.6f, 5f);
-        TunnelBuild.Lamp(world, "FigureLamp", new Vector3(X, 2.35f, 23f), TunnelBuild.LampCold, 0.9f, 5f, flickerDelay: 5);
+        ShadowLamp(TunnelBuild.Lamp(world, "FigureLamp", new Vector3(X, 2.35f, 23f), TunnelBuild.LampCold, 1.6f, 7f, flickerDelay: 5));
         TunnelBuild.Marker(world, "WhatThisSpot", new Vector3(X, 0, 9.8f));
         TunnelBuild.Marker(world, "FigureSpot", new Vector3(X, 0, 17.3f));
         TunnelBuild.Marker(world, "HallEndSpot", new Vector3(X, 0, 24.5f));
         return new HallParts(whatThis, figure, animator, volume, moan.gameObject);
+    }
+
+    /// <summary>
+    /// The failing lamp behind the figure shines down and casts shadows: the figure's, as tall as the
+    /// lamp is high, stretches down the hall to the player's feet and shudders with the flicker.
+    /// </summary>
+    private static void ShadowLamp(GameObject bulb)
+    {
+        var cage = bulb.transform.GetChild(0);
+        bulb.transform.eulerAngles = new Vector3(90, 0, 0);
+        cage.rotation = Quaternion.Identity;
+        cage.position = bulb.transform.position + new Vector3(0, 0.1f, 0);
+        var light = bulb.GetComponent<Light>()!;
+        light.type = LightType.Spot;
+        light.spotAngle = 150f;
+        light.castsShadows = true;
     }
 
     /// <summary>Shackles hanging on the west wall and a dark trail dragged along the floor.</summary>
