@@ -1,20 +1,13 @@
 // The whole campaign from a fresh install, played headless as two launches on one data folder:
 // campaign.play from the title card through every scene back to the menu, then campaign-continue.play,
-// the second launch, whose Continue must land on the last checkpoint the first one saved.
-using System.Text.Json;
-
+// the second launch, whose Continue must land on the last checkpoint the first one saved; and launches
+// quit after a checkpoint on the way, continued there and played on to the end.
 namespace Gloamwick.Desktop.Tests.Automation;
 
 public sealed class CampaignScriptTests
 {
     private static (int ExitCode, string Output, string Errors) Play(string script, TempFolder data) =>
         GameProcess.Run(["play", TestScripts.Path(script), "--headless", "--data-dir", data.Path]);
-
-    private static string SavedScene(TempFolder data, int slot)
-    {
-        using var save = JsonDocument.Parse(File.ReadAllText(data.File($"save_slot_{slot}.json")));
-        return save.RootElement.GetProperty("data").GetProperty("sceneName").GetString()!;
-    }
 
     /// <summary>The scenes the run's passed "expect scene" steps named, in order, each stay once.</summary>
     private static List<string> ScenesExpected(string output)
@@ -41,11 +34,40 @@ public sealed class CampaignScriptTests
         Assert.True(first.ExitCode == 0, first.Errors + first.Output);
         Assert.EndsWith("steps passed", first.Output.TrimEnd(), StringComparison.Ordinal);
         Assert.Equal(["Boot", "Menu", "Story", "Trainer", "LevelA", "LevelB", "LevelC", "LevelB", "Final", "Menu"], ScenesExpected(first.Output));
-        Assert.Equal("Final", SavedScene(data, 1));
+        Assert.Equal("Final", ContinuedPlay.SavedScene(data, 1));
         Assert.False(File.Exists(data.File("save_slot_3.json")), "the ride out forgets the town kept for the way back from the tunnels");
 
         var second = Play("campaign-continue.play", data);
         Assert.True(second.ExitCode == 0, second.Errors + second.Output);
+        Assert.EndsWith("steps passed", second.Output.TrimEnd(), StringComparison.Ordinal);
+    }
+
+    // The town's checkpoints in order: the road north, the shotgun, the road sign, the alley, the
+    // motel's key (all before the hatch has kept the town), station R after the way back (whose dialog
+    // the save holds open) and the tool box; and the tunnels' own save, with the town the hatch kept in
+    // the first launch waiting for the ladder in the second.
+    [Theory]
+    [InlineData("expect gone FirstSave", "walk-to TriggerAObjeSpot", "LevelB")]
+    [InlineData("expect inactive Pistol", "walk-to PasifASpot", "LevelB")]
+    [InlineData("click TriggerBCanvasClose", "walk-to TriggerCObjeSpot", "LevelB")]
+    [InlineData("expect active TriggerMOlay", "walk-to AlleyCorner", "LevelB")]
+    [InlineData("expect active BoomerObje", "walk-to MotelUseSpot", "LevelB")]
+    [InlineData("click TriggerRCanvasClose", "click TriggerRCanvasClose", "LevelB")]
+    [InlineData("expect active DialogMotorTamir", "expect gone ToolBox", "LevelB")]
+    [InlineData("walk-to LostSpot", "expect scene LevelC", "LevelC")]
+    public void A_launch_quit_after_a_checkpoint_continues_there_and_the_campaign_plays_on_to_the_menu(string quitAfter, string resume, string scene)
+    {
+        using var data = new TempFolder();
+
+        var first = GameProcess.Run(["play", ContinuedPlay.Write(data, "reached.play", ContinuedPlay.Campaign.Until(quitAfter)), "--headless", "--data-dir", data.Path]);
+        Assert.True(first.ExitCode == 0, first.Errors + first.Output);
+        Assert.Equal(scene, ContinuedPlay.SavedScene(data, 1));
+
+        var second = GameProcess.Run(["play", ContinuedPlay.Write(data, "continued.play", ContinuedPlay.Campaign.ContinuedFrom(resume, "wait 0.2", $"expect scene {scene}")), "--headless", "--data-dir", data.Path]);
+        Assert.True(second.ExitCode == 0, second.Errors + second.Output);
+        var scenes = ScenesExpected(second.Output);
+        Assert.Equal(["Boot", scene], scenes[..2]);
+        Assert.Equal("Menu", scenes[^1]);
         Assert.EndsWith("steps passed", second.Output.TrimEnd(), StringComparison.Ordinal);
     }
 

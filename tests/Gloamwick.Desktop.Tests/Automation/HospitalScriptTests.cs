@@ -46,11 +46,12 @@ public sealed class HospitalScriptTests
     {
         using var data = new TempFolder();
 
-        var first = GameProcess.Run(["play", ChapterContinue.Write(data, "reached.play", ChapterContinue.ReachedTo(floor)), "--headless", "--scene", "Menu", "--data-dir", data.Path]);
+        var first = GameProcess.Run(["play", ContinuedPlay.Write(data, "reached.play", ContinuedPlay.Hospital.Until($"expect scene {floor}")), "--headless", "--scene", "Menu", "--data-dir", data.Path]);
         Assert.True(first.ExitCode == 0, first.Errors + first.Output);
         Assert.EndsWith("steps passed", first.Output.TrimEnd(), StringComparison.Ordinal);
+        Assert.Equal(floor, ContinuedPlay.SavedScene(data, 2));
 
-        var second = GameProcess.Run(["play", ChapterContinue.Write(data, "continued.play", ChapterContinue.From(floor, openingPanel)), "--headless", "--data-dir", data.Path]);
+        var second = GameProcess.Run(["play", ContinuedPlay.Write(data, "continued.play", ContinuedPlay.Hospital.ContinuedFrom($"expect scene {floor}", $"wait-for scene {floor}", $"wait-for {openingPanel}")), "--headless", "--data-dir", data.Path]);
         Assert.True(second.ExitCode == 0, second.Errors + second.Output);
         Assert.Contains("click ChapterPlay", second.Output, StringComparison.Ordinal);
         Assert.Contains("click DevamButon", second.Output, StringComparison.Ordinal);

@@ -26,7 +26,7 @@ public sealed class HospitalWindowTests : IDisposable
             Assert.True(colours > 8, $"{shot} shows more than a flat fill: {colours} colours");
         }
 
-        var continued = ChapterContinue.Write(_data, "continued.play", ChapterContinue.From("LevelFour", "PausePanel"));
+        var continued = ContinuedPlay.Write(_data, "continued.play", ContinuedPlay.Hospital.ContinuedFrom("expect scene LevelFour", "wait-for scene LevelFour", "wait-for PausePanel"));
         var second = WindowProcess.RunIn(_data.Path, Limit, WindowProcess.Windowed("play", continued, "--data-dir", _data.Path));
         Assert.True(second.ExitCode == 0, second.Errors + second.Output);
         Assert.Contains("click DevamButon", second.Output, StringComparison.Ordinal);
