@@ -48,7 +48,7 @@ public sealed class EndGame : Behaviour
     {
         yield return Wait.Seconds(EndSeconds);
         OpenAd.SetActive(false);
-        GuardedSceneChange.AfterTimer(this, LoadPanel, LoadSeconds, LoadFinal, "LevelGecA");
+        GuardedSceneChange.AfterTimer(this, LoadPanel, LoadSeconds, LoadFinal, GuardedSceneChange.FallbackName);
     }
 
     private void LoadFinal()

@@ -28,7 +28,7 @@ public sealed class FinalScene : Behaviour
         {
             PlayState.Resume(world);
             world.Scenes.Load(SceneNames.LevelA);
-        }, "LevelGecA");
+        }, GuardedSceneChange.FallbackName);
     }
 
     protected override void Start() => World.Saves.Save(saveSlot);

@@ -28,9 +28,6 @@ public sealed class TriggerLevelC : Behaviour
     public const double DoctorOpenAdBackSeconds = 6;
     public const string LookTrigger = "Look";
 
-    /// <summary>The exit's fallback: it climbs back a second after the timed callback would have.</summary>
-    public const string FallbackName = "LevelGecA";
-
     /// <summary>The pipe's pull: harder down, and a drift along the tunnel towards negative z.</summary>
     public static readonly Vector3 PipeGravity = new(0, -14, -1);
 
@@ -156,7 +153,7 @@ public sealed class TriggerLevelC : Behaviour
         {
             PlayState.Resume(world);
             TunnelsReturn.BackToTown(world);
-        }, FallbackName);
+        }, GuardedSceneChange.FallbackName);
     }
 
     private IEnumerator DialogAktif()

@@ -12,6 +12,9 @@ public static class GuardedSceneChange
 {
     public const double FallbackMargin = 1;
 
+    /// <summary>The name the campaign's scene changes give their fallback action.</summary>
+    public const string FallbackName = "LevelGecA";
+
     /// <summary>Change after <paramref name="seconds"/> by timed callback, with a fallback one second later.</summary>
     public static void AfterTimer(Behaviour caller, GameObject loadPanel, double seconds, Action change, string fallbackName)
     {

@@ -43,6 +43,6 @@ public sealed class Next : Behaviour
     {
         butonSound.Play();
         World.Preferences.SetInt(PreferenceKeys.FirstPlayChapter, 1);
-        GuardedSceneChange.AfterTimer(this, LoadPanel, LevelOneDelay, SceneNames.LevelOne, "LevelGecA");
+        GuardedSceneChange.AfterTimer(this, LoadPanel, LevelOneDelay, SceneNames.LevelOne, GuardedSceneChange.FallbackName);
     }
 }

@@ -97,7 +97,7 @@ public sealed class LevelMenu : Behaviour
         World.Audio.Listener.volume = 1;
         World.Preferences.SetString(PreferenceKeys.KaldigiLevelChapter, SceneNames.LevelB);
         OpenAd.SetActive(false);
-        GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, SceneNames.Menu, "LevelGecA");
+        GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, SceneNames.Menu, GuardedSceneChange.FallbackName);
     }
 
     public void LevelCButon() => LeaveAtOnce(SceneNames.LevelC);

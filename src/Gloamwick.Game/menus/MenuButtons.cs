@@ -53,7 +53,7 @@ public sealed class MenuButtons : Behaviour
                 break;
             case 1:
                 butonSound.Play();
-                Leave(ContinueChapter, "LevelGecA");
+                Leave(ContinueChapter, GuardedSceneChange.FallbackName);
                 break;
         }
     }

@@ -78,7 +78,7 @@ public sealed class Pause : Behaviour
             World.Saves.Save(saveSlot);
         }
 
-        GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, SceneNames.Menu, "LevelGecA");
+        GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, SceneNames.Menu, GuardedSceneChange.FallbackName);
     }
 
     protected override void Start() => World.Audio.Listener.pause = false;
