@@ -17,13 +17,9 @@ internal sealed class BillboardPass : IDisposable
 
     public BillboardPass(DebugLog log) => _shader = ShaderProgram.Load(PostShaderSource.Vertex, BillboardShaderSource.Fragment, "soft spot", log);
 
-    /// <summary>Spots drawn in the last frame.</summary>
-    public int DrawCount { get; private set; }
-
     /// <summary>Call inside a <see cref="View3D"/>, after the meshes, with the camera's place and axes.</summary>
     public void Draw(ParticleBillboards? billboards, Matrix4x4 cameraWorld)
     {
-        DrawCount = 0;
         if (billboards is null || (billboards.Added.Count == 0 && billboards.Blended.Count == 0))
         {
             return;
@@ -58,7 +54,6 @@ internal sealed class BillboardPass : IDisposable
         Raylib.EndShaderMode();
         Rlgl.EnableBackfaceCulling();
         Rlgl.EnableDepthMask();
-        DrawCount = billboards.Added.Count + billboards.Blended.Count;
     }
 
     public void Dispose() => Raylib.UnloadShader(_shader);

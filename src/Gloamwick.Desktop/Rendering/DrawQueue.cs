@@ -99,20 +99,15 @@ internal sealed class DrawQueue
     /// <summary>Centimetres short of ten kilometres: the farthest sorts first.</summary>
     private static long FarthestFirstKey(float depth) => 1_000_000L - (long)Math.Min(depth * 100f, 1_000_000f);
 
-    private static UnitMesh Detailed(UnitMesh mesh, float radiusPixels)
-    {
-        if (radiusPixels >= CoarseBelowPixels)
-        {
-            return mesh;
-        }
+    private static UnitMesh Detailed(UnitMesh mesh, float radiusPixels) => radiusPixels >= CoarseBelowPixels ? mesh : Coarse(mesh);
 
-        return mesh switch
-        {
-            UnitMesh.Sphere => UnitMesh.CoarseSphere,
-            UnitMesh.Cylinder => UnitMesh.CoarseCylinder,
-            _ => mesh,
-        };
-    }
+    /// <summary>The coarse form of a round mesh (small on screen, or a silhouette in a shadow map); other meshes as they are.</summary>
+    internal static UnitMesh Coarse(UnitMesh mesh) => mesh switch
+    {
+        UnitMesh.Sphere => UnitMesh.CoarseSphere,
+        UnitMesh.Cylinder => UnitMesh.CoarseCylinder,
+        _ => mesh,
+    };
 
     /// <summary>The lamps whose range reaches the sphere round a mesh, as bits by their place in the list.</summary>
     private static int Reaching(List<LightItem> lights, Vector3 centre, float radius)

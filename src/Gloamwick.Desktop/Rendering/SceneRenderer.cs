@@ -42,11 +42,7 @@ internal sealed class SceneRenderer : IDisposable
         world.Device.Vibrated += _onVibrated;
     }
 
-    /// <summary>The meshes, lit material and image effects, for drawing without the engine (the window benchmark).</summary>
-    public MeshLibrary Meshes => _meshes;
-
-    public LitShader Lit => _lit;
-
+    /// <summary>The image effects, for drawing without the engine (the window benchmark).</summary>
     public PostEffects Post => _post;
 
     /// <summary>True when this frame's view went through the image effects, which carry the player's brightness.</summary>

@@ -157,9 +157,10 @@ internal sealed unsafe class ShadowMaps : IDisposable
         for (var i = 0; i < solid.Count; i++)
         {
             var item = solid[i];
-            if (SpotCone.Radius(item.World) >= SmallestCaster && cone.Reaches(item) && !SelfLit(item))
+            var radius = SpotCone.Radius(item.World);
+            if (radius >= SmallestCaster && cone.Reaches(item.World.Translation, radius) && !SelfLit(item))
             {
-                Raylib.DrawMesh(meshes[Coarse(item.Mesh)], _material, RaylibValues.ToRaylib(item.World));
+                Raylib.DrawMesh(meshes[DrawQueue.Coarse(item.Mesh)], _material, RaylibValues.ToRaylib(item.World));
                 CasterCount++;
             }
         }
@@ -220,7 +221,4 @@ internal sealed unsafe class ShadowMaps : IDisposable
     }
 
     private static bool SelfLit(in DrawItem item) => item.Emission.r + item.Emission.g + item.Emission.b > 0f;
-
-    /// <summary>A silhouette needs no fine curve: round meshes are drawn coarse into a map.</summary>
-    private static UnitMesh Coarse(UnitMesh mesh) => mesh == UnitMesh.Sphere ? UnitMesh.CoarseSphere : mesh == UnitMesh.Cylinder ? UnitMesh.CoarseCylinder : mesh;
 }

@@ -9,7 +9,7 @@ namespace Gloamwick.Desktop.Automation.Steps;
 
 internal sealed class ClickAtStep(Vector2 share) : IStep
 {
-    private PressPhase _phase;
+    private readonly KeyStep _press = new(KeyCode.Mouse0);
 
     public StepResult Advance(World world, IScreenCapture capture)
     {
@@ -17,18 +17,6 @@ internal sealed class ClickAtStep(Vector2 share) : IStep
 
         // In the window the real mouse has moved the pointer since; each turn puts it back.
         input.SetPointer(share * input.screenSize, input.screenSize);
-        switch (_phase)
-        {
-            case PressPhase.Start:
-                input.SetKey(KeyCode.Mouse0, true);
-                _phase = PressPhase.Down;
-                return StepResult.Running;
-            case PressPhase.Down:
-                input.SetKey(KeyCode.Mouse0, false);
-                _phase = PressPhase.Up;
-                return StepResult.Running;
-            default:
-                return StepResult.Done;
-        }
+        return _press.Advance(world, capture);
     }
 }
