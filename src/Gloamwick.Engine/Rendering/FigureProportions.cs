@@ -35,7 +35,12 @@ internal readonly record struct FigureProportions
     /// <summary>Size of the jaw against an average man's: a woman's finer chin, a creature's long one.</summary>
     public float Jaw { get; init; }
 
-    public static FigureProportions Of(FigureBuild build) => build switch
+    // Worked out once per build: every figure asks for its measurements every frame.
+    private static readonly FigureProportions[] Built = Array.ConvertAll(Enum.GetValues<FigureBuild>(), Make);
+
+    public static FigureProportions Of(FigureBuild build) => (uint)build < (uint)Built.Length ? Built[(int)build] : Built[(int)FigureBuild.Average];
+
+    private static FigureProportions Make(FigureBuild build) => build switch
     {
         FigureBuild.Slight => Average with
         {
@@ -69,7 +74,7 @@ internal readonly record struct FigureProportions
             Fingers = 0.06f,
             Jaw = 1.1f,
         },
-        FigureBuild.Gaunt => Of(FigureBuild.Emaciated) with
+        FigureBuild.Gaunt => Make(FigureBuild.Emaciated) with
         {
             UpperArm = 0.23f,
             Forearm = 0.22f,

@@ -119,11 +119,8 @@ public sealed class ParticleSystem : Component
     {
         var t = Math.Clamp(share, 0f, 1f);
         var fade = MathF.Min(1f, t / FadeIn) * MathF.Min(1f, (1f - t) / FadeOut);
-        return new Color(
-            startColor.r + ((endColor.r - startColor.r) * t),
-            startColor.g + ((endColor.g - startColor.g) * t),
-            startColor.b + ((endColor.b - startColor.b) * t),
-            (startColor.a + ((endColor.a - startColor.a) * t)) * fade);
+        var mixed = Color.Lerp(startColor, endColor, t);
+        return mixed.WithAlpha(mixed.a * fade);
     }
 
     /// <summary>Metres across at a share of life 0-1.</summary>

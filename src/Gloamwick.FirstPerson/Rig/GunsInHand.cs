@@ -14,15 +14,14 @@ public static class GunsInHand
 
     public static void Shotgun(World world, Shotgun shotgun)
     {
-        var (model, kick) = Dress(world, shotgun, ShotgunModel.Build, VeraraHands.OnShotgun, 1.7f, new RecoilCurve(0.04f, 0.32f), 0.06f, 12f);
+        var (model, kick, shells) = Dress(world, shotgun, ShotgunModel.Build, VeraraHands.OnShotgun, 1.7f, new RecoilCurve(0.04f, 0.32f), 0.06f, 12f);
         (kick.pump, kick.pumpTravel) = (model.Pump, ShotgunModel.PumpTravel);
-        var shells = shotgun.GetComponent<ShellEjector>()!;
         shells.delay = kick.stroke.Rear;
         (shells.caseSize, shells.caseColour) = (new(0.02f, 0.06f), GunColours.ShellRed);
     }
 
     /// <summary>The gun's model with the hands on it, its flash, its spent cases and its kick of so many metres back and degrees up.</summary>
-    private static (GunModel Model, GunKick Kick) Dress(World world, Firearm gun, Func<World, Transform, float, GunModel> build, Action<World, GunModel, float> hands, float flashScale, RecoilCurve recoil, float back, float up)
+    private static (GunModel Model, GunKick Kick, ShellEjector Shells) Dress(World world, Firearm gun, Func<World, Transform, float, GunModel> build, Action<World, GunModel, float> hands, float flashScale, RecoilCurve recoil, float back, float up)
     {
         ArgumentNullException.ThrowIfNull(gun);
         var model = build(world, gun.transform, GunColours.InHandGlow);
@@ -34,6 +33,6 @@ public static class GunsInHand
         (shells.gun, shells.port) = (gun, model.Port);
         var kick = gun.gameObject.AddComponent<GunKick>();
         (kick.gun, kick.kick, kick.recoil, kick.kickBack, kick.kickUp) = (gun, model.Kick, recoil, back, up);
-        return (model, kick);
+        return (model, kick, shells);
     }
 }

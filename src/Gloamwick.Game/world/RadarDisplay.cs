@@ -26,9 +26,11 @@ public sealed class RadarDisplay : Behaviour
     public Color usableColour = new(0.9f, 0.72f, 0.25f);
 
     private RectTransform[] _places = [];
+    private RadarMarkers _markers = null!;
 
     protected override void Start()
     {
+        _markers = World.Shared<RadarMarkers>();
         _places = new RectTransform[dots.Length];
         for (var i = 0; i < dots.Length; i++)
         {
@@ -38,7 +40,7 @@ public sealed class RadarDisplay : Behaviour
 
     protected override void LateUpdate()
     {
-        var shown = World.Shared<RadarMarkers>().Shown;
+        var shown = _markers.Shown;
         var forward = player.forward;
         var heading = MathF.Atan2(forward.X, forward.Z);
         var (sin, cos) = MathF.SinCos(heading);

@@ -5,12 +5,16 @@
 using System.Numerics;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Rendering;
+using Gloamwick.FirstPerson.Models;
 
 namespace Gloamwick.FirstPerson.Weapons.Effects;
 
 public sealed class ShellEjector : ShotFollower
 {
     public const float Gravity = 9.81f;
+
+    // The faint light of its own a case gives off, so it shows in the dark as it flies.
+    private const float CaseGlow = 0.15f;
 
     /// <summary>Where the cases leave the gun, facing as the gun does.</summary>
     public Transform? port;
@@ -75,11 +79,12 @@ public sealed class ShellEjector : ShotFollower
         _spins = new Vector3[count];
         _thrownAt = new double[count];
         _floors = new float[count];
+        var parts = new ModelParts(World, CaseGlow, string.Empty);
         for (var i = 0; i < count; i++)
         {
             var shell = World.CreateObject("SpentCase");
-            _bodies[i] = Round(shell.transform, new Vector3(caseSize.X, caseSize.Y, caseSize.X), Vector3.Zero, caseColour);
-            _heads[i] = Round(shell.transform, new Vector3(caseSize.X * 1.08f, caseSize.Y * 0.28f, caseSize.X * 1.08f), new Vector3(0, -caseSize.Y * 0.38f, 0), headColour);
+            _bodies[i] = parts.Shape(shell.transform, "CasePart", MeshShape.Cylinder, Vector3.Zero, new Vector3(caseSize.X, caseSize.Y, caseSize.X), caseColour);
+            _heads[i] = parts.Shape(shell.transform, "CasePart", MeshShape.Cylinder, new Vector3(0, -caseSize.Y * 0.38f, 0), new Vector3(caseSize.X * 1.08f, caseSize.Y * 0.28f, caseSize.X * 1.08f), headColour);
             shell.SetActive(false);
             _cases[i] = shell;
         }
@@ -164,18 +169,5 @@ public sealed class ShellEjector : ShotFollower
     {
         _bodies[i].color = caseColour with { a = alpha };
         _heads[i].color = headColour with { a = alpha };
-    }
-
-    private MeshRenderer Round(Transform shell, Vector3 size, Vector3 place, Color colour)
-    {
-        var part = World.CreateObject("CasePart");
-        part.transform.SetParent(shell, false);
-        part.transform.localPosition = place;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.shape = MeshShape.Cylinder;
-        renderer.size = size;
-        renderer.color = colour;
-        renderer.emission = colour * new Color(0.15f, 0.15f, 0.15f);
-        return renderer;
     }
 }

@@ -71,7 +71,7 @@ public static class CharacterLooks
 
     public static readonly CharacterLook DoctorVinceLook = new()
     {
-        Height = 1.7f,
+        Height = DoctorVince.Height,
         Hunch = 16,
         Outfit = FigureOutfit.LongCoat,
         Clothes = new Color(0.55f, 0.53f, 0.46f),

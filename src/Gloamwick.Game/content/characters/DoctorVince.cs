@@ -19,7 +19,6 @@ public static class DoctorVince
         var doctor = CharacterBuild.Place(world, "Doctor", position, yawDegrees);
         var figure = doctor.AddComponent<CharacterFigure>();
         CharacterLooks.DoctorVinceLook.ApplyTo(figure);
-        figure.height = Height;
         CharacterBuild.Capsule(doctor, 0.3f, Height);
 
         var animator = doctor.AddComponent<Animator>();
