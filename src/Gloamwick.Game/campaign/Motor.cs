@@ -74,9 +74,6 @@ public sealed class Motor : Behaviour
 
     private bool _leaving;
 
-    /// <summary>True once the ride has asked for the town, by its end or by the skip.</summary>
-    public bool IsLeaving => _leaving;
-
     public void StorySkipButton()
     {
         if (_leaving)

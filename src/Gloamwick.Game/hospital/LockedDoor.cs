@@ -5,9 +5,7 @@
 // key button. Taking the key opens the door for good; pressing the door button then leaves for the
 // next floor 4.5 s later behind the loading panel, with "kaldigilevel" naming it. The floor is saved
 // to the chapter's slot when it starts; whether the key was taken is kept in the save.
-using System.Collections;
 using Gloamwick.Engine.Audio;
-using Gloamwick.Engine.Coroutines;
 using Gloamwick.Engine.Core;
 using Gloamwick.Engine.Persistence;
 using Gloamwick.Engine.UI;
@@ -22,7 +20,6 @@ public abstract class LockedDoor : Behaviour, ISaveState
     public const string KeyTag = "Key";
     public const float KeyRange = 2f;
     public const double ChangeSeconds = 4.5;
-    public const double FallbackSeconds = 5.5;
 
     /// <summary>The door messages of the doors that ask for a key: Turkish, English, Spanish.</summary>
     public static readonly string[] KeyMessages = ["Kapı kilitli, anahtarı bulmalısın..", "Door locked. You must find to key..", "Puerta cerrada. Debes encontrar a la llave.."];
@@ -70,12 +67,7 @@ public abstract class LockedDoor : Behaviour, ISaveState
         Destroy(OpenAd);
         Opening();
         World.Preferences.SetString(PreferenceKeys.KaldigiLevelChapter, NextScene);
-        StartCoroutine(LevelGecA(), nameof(LevelGecA));
-        LoadPanel.SetActive(true);
-        AdManager.ShowAd();
-        var world = World;
-        var next = NextScene;
-        SimpleTimer.Create(ChangeSeconds, () => world.Scenes.Load(next));
+        GuardedSceneChange.AfterTimer(this, LoadPanel, ChangeSeconds, NextScene, GuardedSceneChange.FallbackName);
     }
 
     public void CaptureState(SavedObjectState state)
@@ -133,12 +125,5 @@ public abstract class LockedDoor : Behaviour, ISaveState
         source.volume = 1;
         source.clip = clip;
         source.Play();
-    }
-
-    /// <summary>The fallback: reached only if the timed callback has not changed the scene by then.</summary>
-    private IEnumerator LevelGecA()
-    {
-        yield return Wait.Seconds(FallbackSeconds);
-        World.Scenes.Load(NextScene);
     }
 }

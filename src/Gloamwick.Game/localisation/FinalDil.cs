@@ -19,7 +19,7 @@ public sealed class FinalDil : Behaviour
     public Text GloamwickText = null!;
 
     private static readonly TextTable<FinalDil> Texts = new(
-        [LanguageCodes.Turkish, LanguageCodes.English, LanguageCodes.Spanish],
+        ChapterTexts.Codes,
         (c => c.Main, ["ANA MENU", "MAIN MENU", "MENU PRINCIPAL"]),
         (c => c.Credi, ["HAKKINDA", "CREDITS", "CREDITOS"]),
         (c => c.Rate, ["OYLA", "RATE", "VOTACION"]),
