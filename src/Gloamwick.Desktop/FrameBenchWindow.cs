@@ -126,7 +126,7 @@ internal static class FrameBenchWindow
             var height = Raylib.GetScreenHeight();
             Raylib.BeginDrawing();
             Timing?.BeginFrame();
-            var view = _renderer.DrawScene(_content, _scene, _quality, null, _view, width, height);
+            var view = _renderer.DrawScene(_content, _scene, _quality, null, _view, width, height, FilmLook.Plain);
             Timing?.EndView();
             if (view.Id != 0)
             {

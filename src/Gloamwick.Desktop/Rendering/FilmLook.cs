@@ -1,6 +1,7 @@
 // What the film look of a frame is made of, and its settings on one image-effect program. The grain
 // follows the frame's number (so the first frame of a run always looks the same), the brightness is
 // the player's; the vignette and the grain's strength are the game's.
+using System.Numerics;
 using Raylib_cs;
 
 namespace Gloamwick.Desktop.Rendering;
@@ -26,6 +27,7 @@ internal readonly record struct FilmLook(int Frame, float Brightness)
         private readonly int _vignette = ShaderProgram.Location(shader, "vignette");
         private readonly int _grain = ShaderProgram.Location(shader, "grain");
         private readonly int _brightness = ShaderProgram.Location(shader, "brightness");
+        private readonly int _viewSize = ShaderProgram.Location(shader, "filmViewSize");
 
         /// <param name="shown">false for the brightness alone, without vignette and grain.</param>
         public void Set(in FilmLook look, bool shown)
@@ -35,6 +37,13 @@ internal readonly record struct FilmLook(int Frame, float Brightness)
             Raylib.SetShaderValue(_shader, _vignette, shown ? Vignette : 0f, ShaderUniformDataType.Float);
             Raylib.SetShaderValue(_shader, _grain, shown ? Grain : 0f, ShaderUniformDataType.Float);
             Raylib.SetShaderValue(_shader, _brightness, look.Brightness, ShaderUniformDataType.Float);
+        }
+
+        /// <summary>As <see cref="Set"/>, for a program drawing a view of that size straight into the window.</summary>
+        public void Set(in FilmLook look, bool shown, Vector2 viewSize)
+        {
+            Set(look, shown);
+            Raylib.SetShaderValue(_shader, _viewSize, viewSize, ShaderUniformDataType.Vec2);
         }
     }
 }

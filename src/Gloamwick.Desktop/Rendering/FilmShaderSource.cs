@@ -2,7 +2,8 @@
 // operations a pixel and no extra full-screen draw: the player's brightness (the engine's
 // BrightnessCurve, which the brightness screen's symbol follows), a vignette that darkens the
 // corners, and a grain that changes every frame. Also the plain stretch of the view through that
-// look alone.
+// look alone, and the look for a view drawn straight into the window, where the lit surfaces and the
+// background apply it themselves (LitShaderSource, BackgroundFill).
 namespace Gloamwick.Desktop.Rendering;
 
 internal static class FilmShaderSource
@@ -42,6 +43,19 @@ internal static class FilmShaderSource
 
             return color;
         }
+        """;
+
+    /// <summary>
+    /// The film look for a program drawing the 3D view straight into the window (no image effect
+    /// follows): <c>filmInView(color)</c> takes the pixel's place in the view from its window position.
+    /// </summary>
+    public const string InView = "uniform vec2 filmViewSize;\n" + Functions + """
+
+        vec3 filmInView(vec3 color)
+        {
+            return film(color, gl_FragCoord.xy / filmViewSize);
+        }
+
         """;
 
     /// <summary>The view stretched to the window with the film look and nothing else.</summary>

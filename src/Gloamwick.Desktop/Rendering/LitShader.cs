@@ -1,8 +1,8 @@
-// The lit surface shader and the material that carries it. Each combination of lamp counts, sun and
-// fog is its own GPU program (LitShaderSource), compiled the first time a frame could need it and kept; a
-// frame's camera, lamps, ambient light and fog are uploaded to a program once per frame, when the
-// first mesh that uses it is drawn, and each mesh then sends only its colours, its surface (texture,
-// repeat and shine) and its lamps' places in the frame's lists.
+// The lit surface shader and the draws through it. Each combination of lamp counts, sun, fog, shadow
+// maps and film look is its own GPU program (LitShaderSource), compiled the first time a frame could
+// need it and kept; a frame's camera, lamps, ambient light and fog are uploaded to a program once per
+// frame, when the first mesh that uses it is drawn, and each mesh then sends only its place, its
+// colours, its surface (texture, repeat and shine) and its lamps' places in the frame's lists.
 using System.Numerics;
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Rendering;
@@ -12,7 +12,7 @@ namespace Gloamwick.Desktop.Rendering;
 
 internal sealed unsafe class LitShader : IDisposable
 {
-    private const int Programs = (RenderFrame.MaxPointLights + 1) * (RenderFrame.MaxSpotLights + 1) * 16;
+    private const int Programs = (RenderFrame.MaxPointLights + 1) * (RenderFrame.MaxSpotLights + 1) * 32;
 
     private readonly DebugLog _log;
     private readonly LitProgram?[] _programs = new LitProgram?[Programs];
@@ -26,7 +26,6 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly float[] _spotCosine = new float[RenderFrame.MaxSpotLights];
     private readonly int[] _pointIndex = new int[RenderFrame.MaxPointLights];
     private readonly int[] _spotIndex = new int[RenderFrame.MaxSpotLights];
-    private Raylib_cs.Material _material;
     private int _pointCount;
     private int _spotCount;
     private LightItem? _sun;
@@ -35,16 +34,20 @@ internal sealed unsafe class LitShader : IDisposable
     private int _maps;
     private Vector3 _eye;
     private Vector3 _ambient;
+    private FilmInView? _film;
+    private Matrix4x4 _viewProjection;
+    private uint _boundProgram;
+    private uint _boundTexture;
     private int _frame;
 
-    public LitShader(DebugLog log)
-    {
-        _log = log;
-        _material = Raylib.LoadMaterialDefault();
-    }
+    public LitShader(DebugLog log) => _log = log;
 
-    /// <summary>What stays the same for every mesh of a frame: eye, ambient light, lamps (at most the shader's number of each kind), fog, shadow maps.</summary>
-    public void BeginFrame(in FrameContent content, Vector3 eye, Vector3 ambient, ShadowMaps shadows)
+    /// <summary>
+    /// What stays the same for every mesh of a frame: eye, ambient light, lamps (at most the shader's
+    /// number of each kind), fog, shadow maps, and the film look when the view goes straight into the
+    /// window; call inside the frame's <see cref="View3D"/>, whose matrices every mesh is placed by.
+    /// </summary>
+    public void BeginFrame(in FrameContent content, Vector3 eye, Vector3 ambient, ShadowMaps shadows, FilmInView? film)
     {
         var points = content.PointLights;
         var spots = content.SpotLights;
@@ -75,6 +78,10 @@ internal sealed unsafe class LitShader : IDisposable
         _maps = shadows.Maps;
         _eye = eye;
         _ambient = ambient;
+        _film = film;
+        _viewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        _boundProgram = 0;
+        _boundTexture = 0;
         Prepare();
     }
 
@@ -88,6 +95,12 @@ internal sealed unsafe class LitShader : IDisposable
         // Only the maps of the spot lights that reach the mesh: each one costs a lookup at every pixel.
         var program = ProgramFor(points, spots, _maps & item.SpotMask);
         var shader = program.Shader;
+        if (_boundProgram != shader.Id)
+        {
+            Rlgl.EnableShader(shader.Id);
+            _boundProgram = shader.Id;
+        }
+
         if (program.Frame != _frame)
         {
             UploadFrame(program);
@@ -124,18 +137,40 @@ internal sealed unsafe class LitShader : IDisposable
             Raylib.SetShaderValue(shader, program.At.Surface, surface, ShaderUniformDataType.Vec2);
         }
 
-        _material.Shader = shader;
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibValues.ToRaylib(item.Color);
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = surfaces[kind];
-        Raylib.DrawMesh(meshes[item.Mesh], _material, RaylibValues.ToRaylib(item.World));
+        // Raylib's DrawMesh would bind and unbind the program, the texture and the mesh around every
+        // draw; the driver then works its state out again each time. A run of meshes keeps what they share.
+        var color = new Vector4(item.Color.r, item.Color.g, item.Color.b, item.Color.a);
+        Rlgl.SetUniform(program.At.Color, &color, (int)ShaderUniformDataType.Vec4, 1);
+        var model = RaylibValues.ToRaylib(item.World);
+        Rlgl.SetUniformMatrix(program.At.Model, model);
+        Rlgl.SetUniformMatrix(program.At.Normal, Raymath.MatrixTranspose(Raymath.MatrixInvert(model)));
+        Rlgl.SetUniformMatrix(program.At.Mvp, Raymath.MatrixMultiply(model, _viewProjection));
+        var texture = surfaces[kind];
+        if (texture.Id != _boundTexture)
+        {
+            Rlgl.ActiveTextureSlot(0);
+            Rlgl.EnableTexture(texture.Id);
+            _boundTexture = texture.Id;
+        }
+
+        var mesh = meshes[item.Mesh];
+        Rlgl.EnableVertexArray(mesh.VaoId);
+        Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
+    }
+
+    /// <summary>After the frame's last mesh: leaves Raylib's own drawing the state it expects.</summary>
+    public void EndMeshes()
+    {
+        Rlgl.DisableVertexArray();
+        Rlgl.ActiveTextureSlot(0);
+        Rlgl.DisableTexture();
+        Rlgl.DisableShader();
+        _boundProgram = 0;
+        _boundTexture = 0;
     }
 
     public void Dispose()
     {
-        // The material would unload its program and its last surface with it; hand it Raylib's defaults back first.
-        _material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
-        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        Raylib.UnloadMaterial(_material);
         foreach (var program in _programs)
         {
             if (program is not null)
@@ -190,8 +225,9 @@ internal sealed unsafe class LitShader : IDisposable
     {
         var sun = _sun is not null;
         var fog = _fog is not null;
-        var key = (((points * (RenderFrame.MaxSpotLights + 1)) + spots) * 16) + (maps * 4) + (sun ? 2 : 0) + (fog ? 1 : 0);
-        return _programs[key] ??= new LitProgram(ShaderProgram.Load(LitShaderSource.Vertex(maps), LitShaderSource.Fragment(points, spots, sun, fog, maps), "lit surface", _log));
+        var film = _film is not null;
+        var key = (((points * (RenderFrame.MaxSpotLights + 1)) + spots) * 32) + (film ? 16 : 0) + (maps * 4) + (sun ? 2 : 0) + (fog ? 1 : 0);
+        return _programs[key] ??= new LitProgram(ShaderProgram.Load(LitShaderSource.Vertex(maps), LitShaderSource.Fragment(points, spots, sun, fog, maps, film), "lit surface", _log));
     }
 
     private void UploadFrame(LitProgram program)
@@ -227,6 +263,8 @@ internal sealed unsafe class LitShader : IDisposable
         {
             _shadows!.Upload(shader, program.Shadow);
         }
+
+        _film?.Apply(program.Film);
     }
 
     // Raylib skips a uniform the program does not have (location -1), as a program for no lamp of a kind.
@@ -254,6 +292,8 @@ internal sealed unsafe class LitShader : IDisposable
 
         public ShadowUniforms Shadow { get; } = new(shader);
 
+        public FilmLook.Uniforms Film { get; } = new(shader);
+
         /// <summary>The frame whose camera and lamps the program holds.</summary>
         public int Frame { get; set; }
 
@@ -270,6 +310,10 @@ internal sealed unsafe class LitShader : IDisposable
 
     private readonly struct Locations(Shader shader)
     {
+        public readonly int Color = ShaderProgram.Location(shader, "colDiffuse");
+        public readonly int Model = ShaderProgram.Location(shader, "matModel");
+        public readonly int Normal = ShaderProgram.Location(shader, "matNormal");
+        public readonly int Mvp = ShaderProgram.Location(shader, "mvp");
         public readonly int Emission = ShaderProgram.Location(shader, "emission");
         public readonly int Surface = ShaderProgram.Location(shader, "surface");
         public readonly int Ambient = ShaderProgram.Location(shader, "ambient");

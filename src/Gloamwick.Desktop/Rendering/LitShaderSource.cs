@@ -2,7 +2,7 @@
 // flashlight) that reach the mesh with a smooth fall-off to their range, one directional light, a
 // little specular shine (as strong as the surface is smooth), the surface's texture at world scale,
 // the surface's own emission, then fog: linear with distance, thickened by a layer lying on the ground
-// (FogEffect.Amount). Lighting is worked out
+// (FogEffect.Amount), and, for a view drawn straight into the window, the film look. Lighting is worked out
 // in world space. Each combination of lamp counts, sun and fog is its own program with the counts
 // compiled in, so a mesh lit by one lamp pays for one and a frame without fog pays for none; the
 // lamps themselves are the frame's, picked per mesh by index.
@@ -158,6 +158,9 @@ internal static class LitShaderSource
         #if FOG
             color = mix(color, fogColor, fogAmount(length(viewPosition - fragPosition), fragPosition.y));
         #endif
+        #if FILM
+            color = filmInView(color);
+        #endif
             finalColor = vec4(color, colDiffuse.a);
         }
         """;
@@ -167,8 +170,11 @@ internal static class LitShaderSource
         CultureInfo.InvariantCulture,
         $"#version 330\n#define SHADOW {shadowMaps}\n{ShadowShaderSource.VertexFunctions}{VertexBody}");
 
-    /// <summary>The fragment program for a mesh reached by that many point and spot lights, with or without sun and fog, for the frame's shadow maps.</summary>
-    public static string Fragment(int points, int spots, bool sun, bool fog, int shadowMaps) => string.Create(
+    /// <summary>
+    /// The fragment program for a mesh reached by that many point and spot lights, with or without sun
+    /// and fog, for the frame's shadow maps, and with the film look when the view goes straight into the window.
+    /// </summary>
+    public static string Fragment(int points, int spots, bool sun, bool fog, int shadowMaps, bool film) => string.Create(
         CultureInfo.InvariantCulture,
-        $"#version 330\n#define POINTS {points}\n#define SPOTS {spots}\n#define SUN {(sun ? 1 : 0)}\n#define FOG {(fog ? 1 : 0)}\n#define SHADOW {shadowMaps}\n{ShadowShaderSource.FragmentFunctions}{Body}");
+        $"#version 330\n#define POINTS {points}\n#define SPOTS {spots}\n#define SUN {(sun ? 1 : 0)}\n#define FOG {(fog ? 1 : 0)}\n#define SHADOW {shadowMaps}\n#define FILM {(film ? 1 : 0)}\n{ShadowShaderSource.FragmentFunctions}{(film ? FilmShaderSource.InView : string.Empty)}{Body}");
 }

@@ -3,7 +3,8 @@
 // each ending with the film look (vignette and grain where the preset has them, and the player's
 // brightness), and the plasma overlay.
 // A view at the window's size with no effect needs no texture at all: the renderer then draws it
-// straight into the window, without the film look (NeedsViewTexture; no preset does so today).
+// straight into the window, with the film look worked into its surfaces (NeedsViewTexture; quality 2
+// does so, which spares a full-screen pass a software driver pays several milliseconds for).
 using System.Numerics;
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Rendering;

@@ -2,7 +2,8 @@
 // maps of its shadowing spot lights (ShadowMaps), puts its meshes
 // in drawing order without those out of view (DrawQueue), draws them lit into a texture at the
 // quality preset's resolution with the glows and particles over them, then stretches it over the window through the image effects; a view
-// at the window's size with no effect is drawn straight into the window. A scene without a camera (a
+// at the window's size with no effect is drawn straight into the window, its surfaces and background
+// taking the film look themselves (BackgroundFill). A scene without a camera (a
 // menu made of canvases only) gets a dark backdrop for its interface. Vibration shakes the camera.
 // Allocates nothing per frame once its lists have grown.
 using System.Numerics;
@@ -28,8 +29,11 @@ internal sealed class SceneRenderer : IDisposable
     private readonly PostEffects _post;
     private readonly ShadowMaps _shadows;
     private readonly BillboardPass _billboards;
+    private readonly BackgroundFill _background;
     private readonly ViewTexture _view = new();
     private RenderTexture2D _viewDrawn;
+    private FilmLook _look;
+    private bool _filmInView;
 
     public SceneRenderer(World world)
     {
@@ -38,6 +42,7 @@ internal sealed class SceneRenderer : IDisposable
         _post = new PostEffects(world.Log);
         _shadows = new ShadowMaps(world.Log);
         _billboards = new BillboardPass(world.Log);
+        _background = new BackgroundFill(world.Log);
         _onVibrated = _shake.Kick;
         world.Device.Vibrated += _onVibrated;
     }
@@ -45,8 +50,8 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>The image effects, for drawing without the engine (the window benchmark).</summary>
     public PostEffects Post => _post;
 
-    /// <summary>True when this frame's view went through the image effects, which carry the player's brightness.</summary>
-    public bool BrightnessInView => _viewDrawn.Id != 0;
+    /// <summary>True when this frame's view carries the player's brightness: through the image effects, or drawn straight in with the film look.</summary>
+    public bool BrightnessInView => _viewDrawn.Id != 0 || _filmInView;
 
     /// <summary>Meshes drawn in the last frame, into the shadow maps too.</summary>
     public int DrawCount { get; private set; }
@@ -58,6 +63,8 @@ internal sealed class SceneRenderer : IDisposable
         _shake.Advance(_world.Clock.UnscaledDeltaTime);
         DrawCount = 0;
         _viewDrawn = default;
+        _filmInView = false;
+        _look = new FilmLook(_world.Clock.FrameCount, _world.Device.Brightness);
         var camera = _frame.Camera;
         if (camera is null)
         {
@@ -73,7 +80,7 @@ internal sealed class SceneRenderer : IDisposable
         }
 
         var scene = new SceneView(cameraWorld, camera.fieldOfView, camera.nearClipPlane, camera.farClipPlane, RaylibValues.ToRaylib(camera.backgroundColor), RaylibValues.Rgb(camera.ambientLight));
-        _viewDrawn = DrawScene(FrameContent.Of(_frame), scene, _frame.Quality, _frame.Glitch, _view, width, height);
+        _viewDrawn = DrawScene(FrameContent.Of(_frame), scene, _frame.Quality, _frame.Glitch, _view, width, height, _look);
     }
 
     /// <summary>The view texture stretched over the window through the image effects, and the plasma over it.</summary>
@@ -87,7 +94,7 @@ internal sealed class SceneRenderer : IDisposable
         var time = (float)_world.Clock.RealtimeSinceStartup;
         if (_viewDrawn.Id != 0)
         {
-            _post.Composite(_viewDrawn, _frame.Quality, _frame.Glitch, width, height, time, new FilmLook(_world.Clock.FrameCount, _world.Device.Brightness));
+            _post.Composite(_viewDrawn, _frame.Quality, _frame.Glitch, width, height, time, _look);
         }
 
         if (_frame.Plasma is { } plasma)
@@ -99,15 +106,19 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>
     /// Draws the meshes lit, as the camera sees them, for a window <paramref name="width"/> by
     /// <paramref name="height"/>: into the view texture at the preset's resolution when an effect or a
-    /// stretch is to follow (and returns it), else straight into the window (and returns no texture, id 0).
+    /// stretch is to follow (and returns it), else straight into the window with the film look
+    /// <paramref name="look"/> (and returns no texture, id 0).
     /// </summary>
-    public RenderTexture2D DrawScene(in FrameContent frame, in SceneView scene, QualityPreset quality, GlitchEffect? glitch, ViewTexture view, int width, int height)
+    public RenderTexture2D DrawScene(in FrameContent frame, in SceneView scene, QualityPreset quality, GlitchEffect? glitch, ViewTexture view, int width, int height, in FilmLook look)
     {
         ArgumentNullException.ThrowIfNull(view);
         _shadows.Render(frame, quality, _meshes);
         if (!PostEffects.NeedsViewTexture(quality, glitch))
         {
-            DrawInto(frame, scene, width, height);
+            // No image effect follows: the surfaces and the background take the film look themselves.
+            FilmInView? film = quality.FilmLook || look.Brightness != 1f ? new FilmInView(look, quality.FilmLook, new Vector2(width, height)) : null;
+            _filmInView = film is not null;
+            DrawInto(frame, scene, width, height, film);
             return default;
         }
 
@@ -115,7 +126,7 @@ internal sealed class SceneRenderer : IDisposable
         var viewHeight = Math.Max(1, (int)(height * quality.ResolutionScale));
         var texture = view.Sized(viewWidth, viewHeight);
         Raylib.BeginTextureMode(texture);
-        DrawInto(frame, scene, viewWidth, viewHeight);
+        DrawInto(frame, scene, viewWidth, viewHeight, null);
         Raylib.EndTextureMode();
         return texture;
     }
@@ -124,6 +135,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         _world.Device.Vibrated -= _onVibrated;
         _view.Dispose();
+        _background.Dispose();
         _billboards.Dispose();
         _post.Dispose();
         _shadows.Dispose();
@@ -132,8 +144,8 @@ internal sealed class SceneRenderer : IDisposable
         _meshes.Dispose();
     }
 
-    /// <summary>Clears the target, <paramref name="width"/> by <paramref name="height"/>, and draws the meshes into it.</summary>
-    private void DrawInto(in FrameContent frame, in SceneView scene, int width, int height)
+    /// <summary>Clears the target, <paramref name="width"/> by <paramref name="height"/>, and draws the meshes into it, with the film look when one is given.</summary>
+    private void DrawInto(in FrameContent frame, in SceneView scene, int width, int height, FilmInView? film)
     {
         Raylib.ClearBackground(scene.Background);
         var far = FogFarPlane.Of(frame.Fog, scene);
@@ -144,8 +156,12 @@ internal sealed class SceneRenderer : IDisposable
         _queue.Fill(frame, view * projection, eye, forward, ViewMatrices.PixelsPerMetre(scene.FieldOfView, height), far);
         var view3D = View3D.Begin(projection, view);
         _shadows.Bind();
-        _lit.BeginFrame(frame, eye, scene.Ambient, _shadows);
+        _lit.BeginFrame(frame, eye, scene.Ambient, _shadows, film);
         Draw(_queue.Solid);
+        if (film is { } look)
+        {
+            _background.Draw(scene.Background, look);
+        }
         if (_queue.SeeThroughCount > 0)
         {
             Rlgl.DisableDepthMask();
@@ -165,5 +181,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             _lit.Draw(_meshes, _surfaces, draws[i]);
         }
+
+        _lit.EndMeshes();
     }
 }

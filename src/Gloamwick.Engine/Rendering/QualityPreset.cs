@@ -1,6 +1,9 @@
 // The four graphics presets behind the device's quality level 0-3, from the slowest machine to the
 // best: how many pixels the 3D view is drawn at, how many lamps light it, edge smoothing, the
-// film look (vignette and grain), which the slowest preset goes without, and shadows.
+// film look (vignette and grain), which the slowest preset goes without, and shadows. The high
+// preset goes without the edge smoothing, whose full-screen pass costs a software driver as much as
+// its shadows: its view is drawn straight into the window (smoothed by the window's multisampling
+// where the graphics card has it).
 namespace Gloamwick.Engine.Rendering;
 
 /// <param name="ResolutionScale">fraction of the window's width and height the 3D view is drawn at, then stretched.</param>
@@ -14,7 +17,7 @@ public readonly record struct QualityPreset(float ResolutionScale, int LightCoun
     [
         new(0.5f, 2, 0, false, 0),
         new(0.75f, 4, 0, true, 0),
-        new(1f, 6, 2, true, 512),
+        new(1f, 6, 0, true, 512),
         new(1f, 8, 4, true, 1024),
     ];
 
