@@ -163,10 +163,25 @@ internal sealed class WindowHost : IDisposable
         var width = Raylib.GetScreenWidth();
         var height = Raylib.GetScreenHeight();
         var timing = Timing;
+        // The interface is laid out first: a panel over the whole window hides the view, which is then not drawn.
+        _world.Ui.Refresh(new System.Numerics.Vector2(width, height));
+        var covered = _world.Ui.Cover >= 0;
         timing?.BeginFrame();
-        Renderer.DrawView(width, height);
+        if (covered)
+        {
+            Renderer.SkipView();
+        }
+        else
+        {
+            Renderer.DrawView(width, height);
+        }
+
         timing?.EndView();
-        Renderer.DrawEffects(width, height);
+        if (!covered)
+        {
+            Renderer.DrawEffects(width, height);
+        }
+
         timing?.EndPost();
         for (var i = 0; i < _layers.Length; i++)
         {

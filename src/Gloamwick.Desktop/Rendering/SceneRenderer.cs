@@ -83,6 +83,14 @@ internal sealed class SceneRenderer : IDisposable
         _viewDrawn = DrawScene(FrameContent.Of(_frame), scene, _frame.Quality, _frame.Glitch, _view, width, height, _look);
     }
 
+    /// <summary>A frame whose view the interface hides wholly: nothing of it is drawn.</summary>
+    public void SkipView()
+    {
+        DrawCount = 0;
+        _viewDrawn = default;
+        _filmInView = false;
+    }
+
     /// <summary>The view texture stretched over the window through the image effects, and the plasma over it.</summary>
     public void DrawEffects(int width, int height)
     {

@@ -1,6 +1,6 @@
 // The player's brightness where the view's image effects did not carry it (a frame without a 3D view,
-// or one drawn straight into the window), drawn over the view and under the interface (so menus and
-// text keep their look): at 1 nothing is drawn; below 1 a black veil dims the view to that share;
+// or one drawn straight into the window without the film look), drawn over the view and under the
+// interface (so menus and text keep their look), and not under a panel that hides the whole window: at 1 nothing is drawn; below 1 a black veil dims the view to that share;
 // above 1 the view is multiplied up by blending a grey of (brightness - 1) as destination x
 // (1 + source), so what was barely visible in the dark comes out while black stays black. The value
 // is the engine's device setting, which the settings panels and the first launch's brightness screen
@@ -18,7 +18,7 @@ internal sealed class BrightnessLayer(Func<bool> viewTookBrightness) : IScreenLa
     {
         ArgumentNullException.ThrowIfNull(world);
         var brightness = world.Device.Brightness;
-        if (viewTookBrightness())
+        if (viewTookBrightness() || world.Ui.Cover >= 0)
         {
             return;
         }

@@ -27,9 +27,11 @@ internal sealed class UiLayer : IScreenLayer
     public void Draw(World world, int screenWidth, int screenHeight)
     {
         ArgumentNullException.ThrowIfNull(world);
-        world.Ui.Refresh(new System.Numerics.Vector2(screenWidth, screenHeight));
-        foreach (var entry in world.Ui.Entries)
+        // Laid out by the host at the frame's start; what lies under a cover of the whole window is not drawn.
+        var entries = world.Ui.Entries;
+        for (var i = Math.Max(world.Ui.Cover, 0); i < entries.Length; i++)
         {
+            var entry = entries[i];
             switch (entry.Element)
             {
                 case Text text:
@@ -57,7 +59,7 @@ internal sealed class UiLayer : IScreenLayer
         }
 
         var sprite = (graphic as Engine.UI.Image)?.sprite;
-        if (sprite == SoftSprites.Spot || sprite == SoftSprites.Glow)
+        if (SoftSprites.IsSoft(sprite))
         {
             DrawSoftSpot(rect, color, sprite == SoftSprites.Glow);
             return;

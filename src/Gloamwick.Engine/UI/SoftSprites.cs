@@ -8,4 +8,7 @@ public static class SoftSprites
     public static readonly Sprite Spot = new("soft-spot");
 
     public static readonly Sprite Glow = new("soft-glow");
+
+    /// <summary>True for a soft spot or glow, which fades to nothing at its edges.</summary>
+    public static bool IsSoft(Sprite? sprite) => sprite == Spot || sprite == Glow;
 }

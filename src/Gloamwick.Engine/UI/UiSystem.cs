@@ -36,6 +36,13 @@ public sealed class UiSystem
     /// <summary>The shown elements of the last layout, in drawing order (the last is on top).</summary>
     public ReadOnlySpan<UiEntry> Entries => CollectionsMarshal.AsSpan(_entries);
 
+    /// <summary>
+    /// The place in <see cref="Entries"/> of the topmost element that hides the whole window (a plain
+    /// panel or picture, wholly opaque, over every pixel), or -1: nothing under it can be seen, so the
+    /// host need not draw it, nor the 3D view.
+    /// </summary>
+    public int Cover { get; private set; } = -1;
+
     /// <summary>The button or slider under the pointer as of this frame's input.</summary>
     public Selectable? Hovered => _hovered;
 
@@ -77,6 +84,23 @@ public sealed class UiSystem
         }
 
         ApplyTints();
+        Cover = TopmostCover(screenSize);
+    }
+
+    private int TopmostCover(Vector2 screenSize)
+    {
+        for (var i = _entries.Count - 1; i >= 0; i--)
+        {
+            var entry = _entries[i];
+            var rect = entry.Rect;
+            if (entry.Element is Graphic graphic and not Text && graphic.DrawnColor.a >= 1f && !SoftSprites.IsSoft((graphic as Image)?.sprite)
+                && rect.x <= 0 && rect.y <= 0 && rect.x + rect.width >= screenSize.X && rect.y + rect.height >= screenSize.Y)
+            {
+                return i;
+            }
+        }
+
+        return -1;
     }
 
     /// <summary>The button or slider a click at that window point would reach, by the last layout; null when
