@@ -128,9 +128,6 @@ internal static class LitShaderSource
             }
         #endif
         #if SPOTS > 0
-        #if SHADOW
-            vec2 shadows = shadowsAt(fragPosition, normal, spotPosition[0], spotPosition[1]);
-        #endif
             for (int i = 0; i < SPOTS; i++)
             {
                 int k = spotIndex[i];
@@ -143,7 +140,10 @@ internal static class LitShaderSource
                     // A hot middle fading softly to the cone's edge, as a real flashlight's pool does.
                     float cone = smoothstep(spotCosine[k], mix(spotCosine[k], 1.0, 0.55), dot(-toLight, spotDirection[k]));
         #if SHADOW
-                    cone *= k == 0 ? shadows.x : shadows.y;
+                    if (cone > 0.0)
+                    {
+                        cone *= shadowOf(k, fragPosition, normal, spotPosition[k]);
+                    }
         #endif
                     light += shade(normal, toEye, toLight, spotColor[k]) * falloff(distanceSquared, spotRange[k]) * cone;
                 }

@@ -79,13 +79,20 @@ internal sealed class PostEffects : IDisposable
             Raylib.BeginShaderMode(chosen);
         }
 
-        // A render texture is stored upside down: the source rectangle's negative height turns it.
+        // A render texture is stored upside down: the source rectangle's negative height turns it. The
+        // view covers the window whole, so nothing is blended with what was there: a software driver
+        // would read every pixel of the window back for it.
         var source = new Rectangle(0, 0, texture.Width, -texture.Height);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(texture, source, new Rectangle(0, 0, width, height), Vector2.Zero, 0, Color.White);
         if (shader is not null)
         {
             Raylib.EndShaderMode();
         }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 
     public void Plasma(PlasmaEffect plasma, int width, int height, float time)

@@ -61,19 +61,23 @@ internal static class ShadowShaderSource
             return texture(map, vec3(at * 0.5 + 0.5, depth));
         }
 
-        // How much of the frame's spot lights 0 and 1 reaches the point, 0 to 1 each. Worked out once
-        // per pixel for the maps there are, not per lamp in the loop: a software driver runs every
-        // branch of a block of pixels, so a lookup skipped by a condition would be paid for anyway.
-        vec2 shadowsAt(vec3 position, vec3 normal, vec3 lamp0, vec3 lamp1)
+        // How much of the frame's spot light k reaches the point, 0 to 1. Asked only where the lamp's
+        // cone reaches: a block of pixels all outside it then skips the lookup.
+        float shadowOf(int k, vec3 position, vec3 normal, vec3 lamp)
         {
-            vec2 shadows = vec2(1.0);
         #if (SHADOW & 1) != 0
-            shadows.x = shadowFrom(shadowMap0, shadowCoord0, shadowLens[0], lamp0 - position, normal);
+            if (k == 0)
+            {
+                return shadowFrom(shadowMap0, shadowCoord0, shadowLens[0], lamp - position, normal);
+            }
         #endif
         #if (SHADOW & 2) != 0
-            shadows.y = shadowFrom(shadowMap1, shadowCoord1, shadowLens[1], lamp1 - position, normal);
+            if (k == 1)
+            {
+                return shadowFrom(shadowMap1, shadowCoord1, shadowLens[1], lamp - position, normal);
+            }
         #endif
-            return shadows;
+            return 1.0;
         }
         #endif
 
