@@ -30,5 +30,6 @@ public static class GameScenes
         new SceneDefinition(LookCardScene.Name, LookCardScene.Build),
         new SceneDefinition(ShadowRoomScene.Name, ShadowRoomScene.Build),
         new SceneDefinition(SurfacesScene.Name, SurfacesScene.Build),
+        new SceneDefinition(LookCardScene.EmptyName, LookCardScene.BuildEmpty),
     ]);
 }

@@ -1,6 +1,6 @@
 // The finished image as the player sees it, on the look card (a plain wall glowing evenly, the
-// flashlight on X): the flashlight throws a pool brighter than the wall around it, the vignette
-// darkens the corners of an even view where the preset has it, and the player's brightness lifts
+// flashlight on X) and its empty twin (the background alone): the flashlight throws a pool brighter
+// than the wall around it, the vignette darkens the corners of an even view where the preset has it, and the player's brightness lifts
 // the dark parts of the view and presses them down, across its whole range. Blocks of pixels are
 // averaged, so the film grain evens out.
 using System.Globalization;
@@ -35,13 +35,18 @@ public sealed class FinishedImageTests : IDisposable
         Assert.True(litAround - darkAround < 6, $"well outside the pool the flashlight adds nothing: {darkAround:F1} off, {litAround:F1} on");
     }
 
+    // The empty card shows only the camera's background: at quality 2 the view goes straight into the
+    // window, and the background must take the film look as the surfaces do.
     [WindowTheory]
-    [InlineData(2, true)]
-    [InlineData(3, true)]
-    [InlineData(0, false)]
-    public void The_vignette_darkens_the_corners_of_an_even_view_where_the_preset_has_it(int quality, bool vignette)
+    [InlineData("LookCard", 2, true)]
+    [InlineData("LookCard", 3, true)]
+    [InlineData("LookCard", 0, false)]
+    [InlineData("LookCardEmpty", 2, true)]
+    [InlineData("LookCardEmpty", 3, true)]
+    [InlineData("LookCardEmpty", 0, false)]
+    public void The_vignette_darkens_the_corners_of_an_even_view_where_the_preset_has_it(string card, int quality, bool vignette)
     {
-        var image = Card(quality, 1f);
+        var image = Card(quality, 1f, card);
 
         var middle = image.MeanLevel((image.Width - Block) / 2, (image.Height - Block) / 2, Block, Block);
         var corners = new[] { (0, 0), (image.Width - 20, 0), (0, image.Height - 20), (image.Width - 20, image.Height - 20) }
@@ -87,11 +92,11 @@ public sealed class FinishedImageTests : IDisposable
         return (pool, around);
     }
 
-    private PngImage Card(int quality, float brightness)
+    private PngImage Card(int quality, float brightness, string card = "LookCard")
     {
         Preferences(brightness);
-        var shot = _data.File($"card-{quality}-{brightness.ToString(CultureInfo.InvariantCulture)}.png");
-        var (exitCode, _, errors) = WindowProcess.Run(WindowProcess.Windowed("--scene", "LookCard", "--quality", quality.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--at", "0.2", "--data-dir", _data.Path));
+        var shot = _data.File($"{card}-{quality}-{brightness.ToString(CultureInfo.InvariantCulture)}.png");
+        var (exitCode, _, errors) = WindowProcess.Run(WindowProcess.Windowed("--scene", card, "--quality", quality.ToString(CultureInfo.InvariantCulture), "--screenshot", shot, "--at", "0.2", "--data-dir", _data.Path));
         Assert.True(exitCode == 0, errors);
         return PngImage.Read(shot);
     }

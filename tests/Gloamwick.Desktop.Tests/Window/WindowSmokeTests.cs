@@ -65,6 +65,18 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [WindowFact]
+    public void On_a_first_launch_the_consent_screen_hides_the_menus_street_which_is_then_not_drawn_until_it_shows()
+    {
+        using var firstLaunch = new TempFolder();
+        Assert.Matches(@" draw3d_ms=0\.00 post_ms=0\.00 .* draws=0 bytes_per_frame=0 ", MenuBench(firstLaunch));
+
+        // Past the first launch the street shows through the menu's buttons, and is drawn again.
+        var (exitCode, output, errors) = GameProcess.Run(["play", TestScripts.Path("first-launch.play"), "--headless", "--scene", "Menu", "--data-dir", _data.Path]);
+        Assert.True(exitCode == 0, output + errors);
+        Assert.Matches(@" draws=[1-9]\d* bytes_per_frame=0 ", MenuBench(_data));
+    }
+
+    [WindowFact]
     public void The_boot_to_menu_script_passes_in_the_window_and_photographs_the_menu()
     {
         var (exitCode, output, errors) = WindowProcess.RunIn(_data.Path, WindowProcess.Windowed("play", TestScripts.Path("boot-to-menu.play"), "--data-dir", _data.Path));
@@ -93,6 +105,13 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(exitCode == 0, errors + output);
         Assert.EndsWith("steps passed", output.TrimEnd(), StringComparison.Ordinal);
         Assert.True(PngImage.Read(_data.File("desktop-controls-kit.png")).DistinctColours() > 8);
+    }
+
+    private static string MenuBench(TempFolder data)
+    {
+        var (exitCode, output, errors) = WindowProcess.Run(WindowProcess.Windowed("bench", "--scene", "Menu", "--quality", "2", "--seconds", "0.5", "--data-dir", data.Path));
+        Assert.True(exitCode == 0, errors);
+        return Assert.Single(Lines(output));
     }
 
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
