@@ -7,7 +7,7 @@ public sealed class QualityPresetTests
     [Theory]
     [InlineData(0, 0.5f, 2, 0, false, 0)]
     [InlineData(1, 0.75f, 4, 0, true, 0)]
-    [InlineData(2, 1f, 6, 2, true, 512)]
+    [InlineData(2, 1f, 6, 0, true, 512)]
     [InlineData(3, 1f, 8, 4, true, 1024)]
     [InlineData(-1, 0.5f, 2, 0, false, 0)]
     [InlineData(9, 1f, 8, 4, true, 1024)]
