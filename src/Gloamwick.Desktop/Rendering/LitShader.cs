@@ -79,7 +79,7 @@ internal sealed unsafe class LitShader : IDisposable
         _eye = eye;
         _ambient = ambient;
         _film = film;
-        _viewProjection = Raymath.MatrixMultiply(Rlgl.GetMatrixModelview(), Rlgl.GetMatrixProjection());
+        _viewProjection = MeshDraw.ViewProjection();
         _boundProgram = 0;
         _boundTexture = 0;
         Prepare();
@@ -137,14 +137,12 @@ internal sealed unsafe class LitShader : IDisposable
             Raylib.SetShaderValue(shader, program.At.Surface, surface, ShaderUniformDataType.Vec2);
         }
 
-        // Raylib's DrawMesh would bind and unbind the program, the texture and the mesh around every
-        // draw; the driver then works its state out again each time. A run of meshes keeps what they share.
+        // A run of meshes keeps the program and texture it shares (MeshDraw).
         var color = new Vector4(item.Color.r, item.Color.g, item.Color.b, item.Color.a);
         Rlgl.SetUniform(program.At.Color, &color, (int)ShaderUniformDataType.Vec4, 1);
         var model = RaylibValues.ToRaylib(item.World);
         Rlgl.SetUniformMatrix(program.At.Model, model);
         Rlgl.SetUniformMatrix(program.At.Normal, Raymath.MatrixTranspose(Raymath.MatrixInvert(model)));
-        Rlgl.SetUniformMatrix(program.At.Mvp, Raymath.MatrixMultiply(model, _viewProjection));
         var texture = surfaces[kind];
         if (texture.Id != _boundTexture)
         {
@@ -153,18 +151,13 @@ internal sealed unsafe class LitShader : IDisposable
             _boundTexture = texture.Id;
         }
 
-        var mesh = meshes[item.Mesh];
-        Rlgl.EnableVertexArray(mesh.VaoId);
-        Rlgl.DrawVertexArrayElements(0, mesh.TriangleCount * 3, null);
+        MeshDraw.Draw(meshes[item.Mesh], program.At.Mvp, model, _viewProjection);
     }
 
     /// <summary>After the frame's last mesh: leaves Raylib's own drawing the state it expects.</summary>
     public void EndMeshes()
     {
-        Rlgl.DisableVertexArray();
-        Rlgl.ActiveTextureSlot(0);
-        Rlgl.DisableTexture();
-        Rlgl.DisableShader();
+        MeshDraw.EndRun();
         _boundProgram = 0;
         _boundTexture = 0;
     }

@@ -48,14 +48,13 @@ internal sealed unsafe class ShadowMaps : IDisposable
     private readonly Matrix4x4[] _toLamp = new Matrix4x4[RenderFrame.MaxSpotLights];
     private readonly Vector4[] _lens = new Vector4[RenderFrame.MaxSpotLights];
     private readonly Shader _depth;
-    private Raylib_cs.Material _material;
+    private readonly int _mvp;
     private int _size;
 
     public ShadowMaps(DebugLog log)
     {
         _depth = ShaderProgram.Load(DepthVertex, DepthFragment, "shadow depth", log);
-        _material = Raylib.LoadMaterialDefault();
-        _material.Shader = _depth;
+        _mvp = ShaderProgram.Location(_depth, "mvp");
         if (!DepthCompare.Available)
         {
             log.Error("the system's OpenGL library was not found; shadows are off");
@@ -135,10 +134,6 @@ internal sealed unsafe class ShadowMaps : IDisposable
     public void Dispose()
     {
         Release();
-
-        // The material would unload its program with it; hand it Raylib's default back first.
-        _material.Shader = new Shader { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
-        Raylib.UnloadMaterial(_material);
         Raylib.UnloadShader(_depth);
     }
 
@@ -154,17 +149,20 @@ internal sealed unsafe class ShadowMaps : IDisposable
         Rlgl.ClearScreenBuffers();
         var view3D = View3D.Begin(projection, view);
         var cone = new SpotCone(lamp.Position, lamp.Direction, lamp.Range, MathF.Cos(halfAngle));
+        var viewProjection = MeshDraw.ViewProjection();
+        Rlgl.EnableShader(_depth.Id);
         for (var i = 0; i < solid.Count; i++)
         {
             var item = solid[i];
             var radius = SpotCone.Radius(item.World);
             if (radius >= SmallestCaster && cone.Reaches(item.World.Translation, radius) && !SelfLit(item))
             {
-                Raylib.DrawMesh(meshes[DrawQueue.Coarse(item.Mesh)], _material, RaylibValues.ToRaylib(item.World));
+                MeshDraw.Draw(meshes[DrawQueue.Coarse(item.Mesh)], _mvp, RaylibValues.ToRaylib(item.World), viewProjection);
                 CasterCount++;
             }
         }
 
+        MeshDraw.EndRun();
         view3D.End();
         Raylib.EndTextureMode();
     }
