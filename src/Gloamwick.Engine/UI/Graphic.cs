@@ -20,8 +20,14 @@ public abstract class Graphic : Behaviour
     {
         get
         {
-            var tinted = color * canvasRenderer.tint;
-            return tinted.WithAlpha(tinted.a * canvasRenderer.GetAlpha());
+            // Never tinted nor faded: asking would make its renderer, for the white tint and full alpha it starts with.
+            if (_renderer is null)
+            {
+                return color;
+            }
+
+            var tinted = color * _renderer.tint;
+            return tinted.WithAlpha(tinted.a * _renderer.GetAlpha());
         }
     }
 

@@ -93,8 +93,8 @@ public sealed class UiSystem
         {
             var entry = _entries[i];
             var rect = entry.Rect;
-            if (entry.Element is Graphic graphic and not Text && graphic.DrawnColor.a >= 1f && !SoftSprites.IsSoft((graphic as Image)?.sprite)
-                && rect.x <= 0 && rect.y <= 0 && rect.x + rect.width >= screenSize.X && rect.y + rect.height >= screenSize.Y)
+            if (rect.x <= 0 && rect.y <= 0 && rect.x + rect.width >= screenSize.X && rect.y + rect.height >= screenSize.Y
+                && entry.Element is Graphic graphic and not Text && !SoftSprites.IsSoft((graphic as Image)?.sprite) && graphic.DrawnColor.a >= 1f)
             {
                 return i;
             }
