@@ -170,6 +170,7 @@ internal sealed class SceneRenderer : IDisposable
         {
             _background.Draw(scene.Background, look);
         }
+
         if (_queue.SeeThroughCount > 0)
         {
             Rlgl.DisableDepthMask();
