@@ -31,6 +31,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly BillboardPass _billboards;
     private readonly BackgroundFill _background;
     private readonly ViewTexture _view = new();
+    private readonly bool _viewIntoWindow;
     private RenderTexture2D _viewDrawn;
     private FilmLook _look;
     private bool _filmInView;
@@ -43,6 +44,7 @@ internal sealed class SceneRenderer : IDisposable
         _shadows = new ShadowMaps(world.Log);
         _billboards = new BillboardPass(world.Log);
         _background = new BackgroundFill(world.Log);
+        _viewIntoWindow = WindowSurface.TakesViewDirectly();
         _onVibrated = _shake.Kick;
         world.Device.Vibrated += _onVibrated;
     }
@@ -114,14 +116,14 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>
     /// Draws the meshes lit, as the camera sees them, for a window <paramref name="width"/> by
     /// <paramref name="height"/>: into the view texture at the preset's resolution when an effect or a
-    /// stretch is to follow (and returns it), else straight into the window with the film look
-    /// <paramref name="look"/> (and returns no texture, id 0).
+    /// stretch is to follow or the window is slow to draw into (WindowSurface), and returns it; else
+    /// straight into the window with the film look <paramref name="look"/>, and returns no texture (id 0).
     /// </summary>
     public RenderTexture2D DrawScene(in FrameContent frame, in SceneView scene, QualityPreset quality, GlitchEffect? glitch, ViewTexture view, int width, int height, in FilmLook look)
     {
         ArgumentNullException.ThrowIfNull(view);
         _shadows.Render(frame, quality, _meshes);
-        if (!PostEffects.NeedsViewTexture(quality, glitch))
+        if (_viewIntoWindow && !PostEffects.NeedsViewTexture(quality, glitch))
         {
             // No image effect follows: the surfaces and the background take the film look themselves.
             FilmInView? film = quality.FilmLook || look.Brightness != 1f ? new FilmInView(look, quality.FilmLook, new Vector2(width, height)) : null;

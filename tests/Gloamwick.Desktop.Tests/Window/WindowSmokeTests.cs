@@ -65,6 +65,17 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [WindowFact]
+    public void At_quality_2_the_view_goes_straight_into_a_plain_window_but_through_a_texture_into_one_the_software_driver_multisamples()
+    {
+        var plain = KitBench(WindowProcess.Windowed("bench", "--scene", "Kit", "--quality", "2", "--seconds", "0.5", "--data-dir", _data.Path));
+        Assert.Contains(" post_ms=0.0", plain, StringComparison.Ordinal);
+
+        // Without --no-msaa the virtual display's window has four samples a pixel.
+        var multisampled = KitBench(["bench", "--scene", "Kit", "--quality", "2", "--seconds", "0.5", "--no-vsync", "--data-dir", _data.Path]);
+        Assert.Matches(@" post_ms=(0\.[1-9]\d|[1-9]\d*\.\d\d) ", multisampled);
+    }
+
+    [WindowFact]
     public void On_a_first_launch_the_consent_screen_hides_the_menus_street_which_is_then_not_drawn_until_it_shows()
     {
         using var firstLaunch = new TempFolder();
@@ -105,6 +116,13 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(exitCode == 0, errors + output);
         Assert.EndsWith("steps passed", output.TrimEnd(), StringComparison.Ordinal);
         Assert.True(PngImage.Read(_data.File("desktop-controls-kit.png")).DistinctColours() > 8);
+    }
+
+    private static string KitBench(string[] arguments)
+    {
+        var (exitCode, output, errors) = WindowProcess.Run(arguments);
+        Assert.True(exitCode == 0, errors);
+        return Assert.Single(Lines(output));
     }
 
     private static string MenuBench(TempFolder data)
