@@ -44,10 +44,7 @@ public sealed class WindowSmokeTests : IDisposable
     [WindowFact]
     public void The_window_bench_compares_the_game_with_a_bare_loop_pass_by_pass_and_allocates_nothing_per_frame()
     {
-        var (exitCode, output, errors) = WindowProcess.Run(WindowProcess.Windowed("bench", "--seconds", "0.5", "--data-dir", _data.Path));
-
-        Assert.True(exitCode == 0, errors);
-        var line = Assert.Single(Lines(output));
+        var line = BenchLine(WindowProcess.Windowed("bench", "--seconds", "0.5", "--data-dir", _data.Path));
         const string Passes = @"draw3d_ms=\d+\.\d\d \w+_post_ms=\d+\.\d\d \w+_ui_ms=\d+\.\d\d";
         Assert.Matches($@"^engine_fps=\d+\.\d bare_fps=\d+\.\d ratio=\d+\.\d{{3}} bytes_per_frame=0 engine_{Passes} bare_{Passes}$", line);
         Assert.DoesNotContain("engine_draw3d_ms=0.00", line, StringComparison.Ordinal);
@@ -56,10 +53,7 @@ public sealed class WindowSmokeTests : IDisposable
     [WindowFact]
     public void The_scene_bench_measures_a_game_scene_at_the_asked_quality_pass_by_pass_without_allocating()
     {
-        var (exitCode, output, errors) = WindowProcess.Run(WindowProcess.Windowed("bench", "--scene", "Kit", "--quality", "1", "--seconds", "0.5", "--data-dir", _data.Path));
-
-        Assert.True(exitCode == 0, errors);
-        var line = Assert.Single(Lines(output));
+        var line = BenchLine(WindowProcess.Windowed("bench", "--scene", "Kit", "--quality", "1", "--seconds", "0.5", "--data-dir", _data.Path));
         Assert.Matches(@"^scene=Kit quality=1 fps=\d+\.\d frame_ms=\d+\.\d\d draw3d_ms=\d+\.\d\d post_ms=\d+\.\d\d ui_ms=\d+\.\d\d draws=[1-9]\d* bytes_per_frame=0 cpu_ms=\d+\.\d\d$", line);
         Assert.DoesNotContain("draw3d_ms=0.00", line, StringComparison.Ordinal);
     }
@@ -67,11 +61,11 @@ public sealed class WindowSmokeTests : IDisposable
     [WindowFact]
     public void At_quality_2_the_view_goes_straight_into_a_plain_window_but_through_a_texture_into_one_the_software_driver_multisamples()
     {
-        var plain = KitBench(WindowProcess.Windowed("bench", "--scene", "Kit", "--quality", "2", "--seconds", "0.5", "--data-dir", _data.Path));
+        var plain = BenchLine(WindowProcess.Windowed("bench", "--scene", "Kit", "--quality", "2", "--seconds", "0.5", "--data-dir", _data.Path));
         Assert.Contains(" post_ms=0.0", plain, StringComparison.Ordinal);
 
         // Without --no-msaa the virtual display's window has four samples a pixel.
-        var multisampled = KitBench(["bench", "--scene", "Kit", "--quality", "2", "--seconds", "0.5", "--no-vsync", "--data-dir", _data.Path]);
+        var multisampled = BenchLine(["bench", "--scene", "Kit", "--quality", "2", "--seconds", "0.5", "--no-vsync", "--data-dir", _data.Path]);
         Assert.Matches(@" post_ms=(0\.[1-9]\d|[1-9]\d*\.\d\d) ", multisampled);
     }
 
@@ -118,19 +112,16 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(PngImage.Read(_data.File("desktop-controls-kit.png")).DistinctColours() > 8);
     }
 
-    private static string KitBench(string[] arguments)
+    /// <summary>The one line a bench run prints.</summary>
+    private static string BenchLine(string[] arguments)
     {
         var (exitCode, output, errors) = WindowProcess.Run(arguments);
         Assert.True(exitCode == 0, errors);
         return Assert.Single(Lines(output));
     }
 
-    private static string MenuBench(TempFolder data)
-    {
-        var (exitCode, output, errors) = WindowProcess.Run(WindowProcess.Windowed("bench", "--scene", "Menu", "--quality", "2", "--seconds", "0.5", "--data-dir", data.Path));
-        Assert.True(exitCode == 0, errors);
-        return Assert.Single(Lines(output));
-    }
+    private static string MenuBench(TempFolder data) =>
+        BenchLine(WindowProcess.Windowed("bench", "--scene", "Menu", "--quality", "2", "--seconds", "0.5", "--data-dir", data.Path));
 
     private static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 }
