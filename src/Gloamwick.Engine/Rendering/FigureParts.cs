@@ -15,15 +15,15 @@ internal readonly struct FigureParts(List<DrawItem> items, Matrix4x4 objectWorld
 
     /// <summary>A mesh at <paramref name="offset"/> from the bone, turned with it; offset and size in fractions of the height.</summary>
     public void On(UnitMesh mesh, Vector3 bone, Quaternion rotation, Vector3 offset, Vector3 size, Color color) =>
-        Add(mesh, bone + Vector3.Transform(offset * height, rotation), rotation, size * height, color, emission);
+        Place(mesh, bone, rotation, offset, size, color, emission);
 
     /// <summary>As <see cref="On"/>, lit also from within by <paramref name="glow"/>.</summary>
     public void Glowing(UnitMesh mesh, Vector3 bone, Quaternion rotation, Vector3 offset, Vector3 size, Color color, Color glow) =>
-        Add(mesh, bone + Vector3.Transform(offset * height, rotation), rotation, size * height, color, new Color(emission.r + glow.r, emission.g + glow.g, emission.b + glow.b));
+        Place(mesh, bone, rotation, offset, size, color, new Color(emission.r + glow.r, emission.g + glow.g, emission.b + glow.b));
 
     /// <summary>As <see cref="On"/> with a fifth of the figure's glow: hair that stays dark on a glowing ghost.</summary>
     public void Shadowed(UnitMesh mesh, Vector3 bone, Quaternion rotation, Vector3 offset, Vector3 size, Color color) =>
-        Add(mesh, bone + Vector3.Transform(offset * height, rotation), rotation, size * height, color, new Color(0.2f * emission.r, 0.2f * emission.g, 0.2f * emission.b));
+        Place(mesh, bone, rotation, offset, size, color, new Color(0.2f * emission.r, 0.2f * emission.g, 0.2f * emission.b));
 
     /// <summary>A cylinder from joint to joint, <paramref name="radius"/> (a fraction of the height) thick.</summary>
     public void Limb(Vector3 from, Vector3 to, Quaternion rotation, float radius, Color color)
@@ -35,6 +35,9 @@ internal readonly struct FigureParts(List<DrawItem> items, Matrix4x4 objectWorld
     /// <summary>A ball on a joint, <paramref name="radius"/> (a fraction of the height) round.</summary>
     public void Joint(Vector3 at, Quaternion rotation, float radius, Color color) =>
         Add(UnitMesh.Sphere, at, rotation, new Vector3(2 * radius * height), color, emission);
+
+    private void Place(UnitMesh mesh, Vector3 bone, Quaternion rotation, Vector3 offset, Vector3 size, Color color, Color light) =>
+        Add(mesh, bone + Vector3.Transform(offset * height, rotation), rotation, size * height, color, light);
 
     private void Add(UnitMesh mesh, Vector3 centre, Quaternion rotation, Vector3 size, Color color, Color light) =>
         items.Add(new DrawItem(mesh, Placement.Of(centre, rotation, size) * objectWorld, color.WithAlpha(alpha), light));
