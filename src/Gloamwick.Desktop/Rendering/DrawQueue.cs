@@ -17,9 +17,6 @@ internal sealed class DrawQueue
     /// <summary>Metres of distance from the camera drawn as one group, nearest group first.</summary>
     private const float DepthStretch = 2f;
 
-    /// <summary>Half the diagonal of the unit cube every unit mesh fits in.</summary>
-    private static readonly float UnitRadius = MathF.Sqrt(3f) / 2f;
-
     private readonly Vector4[] _planes = new Vector4[6];
     private long[] _keys = new long[64];
     private QueuedDraw[] _solid = new QueuedDraw[64];
@@ -62,7 +59,7 @@ internal sealed class DrawQueue
         {
             var item = items[i];
             var centre = item.World.Translation;
-            var radius = UnitRadius * MathF.Sqrt(MathF.Max(AxisSquared(item.World.M11, item.World.M12, item.World.M13), MathF.Max(AxisSquared(item.World.M21, item.World.M22, item.World.M23), AxisSquared(item.World.M31, item.World.M32, item.World.M33))));
+            var radius = SpotCone.Radius(item.World);
             if (Outside(centre, radius))
             {
                 Culled++;
@@ -70,7 +67,7 @@ internal sealed class DrawQueue
             }
 
             var depth = MathF.Max(Vector3.Dot(centre - eye, forward), 0f);
-            var mesh = Detailed(item.Mesh, radius * 0.5f / UnitRadius * pixelsPerMetre / MathF.Max(depth, 0.001f));
+            var mesh = Detailed(item.Mesh, radius * 0.5f / SpotCone.UnitRadius * pixelsPerMetre / MathF.Max(depth, 0.001f));
             var points = Reaching(frame.PointLights, centre, radius);
             var spots = SpotCone.Mask(frame.SpotLights, centre, radius);
             _scratch[count] = new QueuedDraw(mesh, item.World, item.Color, item.Emission, item.Surface, points, spots);
@@ -165,8 +162,6 @@ internal sealed class DrawQueue
         var length = MathF.Sqrt((plane.X * plane.X) + (plane.Y * plane.Y) + (plane.Z * plane.Z));
         return length > 0 ? plane / length : plane;
     }
-
-    private static float AxisSquared(float x, float y, float z) => (x * x) + (y * y) + (z * z);
 
     private static void Grow<T>(ref T[] array, int count)
     {

@@ -63,9 +63,7 @@ internal sealed class SceneRenderer : IDisposable
     {
         _frame.Collect(_world);
         _shake.Advance(_world.Clock.UnscaledDeltaTime);
-        DrawCount = 0;
-        _viewDrawn = default;
-        _filmInView = false;
+        SkipView();
         _look = new FilmLook(_world.Clock.FrameCount, _world.Device.Brightness);
         var camera = _frame.Camera;
         if (camera is null)

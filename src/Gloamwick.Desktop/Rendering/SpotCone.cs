@@ -10,7 +10,7 @@ namespace Gloamwick.Desktop.Rendering;
 internal readonly struct SpotCone(Vector3 apex, Vector3 axis, float range, float cosineHalfAngle)
 {
     /// <summary>Half the diagonal of the unit cube every unit mesh fits in.</summary>
-    private static readonly float UnitRadius = MathF.Sqrt(3f) / 2f;
+    internal static readonly float UnitRadius = MathF.Sqrt(3f) / 2f;
 
     public static SpotCone Of(in LightItem lamp) => new(lamp.Position, lamp.Direction, lamp.Range, lamp.CosineOuter);
 
