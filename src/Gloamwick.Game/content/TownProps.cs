@@ -74,12 +74,12 @@ public static class TownProps
         return lamp;
     }
 
-    /// <summary>Makes a seen part glow in <paramref name="colour"/>, with a halo, and shine a light of that colour round it.</summary>
-    public static Light Glow(GameObject part, Color colour, float intensity, float range)
+    /// <summary>Makes a seen part glow in <paramref name="colour"/>, with a halo <paramref name="halo"/> metres across, and shine a light of that colour round it.</summary>
+    public static Light Glow(GameObject part, Color colour, float intensity, float range, float halo = 0.4f)
     {
         ArgumentNullException.ThrowIfNull(part);
         part.GetComponent<MeshRenderer>()!.emission = colour;
-        ParticleLooks.Halo(part, colour, 0.4f);
+        ParticleLooks.Halo(part, colour, halo);
         var light = part.AddComponent<Light>();
         light.color = colour;
         light.intensity = intensity;

@@ -155,12 +155,7 @@ public static class KitScene
     private static GameObject Lamp(World world, string name, Vector3 position, float size, Color colour, float intensity, float range)
     {
         var bulb = Props.Mesh(world, name, MeshShape.Sphere, position, new Vector3(size), colour);
-        bulb.GetComponent<MeshRenderer>()!.emission = colour;
-        ParticleLooks.Halo(bulb, colour, size);
-        var light = bulb.AddComponent<Light>();
-        light.color = colour;
-        light.intensity = intensity;
-        light.range = range;
+        TownProps.Glow(bulb, colour, intensity, range, size);
         return bulb;
     }
 

@@ -111,12 +111,7 @@ public static class ShowcaseScene
         lamp.transform.position = foot;
         Props.Part(world, lamp, MeshShape.Cylinder, new Vector3(0, 0.9f, 0), new Vector3(0.06f, 1.8f, 0.06f), new Color(0.15f, 0.15f, 0.15f));
         var bulb = Props.Part(world, lamp, MeshShape.Sphere, new Vector3(0, 1.9f, 0), new Vector3(0.22f), colour);
-        bulb.GetComponent<MeshRenderer>()!.emission = colour;
-        ParticleLooks.Halo(bulb, colour, 0.22f);
-        var light = bulb.AddComponent<Light>();
-        light.color = colour;
-        light.intensity = intensity;
-        light.range = 7f;
+        TownProps.Glow(bulb, colour, intensity, 7f, 0.22f);
     }
 
     /// <summary>A hospital bed built of parts: frame, legs, mattress and pillow.</summary>

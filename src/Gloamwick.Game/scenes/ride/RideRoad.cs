@@ -137,12 +137,7 @@ public static class RideRoad
         lamp.transform.position = feet;
         Props.Part(world, lamp, MeshShape.Cylinder, new Vector3(0, 2.2f, 0), new Vector3(0.1f, 4.4f, 0.1f), new Color(0.12f, 0.12f, 0.13f), "Pole");
         var bulb = Props.Part(world, lamp, MeshShape.Sphere, new Vector3(0, 4.5f, 0), new Vector3(0.35f), new Color(1f, 0.8f, 0.5f), "Bulb");
-        bulb.GetComponent<MeshRenderer>()!.emission = new Color(1f, 0.75f, 0.45f);
-        ParticleLooks.Halo(bulb, new Color(1f, 0.75f, 0.45f), 0.35f);
-        var light = bulb.AddComponent<Light>();
-        light.color = new Color(1f, 0.75f, 0.45f);
-        light.intensity = 1.6f;
-        light.range = 14f;
+        TownProps.Glow(bulb, new Color(1f, 0.75f, 0.45f), 1.6f, 14f, 0.35f);
     }
 
     private static void Solid(World world, string name, Vector3 position, Vector3 size, Color colour, SurfaceKind surface) =>

@@ -293,12 +293,7 @@ public static class TrainerCourse
     private static GameObject Lamp(World world, Vector3 position, Color colour, float intensity, float range)
     {
         var bulb = Props.Mesh(world, "Lamp", MeshShape.Sphere, position, new Vector3(0.18f), colour);
-        bulb.GetComponent<MeshRenderer>()!.emission = colour;
-        ParticleLooks.Halo(bulb, colour, 0.18f);
-        var light = bulb.AddComponent<Light>();
-        light.color = colour;
-        light.intensity = intensity;
-        light.range = range;
+        TownProps.Glow(bulb, colour, intensity, range, 0.18f);
         return bulb;
     }
 
