@@ -9,7 +9,6 @@ using Gloamwick.Engine.Navigation;
 using Gloamwick.Engine.Physics;
 using Gloamwick.Engine.Rendering;
 using Gloamwick.FirstPerson;
-using Gloamwick.Game.Campaign.Town;
 using Gloamwick.Game.Content;
 
 namespace Gloamwick.Game.Scenes;
@@ -63,11 +62,7 @@ public static class PlaygroundScene
         var crate = new Vector3(1.6f, 0, -3.4f);
         Solid(world, "GunCrate", crate + new Vector3(0, 0.3f, 0), new Vector3(0.9f, 0.6f, 0.6f), new Color(0.32f, 0.22f, 0.12f));
         var shotgun = GunProps.Shotgun(world, "ShotgunPickup", null, crate + new Vector3(0, 0.6f, 0), 75);
-        var reach = shotgun.AddComponent<SphereCollider>();
-        reach.isTrigger = true;
-        reach.radius = 0.9f;
-        shotgun.layer = LayerMask.IgnoreRaycast;
-        shotgun.AddComponent<ShotgunInHand>();
+        Town.MikeSpot.Takeable(shotgun, 0.9f);
     }
 
     /// <summary>A figure walking the corners round the pillar, its animator showing the walk.</summary>

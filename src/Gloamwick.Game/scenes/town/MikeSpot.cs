@@ -48,11 +48,17 @@ internal static class MikeSpot
         // The template of the shotgun handed over, far below the street.
         var template = Shotgun(world, "ShotGun", new Vector3(0, -60, 0));
         template.tag = ShotGunAktif.ShotGunTag;
-        var reach = template.AddComponent<SphereCollider>();
-        reach.isTrigger = true;
-        reach.radius = 0.8f;
-        template.layer = LayerMask.IgnoreRaycast;
-        template.AddComponent<ShotgunInHand>();
+        Takeable(template, 0.8f);
+    }
+
+    /// <summary>Makes a shotgun lying in the world go into the hands when the player walks within <paramref name="reach"/> metres of it.</summary>
+    internal static void Takeable(GameObject shotgun, float reach)
+    {
+        var sphere = shotgun.AddComponent<SphereCollider>();
+        sphere.isTrigger = true;
+        sphere.radius = reach;
+        shotgun.layer = LayerMask.IgnoreRaycast;
+        shotgun.AddComponent<ShotgunInHand>();
     }
 
     /// <summary>A shotgun lying on its side, faintly lit so it reads in the dark.</summary>
