@@ -15,7 +15,7 @@ public static class GunsInHand
     public static void Shotgun(World world, Shotgun shotgun)
     {
         var (model, kick, shells) = Dress(world, shotgun, ShotgunModel.Build, VeraraHands.OnShotgun, 1.7f, new RecoilCurve(0.04f, 0.32f), 0.06f, 12f);
-        (kick.pump, kick.pumpTravel) = (model.Pump, ShotgunModel.PumpTravel);
+        kick.pump = model.Pump;
         shells.delay = kick.stroke.Rear;
         (shells.caseSize, shells.caseColour) = (new(0.02f, 0.06f), GunColours.ShellRed);
     }

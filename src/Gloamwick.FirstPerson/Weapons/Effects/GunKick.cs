@@ -2,6 +2,7 @@
 // tips up along the recoil curve and settles, and a pump gun's fore-end racks back and home.
 using System.Numerics;
 using Gloamwick.Engine.Core;
+using Gloamwick.FirstPerson.Models;
 
 namespace Gloamwick.FirstPerson.Weapons.Effects;
 
@@ -23,7 +24,7 @@ public sealed class GunKick : ShotFollower
     public PumpStroke stroke = new(0.28f, 0.12f, 0.14f);
 
     /// <summary>Metres the fore-end racks back.</summary>
-    public float pumpTravel = 0.07f;
+    public float pumpTravel = ShotgunModel.PumpTravel;
 
     private Vector3 _kickRest;
     private Quaternion _kickRestTurn = Quaternion.Identity;

@@ -29,10 +29,12 @@ public sealed class MuzzleFlash : ShotFollower
 
     private bool _warming;
     private int _framesLit;
+    private GameRandom _random = null!;
 
     protected override void Start()
     {
         base.Start();
+        _random = World.Shared<GameRandom>();
         Show(false);
         // The lamp glows unseen in the first frame, so the renderer makes its programs for one lamp
         // more while the level opens, rather than stalling the frame of the first shot.
@@ -46,7 +48,7 @@ public sealed class MuzzleFlash : ShotFollower
     {
         if (flash is not null)
         {
-            flash.transform.localEulerAngles = new Vector3(0, 0, World.Shared<GameRandom>().Range(0, 360));
+            flash.transform.localEulerAngles = new Vector3(0, 0, _random.Range(0, 360));
         }
 
         _framesLit = 0;

@@ -45,6 +45,7 @@ public sealed class ShellEjector : ShotFollower
     private double[] _thrownAt = [];
     private float[] _floors = [];
     private int _next;
+    private GameRandom _random = null!;
     private bool _due;
 
     /// <summary>Cases made for reuse; it never grows.</summary>
@@ -71,6 +72,7 @@ public sealed class ShellEjector : ShotFollower
     protected override void Start()
     {
         base.Start();
+        _random = World.Shared<GameRandom>();
         var count = Math.Max(1, poolSize);
         _cases = new GameObject[count];
         _bodies = new MeshRenderer[count];
@@ -123,15 +125,14 @@ public sealed class ShellEjector : ShotFollower
     private void Throw()
     {
         var from = port ?? transform;
-        var random = World.Shared<GameRandom>();
         var i = _next;
         _next = (_next + 1) % _cases.Length;
         var shell = _cases[i];
         shell.transform.position = from.position;
         // Lying across the gun, its head towards the chamber.
         shell.transform.rotation = from.rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2);
-        _velocities[i] = (from.right * random.Range(1.4f, 2f)) + (from.up * random.Range(1.1f, 1.6f)) - (from.forward * random.Range(0.1f, 0.5f));
-        _spins[i] = new Vector3(random.Range(-20f, 20f), random.Range(-8f, 8f), random.Range(10f, 25f));
+        _velocities[i] = (from.right * _random.Range(1.4f, 2f)) + (from.up * _random.Range(1.1f, 1.6f)) - (from.forward * _random.Range(0.1f, 0.5f));
+        _spins[i] = new Vector3(_random.Range(-20f, 20f), _random.Range(-8f, 8f), _random.Range(10f, 25f));
         _thrownAt[i] = World.Clock.Time;
         _floors[i] = transform.root.position.Y + (caseSize.X * 0.5f);
         Tint(i, 1f);
