@@ -73,7 +73,8 @@ public sealed class WindowSmokeTests : IDisposable
     public void On_a_first_launch_the_consent_screen_hides_the_menus_street_which_is_then_not_drawn_until_it_shows()
     {
         using var firstLaunch = new TempFolder();
-        Assert.Matches(@" draw3d_ms=0\.00 post_ms=0\.00 .* draws=0 bytes_per_frame=0 ", MenuBench(firstLaunch));
+        // No mesh is drawn; the passes' timers still read a few hundredths of a millisecond of waiting for the driver.
+        Assert.Matches(@" draw3d_ms=0\.0\d post_ms=0\.0\d .* draws=0 bytes_per_frame=0 ", MenuBench(firstLaunch));
 
         // Past the first launch the street shows through the menu's buttons, and is drawn again.
         var (exitCode, output, errors) = GameProcess.Run(["play", TestScripts.Path("first-launch.play"), "--headless", "--scene", "Menu", "--data-dir", _data.Path]);
