@@ -2,7 +2,7 @@
 // wholly farther from the eye than the view reaches (the fog's end, see FogFarPlane), are left out; opaque ones go nearest first (so hidden surfaces fail the depth test before their lighting
 // is worked out), grouped within each stretch of distance by lighting and mesh; see-through ones go
 // farthest first, so that each blends over what lies behind it. Each mesh notes the frame's lamps
-// whose range reaches it (a spot light's cone, too), and round meshes that cover few pixels take the coarse mesh. Plain
+// whose range reaches it (a spot light's cone, too), and round meshes take the detail their size on screen needs. Plain
 // arithmetic, no graphics calls; the arrays grow once and are reused.
 using System.Numerics;
 using Gloamwick.Engine.Rendering;
@@ -13,6 +13,11 @@ internal sealed class DrawQueue
 {
     /// <summary>A round mesh whose radius on screen is smaller than this many pixels is drawn coarse.</summary>
     public const float CoarseBelowPixels = 14f;
+
+    /// <summary>A sphere smaller than this many pixels round on screen is drawn with the medium sphere, smaller than the tiny bound with the tiny one.</summary>
+    public const float MediumBelowPixels = 26f;
+
+    public const float TinyBelowPixels = 6.5f;
 
     /// <summary>Metres of distance from the camera drawn as one group, nearest group first.</summary>
     private const float DepthStretch = 2f;
@@ -96,7 +101,19 @@ internal sealed class DrawQueue
     /// <summary>Centimetres short of ten kilometres: the farthest sorts first.</summary>
     private static long FarthestFirstKey(float depth) => 1_000_000L - (long)Math.Min(depth * 100f, 1_000_000f);
 
-    private static UnitMesh Detailed(UnitMesh mesh, float radiusPixels) => radiusPixels >= CoarseBelowPixels ? mesh : Coarse(mesh);
+    /// <summary>
+    /// The detail a mesh needs at that radius on screen. A sphere takes as many sides as keep its
+    /// outline within about half a pixel of a circle; more only cost a software driver triangles
+    /// smaller than a pixel, each of which it sets up and shades by blocks of pixels.
+    /// </summary>
+    private static UnitMesh Detailed(UnitMesh mesh, float radiusPixels) => mesh switch
+    {
+        UnitMesh.Sphere when radiusPixels < TinyBelowPixels => UnitMesh.TinySphere,
+        UnitMesh.Sphere when radiusPixels < CoarseBelowPixels => UnitMesh.CoarseSphere,
+        UnitMesh.Sphere when radiusPixels < MediumBelowPixels => UnitMesh.MediumSphere,
+        _ when radiusPixels < CoarseBelowPixels => Coarse(mesh),
+        _ => mesh,
+    };
 
     /// <summary>The coarse form of a round mesh (small on screen, or a silhouette in a shadow map); other meshes as they are.</summary>
     internal static UnitMesh Coarse(UnitMesh mesh) => mesh switch

@@ -20,6 +20,14 @@ public sealed partial class ProceduralMesh
     public const int CoarseSphereRings = 8;
     public const int CoarseRoundSlices = 12;
 
+    /// <summary>The medium sphere's divisions, between the coarse one and the full one.</summary>
+    public const int MediumSphereRings = 10;
+    public const int MediumSphereSlices = 16;
+
+    /// <summary>The tiny sphere's divisions: an eye or a knuckle a dozen pixels across.</summary>
+    public const int TinySphereRings = 4;
+    public const int TinySphereSlices = 8;
+
     /// <summary>The <see cref="TexAxes"/> value for the way round a round shape.</summary>
     public const int RoundAxis = 3;
 
@@ -72,6 +80,12 @@ public sealed partial class ProceduralMesh
                 break;
             case UnitMesh.CoarseSphere:
                 built.AddSphere(CoarseSphereRings, CoarseRoundSlices);
+                break;
+            case UnitMesh.MediumSphere:
+                built.AddSphere(MediumSphereRings, MediumSphereSlices);
+                break;
+            case UnitMesh.TinySphere:
+                built.AddSphere(TinySphereRings, TinySphereSlices);
                 break;
             case UnitMesh.CoarseCylinder:
                 built.AddCylinder(CoarseRoundSlices);

@@ -3,6 +3,8 @@
 // sphere and cylinder stand in for the round ones where they cover few pixels (small or far props).
 // The flare is a cone cut short, for what widens downward: a skirt, a gown, a coat's tails.
 // The cone, the tube (a hollow cylinder) and the wedge (a ramp) shape the guns and their flash.
+// The medium and tiny spheres fill in the sphere's levels of detail, for a head across a room and an
+// eye across a street.
 namespace Gloamwick.Engine.Rendering;
 
 public enum UnitMesh
@@ -17,4 +19,6 @@ public enum UnitMesh
     Cone,
     Tube,
     Wedge,
+    MediumSphere,
+    TinySphere,
 }

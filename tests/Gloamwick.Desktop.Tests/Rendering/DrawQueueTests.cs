@@ -121,9 +121,12 @@ public sealed class DrawQueueTests
 
     public static TheoryData<UnitMesh, float, float, UnitMesh> Details => new()
     {
+        // Radius on screen: 0.2 m at 3 m is 42 pixels, at 6 m 21, at 12 m 10, at 60 m 2; 0.025 m at 3 m is 5.
         { UnitMesh.Sphere, 0.4f, 3f, UnitMesh.Sphere },
-        { UnitMesh.Sphere, 0.4f, 60f, UnitMesh.CoarseSphere },
-        { UnitMesh.Sphere, 0.05f, 3f, UnitMesh.CoarseSphere },
+        { UnitMesh.Sphere, 0.4f, 6f, UnitMesh.MediumSphere },
+        { UnitMesh.Sphere, 0.4f, 12f, UnitMesh.CoarseSphere },
+        { UnitMesh.Sphere, 0.4f, 60f, UnitMesh.TinySphere },
+        { UnitMesh.Sphere, 0.05f, 3f, UnitMesh.TinySphere },
         { UnitMesh.Cylinder, 0.3f, 40f, UnitMesh.CoarseCylinder },
         { UnitMesh.Cylinder, 3f, 40f, UnitMesh.Cylinder },
         { UnitMesh.Box, 0.05f, 60f, UnitMesh.Box },
@@ -131,7 +134,7 @@ public sealed class DrawQueueTests
 
     [Theory]
     [MemberData(nameof(Details))]
-    public void Round_meshes_small_on_screen_take_the_coarse_shape(UnitMesh mesh, float size, float distance, UnitMesh drawn)
+    public void Round_meshes_take_the_detail_their_size_on_screen_needs(UnitMesh mesh, float size, float distance, UnitMesh drawn)
     {
         _solid.Add(Item(mesh, new Vector3(0, 0, distance), size));
 

@@ -7,7 +7,7 @@ public sealed class ProceduralMeshTests
 {
     public static TheoryData<UnitMesh> Shapes => [.. Enum.GetValues<UnitMesh>()];
 
-    public static TheoryData<UnitMesh> ClosedShapes => [UnitMesh.Box, UnitMesh.Sphere, UnitMesh.Cylinder, UnitMesh.CoarseSphere, UnitMesh.CoarseCylinder, UnitMesh.Cone, UnitMesh.Tube, UnitMesh.Wedge, UnitMesh.Flare];
+    public static TheoryData<UnitMesh> ClosedShapes => [UnitMesh.Box, UnitMesh.Sphere, UnitMesh.Cylinder, UnitMesh.CoarseSphere, UnitMesh.MediumSphere, UnitMesh.TinySphere, UnitMesh.CoarseCylinder, UnitMesh.Cone, UnitMesh.Tube, UnitMesh.Wedge, UnitMesh.Flare];
 
     [Theory]
     [MemberData(nameof(Shapes))]
@@ -38,7 +38,9 @@ public sealed class ProceduralMeshTests
     }
 
     [Theory]
+    [InlineData(UnitMesh.Sphere, UnitMesh.MediumSphere)]
     [InlineData(UnitMesh.Sphere, UnitMesh.CoarseSphere)]
+    [InlineData(UnitMesh.CoarseSphere, UnitMesh.TinySphere)]
     [InlineData(UnitMesh.Cylinder, UnitMesh.CoarseCylinder)]
     public void A_coarse_shape_has_at_most_half_the_triangles_of_its_round_one(UnitMesh round, UnitMesh coarse)
     {
@@ -51,6 +53,8 @@ public sealed class ProceduralMeshTests
     [InlineData(UnitMesh.Sphere, 0.5f)]
     [InlineData(UnitMesh.Cylinder, 0.5f)]
     [InlineData(UnitMesh.CoarseSphere, 0.5f)]
+    [InlineData(UnitMesh.MediumSphere, 0.5f)]
+    [InlineData(UnitMesh.TinySphere, 0.5f)]
     [InlineData(UnitMesh.CoarseCylinder, 0.5f)]
     [InlineData(UnitMesh.Flare, 0.5f)]
     [InlineData(UnitMesh.Cone, 0.5f)]

@@ -10,7 +10,7 @@ public sealed class UnitMeshTexturingTests
 {
     public static TheoryData<UnitMesh> FlatFaced => [UnitMesh.Box, UnitMesh.Plane];
 
-    public static TheoryData<UnitMesh> Round => [UnitMesh.Cylinder, UnitMesh.CoarseCylinder, UnitMesh.Sphere, UnitMesh.CoarseSphere];
+    public static TheoryData<UnitMesh> Round => [UnitMesh.Cylinder, UnitMesh.CoarseCylinder, UnitMesh.Sphere, UnitMesh.MediumSphere, UnitMesh.CoarseSphere, UnitMesh.TinySphere];
 
     [Theory]
     [MemberData(nameof(FlatFaced))]
