@@ -1,8 +1,9 @@
 // The lit surface shader and the draws through it. Each combination of lamp counts, sun, fog, shadow
 // maps and film look is its own GPU program (LitShaderSource), compiled the first time a frame could
 // need it and kept; a frame's camera, lamps, ambient light and fog are uploaded to a program once per
-// frame, when the first mesh that uses it is drawn, and each mesh then sends only its place, its
-// colours, its surface (texture, repeat and shine) and its lamps' places in the frame's lists.
+// frame, when the first mesh that uses it is drawn. Neighbouring meshes of one shape, surface and
+// lamps are drawn as one run, instanced: the run sends its surface (texture, repeat and shine) and its
+// lamps' places in the frame's lists once, and each mesh only its place and colours.
 using System.Numerics;
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Rendering;
@@ -35,6 +36,10 @@ internal sealed unsafe class LitShader : IDisposable
     private Vector3 _eye;
     private Vector3 _ambient;
     private FilmInView? _film;
+    private readonly Matrix4x4[] _models = new Matrix4x4[LitShaderSource.Batch];
+    private readonly Matrix4x4[] _normals = new Matrix4x4[LitShaderSource.Batch];
+    private readonly Vector4[] _colors = new Vector4[LitShaderSource.Batch];
+    private readonly Vector3[] _emissions = new Vector3[LitShaderSource.Batch];
     private Matrix4x4 _viewProjection;
     private uint _boundProgram;
     private uint _boundTexture;
@@ -85,15 +90,39 @@ internal sealed unsafe class LitShader : IDisposable
         Prepare();
     }
 
-    /// <summary>Draws one mesh in its colours, lit by the frame's lamps its masks name; call inside a <see cref="View3D"/>.</summary>
-    public void Draw(MeshLibrary meshes, SurfaceLibrary surfaces, in QueuedDraw item)
+    /// <summary>
+    /// Draws the meshes in their order, each in its colours, lit by the frame's lamps its masks name;
+    /// neighbours of the same mesh, surface and lamps go in one draw (up to <see cref="LitShaderSource.Batch"/>
+    /// of them), since a software driver pays for every draw as much as for a small mesh's pixels.
+    /// Call inside a <see cref="View3D"/>, then <see cref="EndMeshes"/>.
+    /// </summary>
+    public void Draw(MeshLibrary meshes, SurfaceLibrary surfaces, ReadOnlySpan<QueuedDraw> draws)
     {
         ArgumentNullException.ThrowIfNull(meshes);
         ArgumentNullException.ThrowIfNull(surfaces);
-        var points = Count(item.PointMask, _pointCount);
-        var spots = Count(item.SpotMask, _spotCount);
-        // Only the maps of the spot lights that reach the mesh: each one costs a lookup at every pixel.
-        var program = ProgramFor(points, spots, _maps & item.SpotMask);
+        for (var start = 0; start < draws.Length;)
+        {
+            var end = start + 1;
+            while (end < draws.Length && end - start < LitShaderSource.Batch && SameRun(draws[start], draws[end]))
+            {
+                end++;
+            }
+
+            DrawRun(meshes, surfaces, draws[start..end]);
+            start = end;
+        }
+    }
+
+    private static bool SameRun(in QueuedDraw first, in QueuedDraw next) =>
+        next.Mesh == first.Mesh && next.PointMask == first.PointMask && next.SpotMask == first.SpotMask && next.Surface == first.Surface;
+
+    private void DrawRun(MeshLibrary meshes, SurfaceLibrary surfaces, ReadOnlySpan<QueuedDraw> run)
+    {
+        var first = run[0];
+        var points = Count(first.PointMask, _pointCount);
+        var spots = Count(first.SpotMask, _spotCount);
+        // Only the maps of the spot lights that reach the meshes: each one costs a lookup at every pixel.
+        var program = ProgramFor(points, spots, _maps & first.SpotMask);
         var shader = program.Shader;
         if (_boundProgram != shader.Id)
         {
@@ -106,43 +135,51 @@ internal sealed unsafe class LitShader : IDisposable
             UploadFrame(program);
         }
 
-        // Meshes in drawing order often share their lamps and glow: a program keeps what it was last given
+        // Runs in drawing order often share their lamps and surface: a program keeps what it was last given
         // (a mask always names the same places in the frame's lists, so it holds across frames too).
-        if (points > 0 && item.PointMask != program.PointMask)
+        if (points > 0 && first.PointMask != program.PointMask)
         {
-            program.PointMask = item.PointMask;
-            Indices(item.PointMask, _pointCount, _pointIndex);
+            program.PointMask = first.PointMask;
+            Indices(first.PointMask, _pointCount, _pointIndex);
             Raylib.SetShaderValueV(shader, program.At.PointIndex, _pointIndex.AsSpan(0, points), ShaderUniformDataType.Int, points);
         }
 
-        if (spots > 0 && item.SpotMask != program.SpotMask)
+        if (spots > 0 && first.SpotMask != program.SpotMask)
         {
-            program.SpotMask = item.SpotMask;
-            Indices(item.SpotMask, _spotCount, _spotIndex);
+            program.SpotMask = first.SpotMask;
+            Indices(first.SpotMask, _spotCount, _spotIndex);
             Raylib.SetShaderValueV(shader, program.At.SpotIndex, _spotIndex.AsSpan(0, spots), ShaderUniformDataType.Int, spots);
         }
 
-        var emission = RaylibValues.Rgb(item.Emission);
-        if (emission != program.Emission)
-        {
-            program.Emission = emission;
-            Raylib.SetShaderValue(shader, program.At.Emission, emission, ShaderUniformDataType.Vec3);
-        }
-
-        var kind = item.Surface.Kind;
-        var surface = new Vector2(1f / SurfaceKinds.RepeatMetres(kind), Shine(item.Surface.Roughness));
+        var kind = first.Surface.Kind;
+        var surface = new Vector2(1f / SurfaceKinds.RepeatMetres(kind), Shine(first.Surface.Roughness));
         if (surface != program.Surface)
         {
             program.Surface = surface;
             Raylib.SetShaderValue(shader, program.At.Surface, surface, ShaderUniformDataType.Vec2);
         }
 
-        // A run of meshes keeps the program and texture it shares (MeshDraw).
-        var color = new Vector4(item.Color.r, item.Color.g, item.Color.b, item.Color.a);
-        Rlgl.SetUniform(program.At.Color, &color, (int)ShaderUniformDataType.Vec4, 1);
-        var model = RaylibValues.ToRaylib(item.World);
-        Rlgl.SetUniformMatrix(program.At.Model, model);
-        Rlgl.SetUniformMatrix(program.At.Normal, Raymath.MatrixTranspose(Raymath.MatrixInvert(model)));
+        for (var i = 0; i < run.Length; i++)
+        {
+            var item = run[i];
+            var model = RaylibValues.ToRaylib(item.World);
+            _models[i] = model;
+            _normals[i] = Raymath.MatrixTranspose(Raymath.MatrixInvert(model));
+            _colors[i] = new Vector4(item.Color.r, item.Color.g, item.Color.b, item.Color.a);
+            _emissions[i] = RaylibValues.Rgb(item.Emission);
+        }
+
+        fixed (Matrix4x4* models = _models, normals = _normals)
+        fixed (Vector4* colors = _colors)
+        fixed (Vector3* emissions = _emissions)
+        {
+            Rlgl.SetUniformMatrices(program.At.Model, models, run.Length);
+            Rlgl.SetUniformMatrices(program.At.Normal, normals, run.Length);
+            Rlgl.SetUniform(program.At.Color, colors, (int)ShaderUniformDataType.Vec4, run.Length);
+            Rlgl.SetUniform(program.At.Emission, emissions, (int)ShaderUniformDataType.Vec3, run.Length);
+        }
+
+        // A run of draws keeps the program and texture it shares (MeshDraw).
         var texture = surfaces[kind];
         if (texture.Id != _boundTexture)
         {
@@ -151,7 +188,7 @@ internal sealed unsafe class LitShader : IDisposable
             _boundTexture = texture.Id;
         }
 
-        MeshDraw.Draw(meshes[item.Mesh], program.At.Mvp, model, _viewProjection);
+        MeshDraw.Draw(meshes[first.Mesh], run.Length);
     }
 
     /// <summary>After the frame's last mesh: leaves Raylib's own drawing the state it expects.</summary>
@@ -228,6 +265,7 @@ internal sealed unsafe class LitShader : IDisposable
         program.Frame = _frame;
         var shader = program.Shader;
         var at = program.At;
+        Rlgl.SetUniformMatrix(at.ViewProjection, _viewProjection);
         Raylib.SetShaderValue(shader, at.ViewPosition, _eye, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(shader, at.Ambient, _ambient, ShaderUniformDataType.Vec3);
         SetVectors(shader, at.PointPosition, _pointPosition, _pointCount);
@@ -290,12 +328,10 @@ internal sealed unsafe class LitShader : IDisposable
         /// <summary>The frame whose camera and lamps the program holds.</summary>
         public int Frame { get; set; }
 
-        /// <summary>The lamps (as masks of the frame's lists) and the glow it was last given; -1 for none yet.</summary>
+        /// <summary>The lamps it was last given, as masks of the frame's lists; -1 for none yet.</summary>
         public int PointMask { get; set; } = -1;
 
         public int SpotMask { get; set; } = -1;
-
-        public Vector3 Emission { get; set; } = new(-1f);
 
         /// <summary>The repeats per metre and shine it was last given.</summary>
         public Vector2 Surface { get; set; } = new(-1f);
@@ -303,11 +339,11 @@ internal sealed unsafe class LitShader : IDisposable
 
     private readonly struct Locations(Shader shader)
     {
-        public readonly int Color = ShaderProgram.Location(shader, "colDiffuse");
-        public readonly int Model = ShaderProgram.Location(shader, "matModel");
-        public readonly int Normal = ShaderProgram.Location(shader, "matNormal");
-        public readonly int Mvp = ShaderProgram.Location(shader, "mvp");
-        public readonly int Emission = ShaderProgram.Location(shader, "emission");
+        public readonly int Color = ShaderProgram.Location(shader, "colDiffuse[0]");
+        public readonly int Model = ShaderProgram.Location(shader, "matModel[0]");
+        public readonly int Normal = ShaderProgram.Location(shader, "matNormal[0]");
+        public readonly int ViewProjection = ShaderProgram.Location(shader, "viewProjection");
+        public readonly int Emission = ShaderProgram.Location(shader, "emission[0]");
         public readonly int Surface = ShaderProgram.Location(shader, "surface");
         public readonly int Ambient = ShaderProgram.Location(shader, "ambient");
         public readonly int ViewPosition = ShaderProgram.Location(shader, "viewPosition");

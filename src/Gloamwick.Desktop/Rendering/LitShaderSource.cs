@@ -5,7 +5,8 @@
 // (FogEffect.Amount), and, for a view drawn straight into the window, the film look. Lighting is worked out
 // in world space. Each combination of lamp counts, sun and fog is its own program with the counts
 // compiled in, so a mesh lit by one lamp pays for one and a frame without fog pays for none; the
-// lamps themselves are the frame's, picked per mesh by index.
+// lamps themselves are the frame's, picked per run of meshes by index. A run's meshes are instances of
+// one draw, each with its own place, colour and glow.
 // The spot lights' shadows, and whether a program has them at all, are ShadowShaderSource's.
 using System.Globalization;
 
@@ -13,35 +14,50 @@ namespace Gloamwick.Desktop.Rendering;
 
 internal static class LitShaderSource
 {
+    /// <summary>
+    /// Meshes one draw takes at most: their places, normals' places, colours and glows are 640 of the
+    /// 1024 vertex uniform numbers every OpenGL 3.3 driver has room for.
+    /// </summary>
+    public const int Batch = 16;
+
     private const string VertexBody = """
         in vec3 vertexPosition;
         in vec3 vertexNormal;
         in vec2 vertexTexCoord;
         in vec2 vertexTexCoord2;
-        uniform mat4 mvp;
-        uniform mat4 matModel;
-        uniform mat4 matNormal;
+        // A run of meshes drawn at once, one instance each: its place, the place its normals turn by,
+        // its colour and its glow.
+        uniform mat4 matModel[BATCH];
+        uniform mat4 matNormal[BATCH];
+        uniform vec4 colDiffuse[BATCH];
+        uniform vec3 emission[BATCH];
+        uniform mat4 viewProjection;
         uniform vec2 surface;
         out vec3 fragPosition;
         out vec3 fragNormal;
         out vec2 fragTexCoord;
+        flat out vec4 fragColor;
+        flat out vec3 fragEmission;
 
         // The unit mesh's texture lengths stretched by the draw's scale along the axes each vertex names
         // (x, y, z, or round: the mean of x and z), in metres, then in repeats of the surface's texture.
-        vec2 surfaceCoord()
+        vec2 surfaceCoord(mat4 model)
         {
-            vec4 scale = vec4(length(matModel[0].xyz), length(matModel[1].xyz), length(matModel[2].xyz), 0.0);
+            vec4 scale = vec4(length(model[0].xyz), length(model[1].xyz), length(model[2].xyz), 0.0);
             scale.w = 0.5 * (scale.x + scale.z);
             return vertexTexCoord * vec2(scale[int(vertexTexCoord2.x)], scale[int(vertexTexCoord2.y)]) * surface.x;
         }
 
         void main()
         {
-            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragTexCoord = surfaceCoord();
+            mat4 model = matModel[gl_InstanceID];
+            fragPosition = vec3(model * vec4(vertexPosition, 1.0));
+            fragNormal = normalize(vec3(matNormal[gl_InstanceID] * vec4(vertexNormal, 0.0)));
+            fragTexCoord = surfaceCoord(model);
+            fragColor = colDiffuse[gl_InstanceID];
+            fragEmission = emission[gl_InstanceID];
             placeInShadowMaps(fragPosition, fragNormal);
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position = viewProjection * vec4(fragPosition, 1.0);
         }
         """;
 
@@ -49,10 +65,10 @@ internal static class LitShaderSource
         in vec3 fragPosition;
         in vec3 fragNormal;
         in vec2 fragTexCoord;
-        uniform vec4 colDiffuse;
+        flat in vec4 fragColor;
+        flat in vec3 fragEmission;
         uniform sampler2D texture0;
         uniform vec2 surface;
-        uniform vec3 emission;
         uniform vec3 ambient;
         uniform vec3 viewPosition;
         #if POINTS > 0
@@ -153,22 +169,22 @@ internal static class LitShaderSource
             light += shade(normal, toEye, -sunDirection, sunColor);
         #endif
             // A texel of 128 keeps the mesh's colour; untextured meshes sample exactly that.
-            vec3 albedo = colDiffuse.rgb * texture(texture0, fragTexCoord).rgb * (255.0 / 128.0);
-            vec3 color = albedo * light + emission;
+            vec3 albedo = fragColor.rgb * texture(texture0, fragTexCoord).rgb * (255.0 / 128.0);
+            vec3 color = albedo * light + fragEmission;
         #if FOG
             color = mix(color, fogColor, fogAmount(length(viewPosition - fragPosition), fragPosition.y));
         #endif
         #if FILM
             color = filmInView(color);
         #endif
-            finalColor = vec4(color, colDiffuse.a);
+            finalColor = vec4(color, fragColor.a);
         }
         """;
 
     /// <summary>The vertex program for the frame's shadow maps (bit k: the frame's spot light k has one).</summary>
     public static string Vertex(int shadowMaps) => string.Create(
         CultureInfo.InvariantCulture,
-        $"#version 330\n#define SHADOW {shadowMaps}\n{ShadowShaderSource.VertexFunctions}{VertexBody}");
+        $"#version 330\n#define BATCH {Batch}\n#define SHADOW {shadowMaps}\n{ShadowShaderSource.VertexFunctions}{VertexBody}");
 
     /// <summary>
     /// The fragment program for a mesh reached by that many point and spot lights, with or without sun

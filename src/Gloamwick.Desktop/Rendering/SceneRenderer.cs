@@ -186,11 +186,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private void Draw(ReadOnlySpan<QueuedDraw> draws)
     {
-        for (var i = 0; i < draws.Length; i++)
-        {
-            _lit.Draw(_meshes, _surfaces, draws[i]);
-        }
-
+        _lit.Draw(_meshes, _surfaces, draws);
         _lit.EndMeshes();
     }
 }

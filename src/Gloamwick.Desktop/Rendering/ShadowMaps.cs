@@ -3,7 +3,8 @@
 // meshes inside its cone and range, depth only, into a square map of the quality preset's size, one
 // per place in the frame's spot list. See-through meshes, self-lit ones (bulbs, glows) and the
 // smallest parts cast none, and neither does anything nearer the lamp than its near plane: the hand
-// and gun the flashlight is held beside. Maps are made when the preset's size changes and reused; a frame allocates nothing.
+// and gun the flashlight is held beside. Casters of one shape are drawn together, as instances of one
+// draw. Maps are made when the preset's size changes and reused; a frame allocates nothing.
 using System.Numerics;
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Rendering;
@@ -25,14 +26,17 @@ internal sealed unsafe class ShadowMaps : IDisposable
     /// </summary>
     public const float SmallestCaster = 0.05f;
 
-    private const string DepthVertex = """
+    /// <summary>Casters of one shape drawn at once: their clip matrices fill 768 of the 1024 vertex uniform numbers OpenGL 3.3 promises.</summary>
+    private const int Batch = 48;
+
+    private static readonly string DepthVertex = $$"""
         #version 330
         in vec3 vertexPosition;
-        uniform mat4 mvp;
+        uniform mat4 mvp[{{Batch}}];
 
         void main()
         {
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position = mvp[gl_InstanceID] * vec4(vertexPosition, 1.0);
         }
         """;
 
@@ -47,6 +51,8 @@ internal sealed unsafe class ShadowMaps : IDisposable
     private readonly RenderTexture2D[] _maps = new RenderTexture2D[RenderFrame.MaxSpotLights];
     private readonly Matrix4x4[] _toLamp = new Matrix4x4[RenderFrame.MaxSpotLights];
     private readonly Vector4[] _lens = new Vector4[RenderFrame.MaxSpotLights];
+    private readonly Matrix4x4[][] _casters = new Matrix4x4[Enum.GetValues<UnitMesh>().Length][];
+    private readonly int[] _casterCount = new int[Enum.GetValues<UnitMesh>().Length];
     private readonly Shader _depth;
     private readonly int _mvp;
     private int _size;
@@ -54,7 +60,12 @@ internal sealed unsafe class ShadowMaps : IDisposable
     public ShadowMaps(DebugLog log)
     {
         _depth = ShaderProgram.Load(DepthVertex, DepthFragment, "shadow depth", log);
-        _mvp = ShaderProgram.Location(_depth, "mvp");
+        _mvp = ShaderProgram.Location(_depth, "mvp[0]");
+        for (var shape = 0; shape < _casters.Length; shape++)
+        {
+            _casters[shape] = new Matrix4x4[Batch];
+        }
+
         if (!DepthCompare.Available)
         {
             log.Error("the system's OpenGL library was not found; shadows are off");
@@ -157,14 +168,44 @@ internal sealed unsafe class ShadowMaps : IDisposable
             var radius = SpotCone.Radius(item.World);
             if (radius >= SmallestCaster && cone.Reaches(item.World.Translation, radius) && !SelfLit(item))
             {
-                MeshDraw.Draw(meshes[DrawQueue.Coarse(item.Mesh)], _mvp, RaylibValues.ToRaylib(item.World), viewProjection);
+                // Casters go in by shape, since depth alone does not care in what order they are drawn.
+                var shape = (int)DrawQueue.Coarse(item.Mesh);
+                _casters[shape][_casterCount[shape]++] = Raymath.MatrixMultiply(RaylibValues.ToRaylib(item.World), viewProjection);
+                if (_casterCount[shape] == Batch)
+                {
+                    DrawCasters(shape, meshes);
+                }
+
                 CasterCount++;
             }
+        }
+
+        for (var shape = 0; shape < _casters.Length; shape++)
+        {
+            DrawCasters(shape, meshes);
         }
 
         MeshDraw.EndRun();
         view3D.End();
         Raylib.EndTextureMode();
+    }
+
+    /// <summary>The casters of a shape gathered so far, in one draw.</summary>
+    private void DrawCasters(int shape, MeshLibrary meshes)
+    {
+        var count = _casterCount[shape];
+        if (count == 0)
+        {
+            return;
+        }
+
+        fixed (Matrix4x4* matrices = _casters[shape])
+        {
+            Rlgl.SetUniformMatrices(_mvp, matrices, count);
+        }
+
+        MeshDraw.Draw(meshes[(UnitMesh)shape], count);
+        _casterCount[shape] = 0;
     }
 
     /// <summary>A depth-only target of that size for map k, made anew when the size changes.</summary>
