@@ -22,6 +22,8 @@ internal static class SceneBenchWindow
     /// </summary>
     private const double WarmUpSeconds = 10;
 
+    private const double MaxWarmUpSeconds = 60;
+
     private const int MaxSamples = 1 << 16;
 
     public enum Outcome
@@ -44,7 +46,7 @@ internal static class SceneBenchWindow
         }
 
         var run = new Run(world, host, quality);
-        run.Free(WarmUpSeconds);
+        run.WarmUp(WarmUpSeconds);
         run.Reset();
         var rounds = BenchTurns.Rounds(seconds);
         for (var round = 0; round < rounds; round++)
@@ -82,6 +84,28 @@ internal static class SceneBenchWindow
             _bytes = 0;
             _draws = 0;
             _processor = TimeSpan.Zero;
+        }
+
+        /// <summary>
+        /// Frames until that many seconds have passed on both clocks: the real one, and the game's, which
+        /// a slow start holds back (the first frames compile the shaders, and a frame counts for a third
+        /// of a second at most), so that the opening's events are over on a loaded machine too. A
+        /// minute of real time at most, for a scene whose clock stands still.
+        /// </summary>
+        public void WarmUp(double seconds)
+        {
+            var start = Stopwatch.GetTimestamp();
+            var game = 0.0;
+            while (true)
+            {
+                var real = Stopwatch.GetElapsedTime(start).TotalSeconds;
+                if ((real >= seconds && game >= seconds) || real >= MaxWarmUpSeconds || !Step())
+                {
+                    return;
+                }
+
+                game += world.Clock.PreciseUnscaledDeltaTime;
+            }
         }
 
         /// <summary>Frames as the player gets them; they count towards the speed and the allocations.</summary>

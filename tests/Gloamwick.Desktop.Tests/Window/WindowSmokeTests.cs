@@ -1,4 +1,6 @@
 // The game in a real window, as a player starts it: boot to the menu, the showcase, the benchmark.
+using System.Text.RegularExpressions;
+
 namespace Gloamwick.Desktop.Tests.Window;
 
 [Collection(WindowCollection.Name)]
@@ -46,7 +48,7 @@ public sealed class WindowSmokeTests : IDisposable
     {
         var line = BenchLine(WindowProcess.Windowed("bench", "--seconds", "0.5", "--data-dir", _data.Path));
         const string Passes = @"draw3d_ms=\d+\.\d\d \w+_post_ms=\d+\.\d\d \w+_ui_ms=\d+\.\d\d";
-        Assert.Matches($@"^engine_fps=\d+\.\d bare_fps=\d+\.\d ratio=\d+\.\d{{3}} bytes_per_frame=0 engine_{Passes} bare_{Passes}$", line);
+        MatchesWhole($@"^engine_fps=\d+\.\d bare_fps=\d+\.\d ratio=\d+\.\d{{3}} bytes_per_frame=0 engine_{Passes} bare_{Passes}$", line);
         Assert.DoesNotContain("engine_draw3d_ms=0.00", line, StringComparison.Ordinal);
     }
 
@@ -54,7 +56,7 @@ public sealed class WindowSmokeTests : IDisposable
     public void The_scene_bench_measures_a_game_scene_at_the_asked_quality_pass_by_pass_without_allocating()
     {
         var line = BenchLine(WindowProcess.Windowed("bench", "--scene", "Kit", "--quality", "1", "--seconds", "0.5", "--data-dir", _data.Path));
-        Assert.Matches(@"^scene=Kit quality=1 fps=\d+\.\d frame_ms=\d+\.\d\d draw3d_ms=\d+\.\d\d post_ms=\d+\.\d\d ui_ms=\d+\.\d\d draws=[1-9]\d* bytes_per_frame=0 cpu_ms=\d+\.\d\d$", line);
+        MatchesWhole(@"^scene=Kit quality=1 fps=\d+\.\d frame_ms=\d+\.\d\d draw3d_ms=\d+\.\d\d post_ms=\d+\.\d\d ui_ms=\d+\.\d\d draws=[1-9]\d* bytes_per_frame=0 cpu_ms=\d+\.\d\d$", line);
         Assert.DoesNotContain("draw3d_ms=0.00", line, StringComparison.Ordinal);
     }
 
@@ -66,7 +68,7 @@ public sealed class WindowSmokeTests : IDisposable
 
         // Without --no-msaa the virtual display's window has four samples a pixel.
         var multisampled = BenchLine(["bench", "--scene", "Kit", "--quality", "2", "--seconds", "0.5", "--no-vsync", "--data-dir", _data.Path]);
-        Assert.Matches(@" post_ms=(0\.[1-9]\d|[1-9]\d*\.\d\d) ", multisampled);
+        MatchesWhole(@" post_ms=(0\.[1-9]\d|[1-9]\d*\.\d\d) ", multisampled);
     }
 
     [WindowFact]
@@ -74,12 +76,12 @@ public sealed class WindowSmokeTests : IDisposable
     {
         using var firstLaunch = new TempFolder();
         // No mesh is drawn; the passes' timers still read a few hundredths of a millisecond of waiting for the driver.
-        Assert.Matches(@" draw3d_ms=0\.0\d post_ms=0\.0\d .* draws=0 bytes_per_frame=0 ", MenuBench(firstLaunch));
+        MatchesWhole(@" draw3d_ms=0\.0\d post_ms=0\.0\d .* draws=0 bytes_per_frame=0 ", MenuBench(firstLaunch));
 
         // Past the first launch the street shows through the menu's buttons, and is drawn again.
         var (exitCode, output, errors) = GameProcess.Run(["play", TestScripts.Path("first-launch.play"), "--headless", "--scene", "Menu", "--data-dir", _data.Path]);
         Assert.True(exitCode == 0, output + errors);
-        Assert.Matches(@" draws=[1-9]\d* bytes_per_frame=0 ", MenuBench(_data));
+        MatchesWhole(@" draws=[1-9]\d* bytes_per_frame=0 ", MenuBench(_data));
     }
 
     [WindowFact]
@@ -120,6 +122,10 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(exitCode == 0, errors);
         return Assert.Single(Lines(output));
     }
+
+    /// <summary>Like Assert.Matches, but a failure shows the whole bench line, which xUnit would cut short.</summary>
+    private static void MatchesWhole(string pattern, string line) =>
+        Assert.True(Regex.IsMatch(line, pattern), $"{line}\ndoes not match {pattern}");
 
     private static string MenuBench(TempFolder data) =>
         BenchLine(WindowProcess.Windowed("bench", "--scene", "Menu", "--quality", "2", "--seconds", "0.5", "--data-dir", data.Path));
