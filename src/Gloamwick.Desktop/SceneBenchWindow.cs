@@ -90,7 +90,7 @@ internal static class SceneBenchWindow
         /// Frames until that many seconds have passed on both clocks: the real one, and the game's, which
         /// a slow start holds back (the first frames compile the shaders, and a frame counts for a third
         /// of a second at most), so that the opening's events are over on a loaded machine too. A
-        /// minute of real time at most, for a scene whose clock stands still.
+        /// minute of real time at most, for a machine so slow that every frame is cut short.
         /// </summary>
         public void WarmUp(double seconds)
         {
