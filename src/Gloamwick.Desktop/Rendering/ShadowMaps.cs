@@ -29,6 +29,8 @@ internal sealed unsafe class ShadowMaps : IDisposable
     /// <summary>Casters of one shape drawn at once: their clip matrices fill 768 of the 1024 vertex uniform numbers OpenGL 3.3 promises.</summary>
     private const int Batch = 48;
 
+    private static readonly int Shapes = Enum.GetValues<UnitMesh>().Length;
+
     private static readonly string DepthVertex = $$"""
         #version 330
         in vec3 vertexPosition;
@@ -51,8 +53,8 @@ internal sealed unsafe class ShadowMaps : IDisposable
     private readonly RenderTexture2D[] _maps = new RenderTexture2D[RenderFrame.MaxSpotLights];
     private readonly Matrix4x4[] _toLamp = new Matrix4x4[RenderFrame.MaxSpotLights];
     private readonly Vector4[] _lens = new Vector4[RenderFrame.MaxSpotLights];
-    private readonly Matrix4x4[][] _casters = new Matrix4x4[Enum.GetValues<UnitMesh>().Length][];
-    private readonly int[] _casterCount = new int[Enum.GetValues<UnitMesh>().Length];
+    private readonly Matrix4x4[][] _casters = new Matrix4x4[Shapes][];
+    private readonly int[] _casterCount = new int[Shapes];
     private readonly Shader _depth;
     private readonly int _mvp;
     private int _size;
@@ -61,7 +63,7 @@ internal sealed unsafe class ShadowMaps : IDisposable
     {
         _depth = ShaderProgram.Load(DepthVertex, DepthFragment, "shadow depth", log);
         _mvp = ShaderProgram.Location(_depth, "mvp[0]");
-        for (var shape = 0; shape < _casters.Length; shape++)
+        for (var shape = 0; shape < Shapes; shape++)
         {
             _casters[shape] = new Matrix4x4[Batch];
         }
@@ -180,7 +182,7 @@ internal sealed unsafe class ShadowMaps : IDisposable
             }
         }
 
-        for (var shape = 0; shape < _casters.Length; shape++)
+        for (var shape = 0; shape < Shapes; shape++)
         {
             DrawCasters(shape, meshes);
         }
