@@ -115,7 +115,15 @@ internal sealed class DrawQueue
         _ => mesh,
     };
 
-    /// <summary>The coarse form of a round mesh (small on screen, or a silhouette in a shadow map); other meshes as they are.</summary>
+    /// <summary>
+    /// The detail a mesh's silhouette needs in a shadow map, at that radius in the map's texels: the
+    /// coarse form at most, since the map's blended edge softens it anyway, and the tiny sphere for a
+    /// sphere as small in the map as it would be on screen.
+    /// </summary>
+    internal static UnitMesh Silhouette(UnitMesh mesh, float radiusTexels) =>
+        mesh == UnitMesh.Sphere && radiusTexels < TinyBelowPixels ? UnitMesh.TinySphere : Coarse(mesh);
+
+    /// <summary>The coarse form of a round mesh (small on screen); other meshes as they are.</summary>
     internal static UnitMesh Coarse(UnitMesh mesh) => mesh switch
     {
         UnitMesh.Sphere => UnitMesh.CoarseSphere,

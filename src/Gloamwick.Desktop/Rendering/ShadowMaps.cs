@@ -3,8 +3,8 @@
 // meshes inside its cone and range, depth only, into a square map of the quality preset's size, one
 // per place in the frame's spot list. See-through meshes, self-lit ones (bulbs, glows) and the
 // smallest parts cast none, and neither does anything nearer the lamp than its near plane: the hand
-// and gun the flashlight is held beside. Casters of one shape are drawn together, as instances of one
-// draw. Maps are made when the preset's size changes and reused; a frame allocates nothing.
+// and gun the flashlight is held beside. Round casters take the detail their size in the map needs, and
+// casters of one shape are drawn together, as instances of one draw. Maps are made when the preset's size changes and reused; a frame allocates nothing.
 using System.Numerics;
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Rendering;
@@ -162,6 +162,8 @@ internal sealed unsafe class ShadowMaps : IDisposable
         Rlgl.ClearScreenBuffers();
         var view3D = View3D.Begin(projection, view);
         var cone = new SpotCone(lamp.Position, lamp.Direction, lamp.Range, MathF.Cos(halfAngle));
+        // Texels one metre covers one metre before the lamp, as DrawQueue counts pixels on screen.
+        var texelsPerMetre = 0.5f * size / MathF.Tan(halfAngle);
         var viewProjection = MeshDraw.ViewProjection();
         Rlgl.EnableShader(_depth.Id);
         for (var i = 0; i < solid.Count; i++)
@@ -171,7 +173,8 @@ internal sealed unsafe class ShadowMaps : IDisposable
             if (radius >= SmallestCaster && cone.Reaches(item.World.Translation, radius) && !SelfLit(item))
             {
                 // Casters go in by shape, since depth alone does not care in what order they are drawn.
-                var shape = (int)DrawQueue.Coarse(item.Mesh);
+                var depth = MathF.Max(Vector3.Dot(item.World.Translation - lamp.Position, lamp.Direction), Near);
+                var shape = (int)DrawQueue.Silhouette(item.Mesh, radius * 0.5f / SpotCone.UnitRadius * texelsPerMetre / depth);
                 _casters[shape][_casterCount[shape]++] = Raymath.MatrixMultiply(RaylibValues.ToRaylib(item.World), viewProjection);
                 if (_casterCount[shape] == Batch)
                 {

@@ -143,6 +143,24 @@ public sealed class DrawQueueTests
         Assert.Equal(drawn, Assert.Single(_queue.Solid.ToArray()).Mesh);
     }
 
+    public static TheoryData<UnitMesh, float, UnitMesh> Silhouettes => new()
+    {
+        // A shadow map's blended edge hides any detail past the coarse form; a sphere a few texels
+        // round takes the tiny one, as it would on screen.
+        { UnitMesh.Sphere, 200f, UnitMesh.CoarseSphere },
+        { UnitMesh.Sphere, 10f, UnitMesh.CoarseSphere },
+        { UnitMesh.Sphere, 6f, UnitMesh.TinySphere },
+        { UnitMesh.Cylinder, 200f, UnitMesh.CoarseCylinder },
+        { UnitMesh.Cylinder, 2f, UnitMesh.CoarseCylinder },
+        { UnitMesh.Box, 2f, UnitMesh.Box },
+        { UnitMesh.Cone, 200f, UnitMesh.Cone },
+    };
+
+    [Theory]
+    [MemberData(nameof(Silhouettes))]
+    public void A_shadow_caster_takes_at_most_the_coarse_form_and_the_tiny_sphere_when_small_in_the_map(UnitMesh mesh, float radiusTexels, UnitMesh drawn) =>
+        Assert.Equal(drawn, DrawQueue.Silhouette(mesh, radiusTexels));
+
     [Fact]
     public void Filling_a_steady_frame_allocates_nothing()
     {
