@@ -165,7 +165,12 @@ internal sealed class SceneRenderer : IDisposable
         var view3D = View3D.Begin(projection, view);
         _shadows.Bind();
         _lit.BeginFrame(frame, eye, scene.Ambient, _shadows, film);
+        // Opaque meshes cover what is behind them: without blending, a software driver writes their
+        // pixels rather than reading the target back to mix each one.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Draw(_queue.Solid);
+        Rlgl.EnableColorBlend();
         if (film is { } look)
         {
             _background.Draw(scene.Background, look);
