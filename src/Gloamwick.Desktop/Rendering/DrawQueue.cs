@@ -72,7 +72,7 @@ internal sealed class DrawQueue
             }
 
             var depth = MathF.Max(Vector3.Dot(centre - eye, forward), 0f);
-            var mesh = Detailed(item.Mesh, radius * 0.5f / SpotCone.UnitRadius * pixelsPerMetre / MathF.Max(depth, 0.001f));
+            var mesh = Detailed(item.Mesh, RadiusInPixels(radius, pixelsPerMetre, MathF.Max(depth, 0.001f)));
             var points = Reaching(frame.PointLights, centre, radius);
             var spots = SpotCone.Mask(frame.SpotLights, centre, radius);
             _scratch[count] = new QueuedDraw(mesh, item.World, item.Color, item.Emission, item.Surface, points, spots);
@@ -114,6 +114,13 @@ internal sealed class DrawQueue
         _ when radiusPixels < CoarseBelowPixels => Coarse(mesh),
         _ => mesh,
     };
+
+    /// <summary>
+    /// The radius in pixels of a unit mesh whose bounding sphere is <paramref name="radius"/> metres,
+    /// <paramref name="depth"/> metres before a view of that many pixels per metre (a shadow map's texels too).
+    /// </summary>
+    internal static float RadiusInPixels(float radius, float pixelsPerMetre, float depth) =>
+        radius * 0.5f / SpotCone.UnitRadius * pixelsPerMetre / depth;
 
     /// <summary>
     /// The detail a mesh's silhouette needs in a shadow map, at that radius in the map's texels: the

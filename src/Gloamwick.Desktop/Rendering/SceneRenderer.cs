@@ -166,8 +166,7 @@ internal sealed class SceneRenderer : IDisposable
         _shadows.Bind();
         _lit.BeginFrame(frame, eye, scene.Ambient, _shadows, film);
         // Opaque meshes cover what is behind them: without blending, a software driver writes their
-        // pixels rather than reading the target back to mix each one.
-        Rlgl.DrawRenderBatchActive();
+        // pixels rather than reading the target back to mix each one (View3D has flushed Raylib's batch).
         Rlgl.DisableColorBlend();
         Draw(_queue.Solid);
         Rlgl.EnableColorBlend();

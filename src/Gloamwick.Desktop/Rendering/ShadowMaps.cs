@@ -3,8 +3,9 @@
 // meshes inside its cone and range, depth only, into a square map of the quality preset's size, one
 // per place in the frame's spot list. See-through meshes, self-lit ones (bulbs, glows) and the
 // smallest parts cast none, and neither does anything nearer the lamp than its near plane: the hand
-// and gun the flashlight is held beside. Round casters take the detail their size in the map needs, and
-// casters of one shape are drawn together, as instances of one draw. Maps are made when the preset's size changes and reused; a frame allocates nothing.
+// and gun the flashlight is held beside. Round casters take the detail their size in the map needs,
+// and casters of one shape are drawn together, as instances of one draw. Maps are made when the
+// preset's size changes and reused; a frame allocates nothing.
 using System.Numerics;
 using Gloamwick.Engine.Diagnostics;
 using Gloamwick.Engine.Rendering;
@@ -153,7 +154,8 @@ internal sealed unsafe class ShadowMaps : IDisposable
     private void Draw(int k, in LightItem lamp, List<DrawItem> solid, int size, MeshLibrary meshes)
     {
         var halfAngle = MathF.Acos(Math.Clamp(lamp.CosineOuter, 0.05f, 1f));
-        var projection = ViewMatrices.Projection(2f * halfAngle * 180f / MathF.PI, 1f, Near, lamp.Range);
+        var fieldOfView = 2f * halfAngle * 180f / MathF.PI;
+        var projection = ViewMatrices.Projection(fieldOfView, 1f, Near, lamp.Range);
         var view = ViewMatrices.View(LampPlacement(lamp.Position, lamp.Direction));
         _toLamp[k] = RaylibValues.ToRaylib(view * projection);
         _lens[k] = new Vector4(Near, lamp.Range, 2f * MathF.Tan(halfAngle) / size, size);
@@ -162,8 +164,7 @@ internal sealed unsafe class ShadowMaps : IDisposable
         Rlgl.ClearScreenBuffers();
         var view3D = View3D.Begin(projection, view);
         var cone = new SpotCone(lamp.Position, lamp.Direction, lamp.Range, MathF.Cos(halfAngle));
-        // Texels one metre covers one metre before the lamp, as DrawQueue counts pixels on screen.
-        var texelsPerMetre = 0.5f * size / MathF.Tan(halfAngle);
+        var texelsPerMetre = ViewMatrices.PixelsPerMetre(fieldOfView, size);
         var viewProjection = MeshDraw.ViewProjection();
         Rlgl.EnableShader(_depth.Id);
         for (var i = 0; i < solid.Count; i++)
@@ -174,7 +175,7 @@ internal sealed unsafe class ShadowMaps : IDisposable
             {
                 // Casters go in by shape, since depth alone does not care in what order they are drawn.
                 var depth = MathF.Max(Vector3.Dot(item.World.Translation - lamp.Position, lamp.Direction), Near);
-                var shape = (int)DrawQueue.Silhouette(item.Mesh, radius * 0.5f / SpotCone.UnitRadius * texelsPerMetre / depth);
+                var shape = (int)DrawQueue.Silhouette(item.Mesh, DrawQueue.RadiusInPixels(radius, texelsPerMetre, depth));
                 _casters[shape][_casterCount[shape]++] = Raymath.MatrixMultiply(RaylibValues.ToRaylib(item.World), viewProjection);
                 if (_casterCount[shape] == Batch)
                 {
